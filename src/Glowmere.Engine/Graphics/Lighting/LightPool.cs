@@ -1,0 +1,11 @@
+namespace Glowmere.Engine.Graphics;
+
+/// <summary>A soft round pool of light on the floor below its node, and on whatever stands in it. It never moves.</summary>
+public sealed class LightPool(Color color, float radius, float strength = 1) : Listed<LightPool>
+{
+    public Color Color => color;
+
+    public float Radius => radius;
+
+    public float Strength => strength;
+}

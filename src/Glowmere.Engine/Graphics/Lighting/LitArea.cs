@@ -1,0 +1,9 @@
+namespace Glowmere.Engine.Graphics;
+
+/// <summary>An even light over a stretch of ground, given from its node: what makes indoors brighter than the night.</summary>
+public sealed class LitArea(Rect area, Color color) : Listed<LitArea>
+{
+    public Rect Area => area;
+
+    public Color Color => color;
+}

@@ -1,0 +1,15 @@
+namespace Glowmere.Engine.Platform;
+
+/// <summary>The outside world, as far as a game may know it.</summary>
+public sealed record Host
+{
+    public static Host Current => World.Current.Host;
+
+    public required IClock Clock { get; init; }
+
+    public required IPreferences Preferences { get; init; }
+
+    public required ILog Log { get; init; }
+
+    public required IDevice Device { get; init; }
+}

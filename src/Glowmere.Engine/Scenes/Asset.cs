@@ -1,0 +1,13 @@
+namespace Glowmere.Engine.Scenes;
+
+/// <summary>Data that outlives scenes. It is enabled by <see cref="World.Load{T}"/> and disabled with its world.</summary>
+public abstract class Asset
+{
+    protected virtual void OnEnabled() { }
+
+    protected virtual void OnDisabled() { }
+
+    internal void Enable() => OnEnabled();
+
+    internal void Disable() => OnDisabled();
+}

@@ -1,0 +1,114 @@
+namespace Glowmere.Engine.Scenes;
+
+// Space is left-handed: X right, Y up, Z forward.
+public partial class Node
+{
+    private Matrix4x4 localToWorld;
+    private bool moved = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Vector3.One;
+
+    /// <summary>The local rotation in degrees; see <see cref="Rotations.Euler(Vector3)"/>.</summary>
+    public Vector3 LocalEuler
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (moved)
+            {
+                var local = Rotations.Compose(LocalPosition, LocalRotation, LocalScale);
+                localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                moved = false;
+            }
+
+            return ref localToWorld;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => IsAtTop ? LocalPosition : Parent!.ToWorld(LocalPosition);
+        set => LocalPosition = IsAtTop ? value : Parent!.ToLocal(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => IsAtTop ? LocalRotation : Parent!.Rotation * LocalRotation;
+        set => LocalRotation = IsAtTop ? value : Quaternion.Conjugate(Parent!.Rotation) * value;
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    // A scene's root stands at the origin, which spares everything that walks or drives a matrix product.
+    private bool IsAtTop => Parent is null or { isSceneRoot: true };
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Moves along the node's own axes.</summary>
+    public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);
+
+    /// <summary>Turns about the node's own up axis.</summary>
+    public void Turn(float degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Yaw(degrees));
+
+    /// <summary>Points the forward axis at a point; the node's own position leaves it as it is.</summary>
+    public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position, Rotation);
+
+    /// <summary>Changes the parent and stays where it is in the world.</summary>
+    public void MoveUnder(Node parent)
+    {
+        var (position, rotation) = (Position, Rotation);
+        parent.Add(this);
+        (Position, Rotation) = (position, rotation);
+    }
+
+    private void MarkMoved()
+    {
+        // A child's matrix is only ever fresh when its parent's is, so a stale node has no fresh descendants.
+        if (moved)
+            return;
+
+        moved = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+}
