@@ -12,4 +12,7 @@ public sealed record Host
     public required ILog Log { get; init; }
 
     public required IDevice Device { get; init; }
+
+    /// <summary>Absent on a machine that cannot play sound; then no samples are made at all.</summary>
+    public ISoundOutput? Sound { get; init; }
 }
