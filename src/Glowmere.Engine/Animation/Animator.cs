@@ -1,0 +1,191 @@
+namespace Glowmere.Engine.Animation;
+
+/// <summary>
+/// Plays a controller's clips on nodes, blending from one to the next. Time and events run on screen or off; a trigger
+/// that no transition takes at once is dropped. Disabled, it leaves the nodes as they stand.
+/// </summary>
+public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> joints) : Listed<Animator>
+{
+    private const int MostLayers = 3;
+
+    private readonly Armature armature = new(joints);
+    private readonly Layer[] layers = new Layer[MostLayers];
+    private readonly List<AnimatorParameter> triggers = [];
+    private readonly List<(AnimatorParameter Parameter, float Value)> values = [];
+    private int layerCount;
+    private bool flagsChanged;
+    private bool poseIsStale;
+
+    /// <summary>Raised for each event of the current clip; the nodes are posed by then.</summary>
+    public event Action<ClipEvent>? EventReached;
+
+    /// <summary>The nodes are posed only when someone asks, as a <see cref="Skin"/> does when it is drawn.</summary>
+    public bool PosesOnDemand { get; init; }
+
+    /// <summary>A joint that can hold things. While it has an active child, the nodes are posed every frame.</summary>
+    public Node? Grip { get; init; }
+
+    public AnimatorState State => layerCount > 0 ? layers[layerCount - 1].State : controller.Initial;
+
+    public void SetTrigger(AnimatorParameter trigger) => triggers.Add(trigger);
+
+    public void SetBool(AnimatorParameter flag, bool value)
+    {
+        SetFloat(flag, value ? 1 : 0);
+        flagsChanged = true;
+    }
+
+    public void SetFloat(AnimatorParameter number, float value)
+    {
+        var index = IndexOf(number);
+        if (index < 0)
+            values.Add((number, value));
+        else
+            values[index] = (number, value);
+    }
+
+    /// <summary>Brings the nodes up to date.</summary>
+    public void Pose()
+    {
+        if (!poseIsStale)
+            return;
+
+        poseIsStale = false;
+        for (var i = 0; i < layerCount; i++)
+            armature.Lay(layers[i].State.Clip, layers[i].Seconds, i == 0 ? 1 : Ease.InOutSine.At(layers[i].Weight));
+        armature.Write();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        World.Current.Use<AnimationSystem>();
+        if (layerCount == 0)
+            Enter(controller.Initial, 0);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (Node.IsActive)
+            return;
+
+        // An object that is put away starts afresh, so a pooled one never comes back in the middle of a move.
+        layerCount = 0;
+        triggers.Clear();
+        values.Clear();
+    }
+
+    internal void Advance(float seconds)
+    {
+        TakeTransitions();
+        for (var i = 0; i < layerCount; i++)
+        {
+            ref var layer = ref layers[i];
+            layer.Before = layer.Seconds;
+            layer.Seconds += seconds * (layer.State.Pace is var (number, natural) ? ValueOf(number) / natural : 1);
+            layer.Weight = layer.Blend > 0 ? MathF.Min(1, layer.Weight + seconds / layer.Blend) : 1;
+        }
+
+        var top = layers[layerCount - 1];
+        if (top.Weight >= 1 && layerCount > 1)
+            (layers[0], layerCount) = (top, 1);
+
+        poseIsStale = true;
+        if (!PosesOnDemand || HoldsSomething())
+            Pose();
+
+        RaiseEvents(top);
+        if (IsLive && top.State.Then is { } next && top.Seconds >= top.State.Clip.Seconds)
+            Enter(next, Transition.UsualBlend);
+    }
+
+    private void TakeTransitions()
+    {
+        foreach (var trigger in triggers)
+            Follow(trigger);
+        triggers.Clear();
+
+        // A change of state may open the next way at once: from a seat to standing, from standing to a walk.
+        for (var hops = 0; flagsChanged && hops < MostLayers; hops++)
+        {
+            flagsChanged = false;
+            Follow(null);
+        }
+    }
+
+    private void Follow(AnimatorParameter? trigger)
+    {
+        var state = State;
+        for (var i = 0; i < controller.Transitions.Count; i++)
+        {
+            var way = controller.Transitions[i];
+            if (way.On != trigger || (trigger is null && way.To == state))
+                continue;
+            if (way.From.Length > 0 && Array.IndexOf(way.From, state) < 0)
+                continue;
+            if (way.While is var (flag, wanted) && ValueOf(flag) != 0 != wanted)
+                continue;
+
+            Enter(way.To, way.Blend);
+            return;
+        }
+    }
+
+    private void Enter(AnimatorState state, float blend)
+    {
+        if (layerCount == MostLayers)
+            Array.Copy(layers, 1, layers, 0, --layerCount);
+
+        layers[layerCount++] = new Layer { State = state, Blend = blend };
+        flagsChanged = poseIsStale = true;
+    }
+
+    private void RaiseEvents(in Layer layer)
+    {
+        var clip = layer.State.Clip;
+        foreach (var moment in clip.Events)
+        {
+            var (before, now) = (layer.Before / clip.Seconds - moment.Phase, layer.Seconds / clip.Seconds - moment.Phase);
+            var round = clip.Loops ? Math.Ceiling(before) : 0;
+            if (before > round || now <= round || !IsLive)
+                continue;
+
+            Pose();
+            Guard.Run(EventReached, moment);
+        }
+    }
+
+    private bool HoldsSomething()
+    {
+        for (var i = 0; i < Grip?.Children.Count; i++)
+        {
+            if (Grip.Children[i].IsActive)
+                return true;
+        }
+
+        return false;
+    }
+
+    private float ValueOf(AnimatorParameter parameter) => IndexOf(parameter) is >= 0 and var index ? values[index].Value : 0;
+
+    private int IndexOf(AnimatorParameter parameter)
+    {
+        for (var i = 0; i < values.Count; i++)
+        {
+            if (values[i].Parameter == parameter)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private struct Layer
+    {
+        public AnimatorState State;
+        public double Before;
+        public double Seconds;
+        public float Blend;
+        public float Weight;
+    }
+}
