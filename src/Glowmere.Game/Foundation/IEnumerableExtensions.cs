@@ -1,0 +1,29 @@
+namespace Glowmere.Game.Foundation;
+
+/// <summary>The weighted choice among a sequence's elements.</summary>
+public static class IEnumerableExtensions
+{
+    private static readonly WorldLocal<Dice> TickDice = new(() => new Dice(0));
+
+    /// <summary>Draws from the tick counter, so calls within one millisecond agree. Nothing, from nothing.</summary>
+    public static T? RandomElementByWeight<T>(this IReadOnlyList<T> sequence, Func<T, double> weightSelector)
+    {
+        var total = 0.0;
+        for (var i = 0; i < sequence.Count; i++)
+            total += weightSelector(sequence[i]);
+
+        var dice = TickDice.Value;
+        dice.Reseed(Host.Current.Clock.TickCount);
+        var threshold = total * dice.NextDouble();
+
+        var sum = 0.0;
+        for (var i = 0; i < sequence.Count; i++)
+        {
+            sum += weightSelector(sequence[i]);
+            if (sum >= threshold)
+                return sequence[i];
+        }
+
+        return default;
+    }
+}
