@@ -35,9 +35,9 @@ public static class Instruments
 
     public static readonly Patch Cymbal = new()
     {
-        Wave = Wave.Noise, Gain = 0.09f, Band = Band.Highs, Duck = 0.4f, ReverbSend = 0.5f,
+        Wave = Wave.Noise, Gain = 0.13f, Band = Band.Highs, Duck = 0.4f, ReverbSend = 0.5f,
         Envelope = new(Attack: 0.004f, Decay: 0.55f, Sustain: 0, Release: 2.4f),
-        Filter = FilterMode.HighPass, Cutoff = 5500,
+        Filter = FilterMode.BandPass, Cutoff = 7000, Resonance = 0.9f,
     };
 
     public static readonly Patch Riser = new()

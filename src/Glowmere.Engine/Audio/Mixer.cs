@@ -2,7 +2,7 @@ using Glowmere.Engine.Audio.Mixing;
 
 namespace Glowmere.Engine.Audio;
 
-/// <summary>Brings the world's playing sources to the host's sound output, at the volume of the last snapshot.</summary>
+/// <summary>Brings the playing sources to the host's sound output, at the volume of the last snapshot.</summary>
 public sealed class Mixer : WorldSystem
 {
     private readonly List<AudioSource> sources = [];

@@ -24,11 +24,6 @@ internal struct Filter
         var low = lowState + band * slope;
         bandState = 2 * band - bandState;
         lowState = 2 * low - lowState;
-        return mode switch
-        {
-            FilterMode.LowPass => low,
-            FilterMode.BandPass => band * damping,
-            _ => input - band * damping - low,
-        };
+        return mode == FilterMode.LowPass ? low : band * damping;
     }
 }

@@ -1,9 +1,8 @@
 namespace Glowmere.Engine.Audio.Synthesis;
 
-/// <summary>Which side of its cutoff a filter lets through.</summary>
+/// <summary>What a filter lets through: all below its cutoff, or only what lies near it.</summary>
 public enum FilterMode
 {
     LowPass,
     BandPass,
-    HighPass,
 }

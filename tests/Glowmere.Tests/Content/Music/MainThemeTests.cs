@@ -29,7 +29,7 @@ public class MainThemeTests
             estimated.Add(Theme.EstimateLevels((frame + 1.0) / Rate).Bass);
         }
 
-        int[] kicks = [.. Theme.Notes.Where(note => note.Patch == Instruments.Kick).Select(n => n.Frame / FrameSamples)];
+        int[] kicks = [.. Theme.Notes.Where(n => n.Patch == Instruments.Kick).Select(n => n.Frame / FrameSamples)];
         Assert.Equal(kicks, Beats(estimated));
         Assert.Equal(kicks, Beats(heard), (kick, beat) => beat - kick is 0 or 1);
     }
