@@ -44,6 +44,15 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
             values[index] = (number, value);
     }
 
+    /// <summary>Back to the first state, with every parameter cleared.</summary>
+    public void Rewind()
+    {
+        layerCount = 0;
+        triggers.Clear();
+        values.Clear();
+        Enter(controller.Initial, 0);
+    }
+
     /// <summary>Brings the nodes up to date.</summary>
     public void Pose()
     {
@@ -67,13 +76,10 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (Node.IsActive)
-            return;
 
         // An object that is put away starts afresh, so a pooled one never comes back in the middle of a move.
-        layerCount = 0;
-        triggers.Clear();
-        values.Clear();
+        if (!Node.IsActive)
+            Rewind();
     }
 
     internal void Advance(float seconds)
