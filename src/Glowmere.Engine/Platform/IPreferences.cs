@@ -3,6 +3,9 @@ namespace Glowmere.Engine.Platform;
 /// <summary>A flat store of small values. A read of a missing key, or of another kind of value, answers null.</summary>
 public interface IPreferences
 {
+    /// <summary>Whether anything stored was found damaged and set aside since the application started.</summary>
+    bool FoundDamage { get; }
+
     bool Has(string key);
 
     string? GetText(string key);
@@ -19,4 +22,13 @@ public interface IPreferences
 
     /// <summary>Makes everything set so far permanent, and answers whether it now is.</summary>
     bool Flush();
+
+    /// <summary>The same without holding up the frame. Flushes reach the disk in the order they were asked for.</summary>
+    Task<bool> FlushInBackground();
+
+    /// <summary>
+    /// Keeps a value that cannot be decoded aside and puts the one from the last good copy in its place. Asked
+    /// again, or when there is no such copy, it leaves the key without a value.
+    /// </summary>
+    void SetAside(string key);
 }

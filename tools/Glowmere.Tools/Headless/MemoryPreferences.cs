@@ -1,30 +1,30 @@
+using Glowmere.Engine.Storage;
+
 namespace Glowmere.Tools.Headless;
 
 /// <summary>A preference store in memory that, like the real one, loses what was not flushed.</summary>
-public sealed class MemoryPreferences : IPreferences
+public sealed class MemoryPreferences : PreferenceStore
 {
-    private Dictionary<string, object> values = [];
     private Dictionary<string, object> flushed = [];
+    private Dictionary<string, object> flushedBefore = [];
 
-    public bool Has(string key) => values.ContainsKey(key);
+    /// <summary>While set, every flush fails.</summary>
+    public bool IsDiskFull { get; set; }
 
-    public string? GetText(string key) => values.GetValueOrDefault(key) as string;
+    /// <summary>What would be on the disk.</summary>
+    public IReadOnlyDictionary<string, object> Flushed => flushed;
 
-    public int? GetInt(string key) => values.GetValueOrDefault(key) as int?;
+    public List<Dictionary<string, object>> KeptAside { get; } = [];
 
-    public float? GetFloat(string key) => values.GetValueOrDefault(key) as float?;
-
-    public void Set(string key, string value) => values[key] = value;
-
-    public void Set(string key, int value) => values[key] = value;
-
-    public void Set(string key, float value) => values[key] = value;
-
-    public bool Flush()
+    public override Task<bool> FlushInBackground()
     {
-        flushed = new(values);
-        return true;
+        if (!IsDiskFull)
+            (flushedBefore, flushed) = (flushed, new(Values));
+        return Task.FromResult(!IsDiskFull);
     }
 
-    public void ForgetUnflushed() => values = new(flushed);
+    /// <summary>The application has ended.</summary>
+    public void ForgetUnflushed() => (Values, LastGood, FoundDamage) = (new(flushed), new(flushedBefore), false);
+
+    protected override void KeepDamaged(Dictionary<string, object> values) => KeptAside.Add(values);
 }

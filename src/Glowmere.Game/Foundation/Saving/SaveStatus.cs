@@ -1,0 +1,56 @@
+namespace Glowmere.Game.Foundation.Saving;
+
+/// <summary>Sees saves onto the disk, and says what the player must know of them.</summary>
+public sealed class SaveStatus : WorldSystem
+{
+    private readonly Queue<(Task<bool> Written, bool Announce)> underWay = new();
+    private bool damageReported;
+
+    public static SaveStatus Current => World.Current.Use<SaveStatus>();
+
+    /// <summary>
+    /// A damaged save was set aside. That is found out before there is an interface, so the news waits for its
+    /// first listener; it comes once.
+    /// </summary>
+    public event Action? DamagedSaveSetAside;
+
+    /// <summary>A save did not reach the disk. The one before it is whole, and the next save tries again.</summary>
+    public event Action? SaveFailed;
+
+    /// <summary>In play the disk is left to work in the background. A pause may be the end, so it waits.</summary>
+    internal void Flush(bool announce)
+    {
+        var written = Host.Current.Preferences.FlushInBackground();
+        underWay.Enqueue((written, announce));
+        if (World.Current.IsPaused)
+            written.Wait();
+        ReportFinishedWrites();
+    }
+
+    protected override void Step()
+    {
+        ReportFinishedWrites();
+        if (!damageReported && DamagedSaveSetAside is not null && Host.Current.Preferences.FoundDamage)
+        {
+            damageReported = true;
+            DamagedSaveSetAside();
+        }
+    }
+
+    private void ReportFinishedWrites()
+    {
+        while (underWay.TryPeek(out var write) && write.Written.IsCompleted)
+        {
+            underWay.Dequeue();
+            if (!write.Written.Result)
+            {
+                Log.Warning("Saving failed. The last save is untouched, and the next one will try again.");
+                Guard.Run(SaveFailed);
+            }
+            else if (write.Announce)
+            {
+                Log.Info("Game saved");
+            }
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
+
+namespace Glowmere.Game.Foundation.Saving;
+
+/// <summary>A data asset whose properties marked with <see cref="SaveAttribute"/> are saved while it is enabled.</summary>
+public abstract class SaveableAsset : Asset
+{
+    /// <summary>The prefix of this asset's record names.</summary>
+    public required string saveName;
+
+    private readonly SavedProperties saved;
+
+    protected SaveableAsset() => saved = new SavedProperties(this, StartupSetup, OnSaveLoaded, OnPrepareToSave);
+
+    protected override void OnEnabled() => saved.Register();
+
+    /// <summary>Before every load. An override calls the base, which clears, and then sets its start values.</summary>
+    protected virtual void StartupSetup() => saved.Reset();
+
+    protected override void OnDisabled() => saved.Unregister();
+
+    /// <summary>After every load, before the assets that were enabled later have their values.</summary>
+    protected virtual void SaveLoaded() { }
+
+    protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(saveName, records);
+
+    private void OnSaveLoaded(List<SaveStruct> records)
+    {
+        saved.Apply(saveName, records);
+        Guard.Run(SaveLoaded);
+    }
+}

@@ -1,0 +1,29 @@
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
+
+namespace Glowmere.Game.Foundation.Saving;
+
+/// <summary>What <see cref="SaveableAsset"/> is for a data asset, for a component of a scene.</summary>
+public abstract class SaveableComponent : Component
+{
+    public required string saveName;
+
+    private readonly SavedProperties saved;
+
+    protected SaveableComponent() => saved = new SavedProperties(this, StartupSetup, OnSaveLoaded, OnPrepareToSave);
+
+    protected override void OnEnabled() => saved.Register();
+
+    protected virtual void StartupSetup() => saved.Reset();
+
+    protected override void OnDisabled() => saved.Unregister();
+
+    protected virtual void SaveLoaded() { }
+
+    protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(saveName, records);
+
+    private void OnSaveLoaded(List<SaveStruct> records)
+    {
+        saved.Apply(saveName, records);
+        Guard.Run(SaveLoaded);
+    }
+}
