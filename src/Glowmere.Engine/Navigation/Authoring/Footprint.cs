@@ -1,0 +1,27 @@
+namespace Glowmere.Engine.Navigation;
+
+/// <summary>A rectangle on the floor of the world, turned any way: a corner and the two sides that meet in it.</summary>
+public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 OtherSide)
+{
+    public static Footprint Of(Rect local, Node node)
+    {
+        var corner = At(local.Min);
+        return new(corner, At(new(local.Max.X, local.Y)) - corner, At(new(local.X, local.Max.Y)) - corner);
+
+        Vector2 At(Vector2 point) => node.ToWorld(point.InWorld()).OnFloor();
+    }
+
+    public bool Contains(Vector2 point) => IsCrossedBy(point, point);
+
+    public bool IsCrossedBy(Vector2 from, Vector2 to)
+    {
+        var (start, way) = (InSides(from), InSides(to) - InSides(from));
+        var (toLow, toHigh) = (-start / way, (Vector2.One - start) / way);
+        var (near, far) = (Vector2.MinNumber(toLow, toHigh), Vector2.MaxNumber(toLow, toHigh));
+        return MathF.Max(0, MathF.Max(near.X, near.Y)) < MathF.Min(1, MathF.Min(far.X, far.Y));
+    }
+
+    private Vector2 InSides(Vector2 point) => new(
+        Vector2.Dot(point - Corner, Side) / Side.LengthSquared(),
+        Vector2.Dot(point - Corner, OtherSide) / OtherSide.LengthSquared());
+}

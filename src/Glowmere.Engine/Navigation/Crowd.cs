@@ -1,0 +1,99 @@
+namespace Glowmere.Engine.Navigation;
+
+/// <summary>Moves every agent, and keeps them on a grid so that each can see who is just ahead.</summary>
+internal sealed class Crowd : WorldSystem
+{
+    private const int GridSide = 64;
+    private const float CellSize = 2;
+    private const float LookAhead = 2;
+    private const float PersonalSpace = 2.6f * NavAgent.Radius;
+    private const float WidestSwerve = 1.1f;
+
+    /// <summary>In a crush it heeds only so many in each cell, which keeps the cost in step with the head count.</summary>
+    private const int MostHeeded = 6;
+
+    private readonly int[] firstInCell = new int[GridSide * GridSide];
+    private readonly List<NavAgent> arrivals = [];
+    private Member[] members = [];
+    private PathFinder? pathFinder;
+    private float temperament;
+
+    /// <summary>Absent in a scene without a surface, where agents walk straight.</summary>
+    public PathFinder? PathFinder => NavSurface.Instance?.Mesh is not { } mesh ? pathFinder = null
+        : pathFinder?.Mesh == mesh ? pathFinder
+        : pathFinder = new PathFinder(mesh);
+
+    /// <summary>Steps of the golden ratio: evenly spread, and no draw from the game's generator.</summary>
+    public float NextTemperament() => temperament = (temperament + 0.618034f) % 1;
+
+    /// <summary>How far to the left of its direction an agent should bear, per unit forward, to pass those ahead.</summary>
+    /// <param name="range">What lies beyond this, the agent will never reach.</param>
+    public float Swerve(Vector2 position, Vector2 direction, float speed, float range)
+    {
+        var corner = position + direction * (LookAhead / 2) - new Vector2(CellSize / 2);
+        var swerve = 0f;
+        for (var cell = 0; cell < 4; cell++)
+        {
+            var index = firstInCell[CellOf(corner + CellSize * new Vector2(cell & 1, cell >> 1))] - 1;
+            for (var heeded = 0; index >= 0 && heeded < MostHeeded; heeded++, index = members[index].Next)
+            {
+                var offset = members[index].Position - position;
+                var ahead = Vector2.Dot(offset, direction);
+                var aside = Plane2D.Cross(direction, offset);
+                if (offset == default || ahead < -NavAgent.Radius || ahead > MathF.Min(LookAhead, range - NavAgent.Radius)
+                    || MathF.Abs(aside) > PersonalSpace)
+                    continue;
+
+                // Someone who walks away as fast is only in the way when the two rub shoulders.
+                var closing = 1 - Vector2.Dot(members[index].Velocity, direction) / speed;
+                var urgency = MathF.Max(closing * (1 - 0.5f * ahead / LookAhead), 1 - offset.Length() / PersonalSpace);
+
+                // Dead ahead, both keep right.
+                swerve += MathF.Max(0, urgency) * 1.6f * (1 - MathF.Abs(aside) / PersonalSpace) * (aside < -0.02f ? 1 : -1);
+            }
+        }
+
+        return Math.Clamp(swerve, -WidestSwerve, WidestSwerve);
+    }
+
+    protected internal override void Step()
+    {
+        var seconds = Time.Delta;
+        if (seconds <= 0)
+            return;
+
+        var agents = NavAgent.All;
+        FillGrid(agents);
+        arrivals.Clear();
+        foreach (var agent in agents)
+        {
+            if (agent.IsWalking && agent.Advance(seconds, this))
+                arrivals.Add(agent);
+        }
+
+        foreach (var agent in arrivals)
+            agent.AnnounceArrival();
+    }
+
+    private void FillGrid(ReadOnlySpan<NavAgent> agents)
+    {
+        if (members.Length < agents.Length)
+            members = new Member[2 * agents.Length];
+
+        Array.Clear(firstInCell);
+        for (var i = 0; i < agents.Length; i++)
+        {
+            var position = agents[i].Walk.Position;
+            ref var first = ref firstInCell[CellOf(position)];
+            members[i] = new Member(position, agents[i].Velocity.OnFloor(), first - 1);
+            first = i + 1;
+        }
+    }
+
+    // The grid repeats, so it needs no bounds; strangers from far away fail the distance test.
+    private static int CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize) & (GridSide - 1)) * GridSide
+        + ((int)MathF.Floor(point.Y / CellSize) & (GridSide - 1));
+
+    private readonly record struct Member(Vector2 Position, Vector2 Velocity, int Next);
+}

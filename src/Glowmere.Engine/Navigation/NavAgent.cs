@@ -1,0 +1,89 @@
+namespace Glowmere.Engine.Navigation;
+
+/// <summary>
+/// Walks its node over the floor. It gives way to others but is never held up or pushed by them, so it always arrives:
+/// exactly, if the point is on the mesh or a step off it, and otherwise as near as it can get.
+/// </summary>
+public sealed class NavAgent : Listed<NavAgent>
+{
+    public const float Radius = 0.35f;
+
+    /// <summary>The share of the way to its heading that the body would turn in a second, at its first pace.</summary>
+    private const float TurnRate = 14;
+
+    private float yaw;
+
+    /// <summary>Units a second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>It stands still and keeps its destination.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>From the moment it gets a destination until it is there.</summary>
+    public bool IsMoving { get; private set; }
+
+    public Vector3 Velocity => IsWalking ? (Walk.Heading * Speed).InWorld() : Vector3.Zero;
+
+    /// <summary>Raised in the frame's navigation step, never inside <see cref="SetDestination"/>.</summary>
+    public event Action? Arrived;
+
+    internal Walk Walk { get; } = new();
+
+    internal bool IsWalking => IsMoving && !IsStopped;
+
+    public void SetDestination(Vector3 point)
+    {
+        var forward = Node.Forward;
+        yaw = MathF.Atan2(forward.X, forward.Z);
+        Walk.Begin(Node.Position.OnFloor(), point.OnFloor(), World.Current.Use<Crowd>().PathFinder);
+        IsMoving = true;
+    }
+
+    /// <summary>Puts the agent somewhere at once, and drops its destination.</summary>
+    public void Warp(Vector3 point)
+    {
+        IsMoving = false;
+        Walk.Position = point.OnFloor();
+        Node.Position = Walk.Position.InWorld();
+    }
+
+    protected override void OnWake() => Walk.Temperament = World.Current.Use<Crowd>().NextTemperament();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Warp(Node.Position);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        IsMoving = false;
+    }
+
+    /// <summary>Answers whether this step ended the walk.</summary>
+    internal bool Advance(float seconds, Crowd crowd)
+    {
+        IsMoving = !Walk.Advance(Speed, seconds, crowd);
+        Node.Position = Walk.Position.InWorld();
+        if (Walk.Heading != default)
+            TurnTowards(MathF.Atan2(Walk.Heading.X, Walk.Heading.Y), seconds);
+        return !IsMoving;
+    }
+
+    internal void AnnounceArrival()
+    {
+        // Another agent's handler may have put this one away or sent it on.
+        if (IsLive && !IsMoving)
+            Guard.Run(Arrived);
+    }
+
+    private void TurnTowards(float wanted, float seconds)
+    {
+        var turn = wanted - yaw;
+        turn -= MathF.Tau * MathF.Round(turn / MathF.Tau);
+        yaw += turn * MathF.Min(1, TurnRate * seconds);
+        var (sin, cos) = MathF.SinCos(yaw / 2);
+        Node.Rotation = new Quaternion(0, sin, 0, cos);
+    }
+}
