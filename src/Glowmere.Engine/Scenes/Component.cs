@@ -91,11 +91,8 @@ public abstract class Component
         if (node is null)
             return;
 
-        if (node.IsActive && !awake)
-        {
-            awake = true;
-            Call(Hooks.Wake);
-        }
+        if (node.IsActive)
+            Wake();
 
         var live = node.IsActive && Enabled;
         if (!node.IsActive || (IsLive && !live))
@@ -107,6 +104,15 @@ public abstract class Component
         if (live)
             World.Current.Schedule.Admit(this);
         Call(live ? Hooks.Enabled : Hooks.Disabled);
+    }
+
+    internal void Wake()
+    {
+        if (awake)
+            return;
+
+        awake = true;
+        Call(Hooks.Wake);
     }
 
     internal void Destroyed()

@@ -106,6 +106,18 @@ public partial class Node(string name = "") : IEnumerable<Node>
     /// <summary>A child came or went, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>Wakes what switching this node on would wake, and enables none of it.</summary>
+    internal void WakeWhileInactive()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].Wake();
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                children[i].WakeWhileInactive();
+        }
+    }
+
     internal void BecomeSceneRoot()
     {
         isSceneRoot = true;
