@@ -1,0 +1,60 @@
+using Glowmere.Game.Economy;
+using Glowmere.Game.Offers.Rewards;
+
+namespace Glowmere.Game.Offers.Products;
+
+/// <summary>Hands out what the two VIP cards bring: gems, and levels of four epic upgrades.</summary>
+public sealed class VIPOffersManager : Component
+{
+    private const int CardGems = 500;
+    private const int CardProGems = 2500;
+    private const int CardProLevels = 5;
+
+    private static readonly Term CardTitle = new("Reward_VipCard");
+    private static readonly Term CardProTitle = new("Reward_VipCardPro");
+
+    public required IAP cardIAP;
+    public required IAP cardProIAP;
+    public required Currency gems;
+    public required Sprite gemsRewardSprite;
+    public required EpicUpgrade cardUpgarde1, cardUpgarde2, cardUpgarde3, cardUpgarde4;
+    public required EpicUpgrade proUpgrade1, proUpgrade2, proUpgrade3, proUpgrade4;
+
+    protected override void OnWake()
+    {
+        cardIAP.OnBought += CardOnBought;
+        cardProIAP.OnBought += CardProOnBought;
+    }
+
+    protected override void OnDestroyed()
+    {
+        cardIAP.OnBought -= CardOnBought;
+        cardProIAP.OnBought -= CardProOnBought;
+    }
+
+    private void CardOnBought() => Grant(
+        CardTitle, "card", CardGems, (cardUpgarde1, 3), (cardUpgarde2, 3), (cardUpgarde3, 2), (cardUpgarde4, 2));
+
+    private void CardProOnBought() => Grant(
+        CardProTitle,
+        "cardPro",
+        CardProGems,
+        (proUpgrade1, CardProLevels),
+        (proUpgrade2, CardProLevels),
+        (proUpgrade3, CardProLevels),
+        (proUpgrade4, CardProLevels));
+
+    private void Grant(Term title, string itemId, int gemCount, params (EpicUpgrade Upgrade, int Levels)[] gifts)
+    {
+        gems.Add(gemCount, "specialOffer", itemId);
+        Announce(title, $"<size=+10><sprite=10></size> +{gemCount}", gemsRewardSprite);
+        foreach (var (upgrade, levels) in gifts)
+        {
+            upgrade.AddLevels(levels);
+            Announce(title, $"{upgrade.Title} (+{levels})", upgrade.Icon);
+        }
+    }
+
+    private static void Announce(Term title, string text, Sprite icon) =>
+        PanelReward.Instance?.Show(new PanelReward.RewardInfo(title.Text, text, icon, null));
+}

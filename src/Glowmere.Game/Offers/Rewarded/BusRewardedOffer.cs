@@ -1,0 +1,27 @@
+using Glowmere.Game.Economy;
+
+namespace Glowmere.Game.Offers.Rewarded;
+
+/// <summary>A bus full of extra guests.</summary>
+public sealed class BusRewardedOffer : RewardedOffer
+{
+    private const int BaseGuests = 20;
+    private const int GuestsPerUpgradeLevel = 5;
+
+    public required EpicUpgrade moreClubbersUpgrade;
+
+    /// <summary>Whether a bus is on its way, parked or leaving.</summary>
+    public bool BusActive { get; private set; }
+
+    public override string Offer => offerString.Format(Amount);
+
+    public override void ShowOffer()
+    {
+        base.ShowOffer();
+        Amount = BaseGuests + GuestsPerUpgradeLevel * moreClubbersUpgrade.Level;
+    }
+
+    public void ActivateBus() => BusActive = true;
+
+    public void DeactivateBus() => BusActive = false;
+}
