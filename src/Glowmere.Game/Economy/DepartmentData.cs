@@ -5,6 +5,7 @@ using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Offers.Analytics;
 using Glowmere.Game.Offers.Products;
 using Glowmere.Game.Offers.Rewarded;
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Economy;
 

@@ -1,5 +1,6 @@
-using Glowmere.Game.Club.Traffic;
+using Glowmere.Game.Club.Parkings;
 using Glowmere.Game.Foundation.Saving;
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Economy;
 

@@ -1,5 +1,6 @@
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Offers.Analytics;
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Economy;
 

@@ -1,3 +1,5 @@
+using Glowmere.Game.Foundation.Saving;
+
 namespace Glowmere.Game.Foundation;
 
 /// <summary>The scene objects of one kind made so far. A member is free while its node is switched off.</summary>
@@ -46,5 +48,9 @@ public class Pool<T> : Asset where T : Component
 
     protected override void OnDisabled() => SceneLoader.SceneLoaded.Remove(OnSceneLoaded);
 
-    private void OnSceneLoaded() => poolObjects.Clear();
+    private void OnSceneLoaded()
+    {
+        if (KelmSaveManager.Instance is not null)
+            poolObjects.Clear();
+    }
 }

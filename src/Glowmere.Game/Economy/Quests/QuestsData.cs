@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glowmere.Game.Foundation.Saving;
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Economy.Quests;
 

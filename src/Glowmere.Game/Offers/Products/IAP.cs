@@ -1,4 +1,5 @@
 using Glowmere.Game.Foundation.Saving;
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Offers.Products;
 

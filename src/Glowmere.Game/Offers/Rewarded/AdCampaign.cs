@@ -1,5 +1,6 @@
 using Glowmere.Game.Economy;
 using Glowmere.Game.Foundation.Saving;
+using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Offers.Rewarded;
 

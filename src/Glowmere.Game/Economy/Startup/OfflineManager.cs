@@ -1,0 +1,132 @@
+using Glowmere.Engine.Ui.Flow;
+using Glowmere.Game.Foundation.Saving;
+using Glowmere.Game.Interface;
+using Glowmere.Game.Offers.Products;
+
+namespace Glowmere.Game.Economy.Startup;
+
+/// <summary>
+/// Pays for the time away: a short absence silently, a long one through its panel. Until an absence is paid the
+/// clock's record stays as it is, and the pay and the new record are saved together, so each is paid exactly once.
+/// </summary>
+public sealed class OfflineManager : Singleton<OfflineManager>
+{
+    public const float minimumTimeSec = 300;
+    public const int tripplePremiumCost = 20;
+
+    private const float ShareOfEarnings = 0.15f;
+    private const int FramesBeforeCheck = 3;
+    private const string ItemType = "offline";
+
+    private static readonly TimeSpan ShortestPaid = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestPaid = TimeSpan.FromHours(2);
+    private static readonly TimeSpan LongestPaidWithManager = TimeSpan.FromHours(10);
+
+    public required Currency mainCurrency;
+    public required Currency premiumCurrency;
+    public required IAP offlineManagerIAP;
+    public required StatsSO stats;
+
+    public TimeSpan TotalOfflineTimeSpan { get; private set; }
+
+    /// <summary>The part of the absence that is paid for.</summary>
+    public TimeSpan OfflineTimeSpan { get; private set; }
+
+    public bool WaitingToCollect { get; private set; }
+
+    public bool CanDouble { get; private set; }
+
+    public bool CanTripple { get; private set; }
+
+    public double Money { get; private set; }
+
+    public TimeSpan BaseMaxOffline => offlineManagerIAP.BoughtCount > 0 ? LongestPaidWithManager : LongestPaid;
+
+    public TimeSpan MaxOfflineTimeSpan => BaseMaxOffline;
+
+    public double CalculateOfflineMoney() => OfflineTimeSpan.TotalSeconds * stats.EarningsPerSec * ShareOfEarnings;
+
+    public void Collect()
+    {
+        if (!WaitingToCollect)
+            return;
+
+        WaitingToCollect = false;
+        Pay();
+        Money = 0;
+    }
+
+    public void Double()
+    {
+        CanDouble = false;
+        Money *= 2;
+    }
+
+    public void Tripple()
+    {
+        if (!WaitingToCollect || !CanTripple || !premiumCurrency.CanAfford(tripplePremiumCost))
+            return;
+
+        premiumCurrency.BuyFor(tripplePremiumCost, ItemType, "tripple");
+        CanTripple = false;
+        Money *= 3;
+    }
+
+    /// <summary>Works the plain amount out again, under the cap that holds now.</summary>
+    public void Recalculate()
+    {
+        OfflineTimeSpan = TotalOfflineTimeSpan < BaseMaxOffline ? TotalOfflineTimeSpan : BaseMaxOffline;
+        Money = CalculateOfflineMoney();
+    }
+
+    public void ShowPanel() => ViewFlow.Send(UiEventConstants.OFFLINE_WINDOWS_SHOW);
+
+    protected override void OnStart() => BeginCheck();
+
+    protected override void OnResume() => BeginCheck();
+
+    protected override void OnQuit() => Collect();
+
+    private void BeginCheck()
+    {
+        // The clock then measures from the record of the absence that still waits.
+        if (WaitingToCollect)
+            return;
+
+        if (KelmTime.Current.OfflineTimeSpan >= ShortestPaid)
+            KelmTime.Current.HoldRecord();
+        StopRoutines();
+        Run(Check());
+    }
+
+    private IEnumerator<Wait> Check()
+    {
+        yield return Wait.Frames(FramesBeforeCheck);
+        yield return Wait.Until(() => KelmSaveManager.Instance is not null);
+
+        TotalOfflineTimeSpan = OfflineTimeSpan = KelmTime.Current.OfflineTimeSpan;
+        if (TotalOfflineTimeSpan < ShortestPaid && !KelmTime.Current.IsRecordHeld)
+            yield break;
+
+        Recalculate();
+        if (OfflineTimeSpan.TotalSeconds < minimumTimeSec)
+        {
+            Pay();
+            yield break;
+        }
+
+        CanDouble = true;
+        CanTripple = premiumCurrency.CanAfford(tripplePremiumCost);
+        WaitingToCollect = Money > 0;
+        if (WaitingToCollect)
+            ShowPanel();
+        else
+            KelmTime.Current.ReleaseRecord();
+    }
+
+    private void Pay()
+    {
+        mainCurrency.Add(Math.Max(Money, 0), ItemType, "collect");
+        KelmTime.Current.ReleaseRecord();
+    }
+}
