@@ -31,7 +31,7 @@ public partial class Widget
 
     internal Widget? HitTest(Vector2 screenPoint, Placement outer)
     {
-        if (!ActiveSelf)
+        if (!ActiveSelf || Alpha <= 0)
             return null;
 
         var placement = Within(outer);

@@ -16,7 +16,7 @@ public partial class Widget : Node
     /// <summary>A plate drawn behind the content.</summary>
     public Surface? Surface { get; set; }
 
-    /// <summary>Fades the widget and everything in it.</summary>
+    /// <summary>Fades the widget and everything in it. At 0 the pointer passes through.</summary>
     public float Alpha { get; set; } = 1;
 
     /// <summary>What reaches beyond the widget is neither drawn nor hit.</summary>
@@ -39,6 +39,9 @@ public partial class Widget : Node
 
     /// <summary>The widget's own rectangle, from its top left corner.</summary>
     protected Rect Area => new(0, 0, Frame.Width, Frame.Height);
+
+    /// <summary>A scale of the widget's own, which leaves the node's to tweens.</summary>
+    protected float Zoom { get; set; } = 1;
 
     internal Placement Placement => Within(Parent is Widget parent ? parent.Placement : Canvas?.Screen ?? default);
 
@@ -88,7 +91,7 @@ public partial class Widget : Node
 
     private Placement Within(Placement outer)
     {
-        var scale = new Vector2(LocalScale.X, LocalScale.Y);
+        var scale = new Vector2(LocalScale.X, LocalScale.Y) * Zoom;
         var corner = Frame.Min + new Vector2(LocalPosition.X, LocalPosition.Y) + Frame.Size * (Vector2.One - scale) / 2;
         return new Placement(outer.ToScreen(corner), outer.Scale * scale);
     }

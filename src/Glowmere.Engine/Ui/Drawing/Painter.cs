@@ -14,6 +14,7 @@ public sealed class Painter(Artwork artwork) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(Surface, int, int), SKImage> plates = [];
+    private readonly Dictionary<Color, SKColorFilter?> veils = [];
     private readonly SKPaint paint = new();
     private SKCanvas? target;
 
@@ -54,24 +55,40 @@ public sealed class Painter(Artwork artwork) : IDisposable
         Part(image, new SKRect(image.Width - cap, 0, image.Width, image.Height), origin + new Vector2(body * Zoom.X, 0));
     }
 
-    public void Sprite(Sprite sprite, Rect area, Color tint, bool cover = false)
+    public void Sprite(Sprite sprite, Rect area, Color tint, float? cropRadius = null)
     {
         var (width, height) = InPixels(area.Size);
         var alpha = Alpha;
         Alpha *= tint.A;
-        Image(Typesetter.Sprites.Get(sprite, width, height, cover, tint.WithAlpha(1)), area.Min);
+        Image(Typesetter.Sprites.Get(sprite, width, height, cropRadius * Density, tint.WithAlpha(1)), area.Min);
         Alpha = alpha;
+    }
+
+    /// <summary>Draws a square sprite about its middle, scaled and turned by radians.</summary>
+    public void Particle(Sprite sprite, Vector2 middle, float size, float scale, float turn, Color tint)
+    {
+        var outer = Placement;
+        var at = outer.ToScreen(middle);
+        Placement = new Placement(at, outer.Scale * scale);
+        Target.Save();
+        Target.RotateRadians(turn, at.X, at.Y);
+        Sprite(sprite, new Rect(-size / 2, -size / 2, size, size), tint);
+        Target.Restore();
+        Placement = outer;
     }
 
     /// <summary>Draws an image that was painted at the present density, from its top left corner.</summary>
     public void Image(SKImage image, Vector2 corner) =>
         Part(image, new SKRect(0, 0, image.Width, image.Height), Snapped(corner));
 
-    /// <summary>Stretches an image over an area.</summary>
-    public void Stretch(SKImage image, Rect area)
+    /// <summary>Stretches an image over an area, with a translucent colour laid over it in the same pass.</summary>
+    public void Stretch(SKImage image, Rect area, Color veil)
     {
-        paint.Color = Color.White.WithAlpha(Alpha).ToSkia();
+        if (!veils.TryGetValue(veil, out var filter))
+            veils[veil] = filter = SKColorFilter.CreateBlendMode(veil.ToSkia(), SKBlendMode.SrcOver);
+        (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(Alpha).ToSkia(), filter);
         Target.DrawImage(image, OnScreen(area), Smooth, paint);
+        paint.ColorFilter = null;
     }
 
     public void Fill(Color color, Rect area)

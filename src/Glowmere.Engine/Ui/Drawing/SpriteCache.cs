@@ -5,14 +5,14 @@ namespace Glowmere.Engine.Ui.Drawing;
 /// <summary>Sprites as images, each painted once for every size that is asked for. The images stay the cache's.</summary>
 public sealed class SpriteCache(Artwork artwork) : IDisposable
 {
-    private readonly Dictionary<(Sprite, int, int, bool, Color), SKImage> images = [];
+    private readonly Dictionary<(Sprite, int, int, float?, Color), SKImage> images = [];
 
-    /// <summary>The whole drawing, centred in so many pixels; or, to <paramref name="cover"/> them, cropped.</summary>
-    public SKImage Get(Sprite sprite, int width, int height, bool cover = false, Color? tint = null)
+    /// <summary>The whole drawing, centred in so many pixels; or, given a corner radius, cropped to fill them.</summary>
+    public SKImage Get(Sprite sprite, int width, int height, float? cropRadius = null, Color? tint = null)
     {
-        var key = (sprite, width, height, cover, tint ?? Color.White);
+        var key = (sprite, width, height, cropRadius, tint ?? Color.White);
         if (!images.TryGetValue(key, out var image))
-            images[key] = image = Paint(artwork.PictureOf(sprite), width, height, cover, tint ?? Color.White);
+            images[key] = image = Paint(artwork.PictureOf(sprite), width, height, cropRadius, tint ?? Color.White);
         return image;
     }
 
@@ -25,14 +25,17 @@ public sealed class SpriteCache(Artwork artwork) : IDisposable
 
     public void Dispose() => Clear();
 
-    private static SKImage Paint(SKPicture picture, int width, int height, bool cover, Color tint) =>
+    private static SKImage Paint(SKPicture picture, int width, int height, float? cropRadius, Color tint) =>
         Raster.Paint(width, height, canvas =>
         {
             var bounds = picture.CullRect;
             var (across, down) = (width / bounds.Width, height / bounds.Height);
+            if (cropRadius is { } radius)
+                canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(width, height), radius), antialias: true);
             canvas.Translate(width / 2f, height / 2f);
-            canvas.Scale(cover ? MathF.Max(across, down) : MathF.Min(across, down));
+            canvas.Scale(cropRadius is not null ? MathF.Max(across, down) : MathF.Min(across, down));
             canvas.Translate(-bounds.MidX, -bounds.MidY);
+            canvas.ClipRect(bounds);
             canvas.DrawPicture(picture);
             if (tint != Color.White)
                 canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);

@@ -12,6 +12,9 @@ public sealed record Surface(Color Top, Color Bottom, float Radius)
 
     public float RimWidth { get; init; } = 3;
 
+    /// <summary>The share of the rim's strength that is left at the bottom.</summary>
+    public float RimFade { get; init; } = 0.25f;
+
     /// <summary>The plate's own thickness, seen along its bottom.</summary>
     public Color Lip { get; init; }
 
@@ -54,7 +57,7 @@ public sealed record Surface(Color Top, Color Bottom, float Radius)
         if (Rim.A > 0)
         {
             var half = MathF.Max(RimWidth * scale, 1) / 2;
-            using var light = Downwards(face, Rim, Rim.WithAlpha(Rim.A * 0.25f));
+            using var light = Downwards(face, Rim, Rim.WithAlpha(Rim.A * RimFade));
             (paint.Shader, paint.IsStroke, paint.StrokeWidth) = (light, true, 2 * half);
             canvas.DrawRoundRect(SKRect.Inflate(face, -half, -half), radius - half, radius - half, paint);
         }

@@ -1,0 +1,37 @@
+using Glowmere.Engine.Ui.Drawing;
+using Glowmere.Engine.Ui.Widgets;
+
+namespace Glowmere.Game.Interface.Display;
+
+/// <summary>Has the club blurred once, as a view opens, for that view to stand on.</summary>
+public sealed class TranslucentImageHelper : Component
+{
+    public required BlurredImage translucentImage;
+
+    private BlurSource? _translucentImageSource;
+
+    protected override void OnWake() => SceneLoader.SceneLoaded.Add(OnSceneLoaded);
+
+    protected override void OnEnabled() => Run(BlurOneFrame());
+
+    protected override void OnDisabled() => _translucentImageSource?.Enabled = false;
+
+    protected override void OnDestroyed() => SceneLoader.SceneLoaded.Remove(OnSceneLoaded);
+
+    private void OnSceneLoaded()
+    {
+        if (IsLive)
+            Run(BlurOneFrame());
+    }
+
+    private IEnumerator<Wait> BlurOneFrame()
+    {
+        // The source goes with its city's camera.
+        if (_translucentImageSource is null or { IsDestroyed: true })
+            translucentImage.Source = _translucentImageSource = Camera.Main?.Node.Get<BlurSource>();
+
+        _translucentImageSource?.Enabled = true;
+        yield return Wait.Frame;
+        _translucentImageSource?.Enabled = false;
+    }
+}
