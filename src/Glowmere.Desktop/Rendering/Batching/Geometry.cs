@@ -1,0 +1,49 @@
+namespace Glowmere.Desktop.Rendering.Batching;
+
+/// <summary>Triangles in world space, collected for one draw call. It keeps its memory from frame to frame.</summary>
+internal sealed class Geometry<TVertex> where TVertex : unmanaged
+{
+    private TVertex[] vertices = [];
+    private int[] indices = [];
+    private int vertexCount;
+    private int indexCount;
+
+    public Span<TVertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    public Span<int> Indices => indices.AsSpan(0, indexCount);
+
+    public bool IsEmpty => indexCount == 0;
+
+    public void Clear() => (vertexCount, indexCount) = (0, 0);
+
+    /// <summary>Makes room for at most so much more; <see cref="Commit"/> says how much of it was used.</summary>
+    public void Reserve(int moreVertices, int moreIndices, out Span<TVertex> newVertices, out Span<int> newIndices)
+    {
+        newVertices = Room(ref vertices, vertexCount, moreVertices);
+        newIndices = Room(ref indices, indexCount, moreIndices);
+    }
+
+    public void Commit(int moreVertices, int moreIndices)
+    {
+        vertexCount += moreVertices;
+        indexCount += moreIndices;
+    }
+
+    /// <summary>The corners go round the quad.</summary>
+    public void AddQuad(in TVertex a, in TVertex b, in TVertex c, in TVertex d)
+    {
+        Reserve(4, 6, out var corners, out var order);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < pattern.Length; i++)
+            order[i] = vertexCount + pattern[i];
+        Commit(4, 6);
+    }
+
+    private static Span<T> Room<T>(ref T[] items, int used, int more)
+    {
+        if (used + more > items.Length)
+            Array.Resize(ref items, (used + more) * 3 / 2);
+        return items.AsSpan(used, more);
+    }
+}

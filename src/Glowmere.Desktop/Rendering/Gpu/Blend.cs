@@ -1,0 +1,27 @@
+namespace Glowmere.Desktop.Rendering.Gpu;
+
+/// <summary>How a fragment meets the picture. A scene's alpha channel says how much each pixel blooms.</summary>
+internal enum Blend
+{
+    Replace,
+
+    /// <summary>A premultiplied colour covers the picture and its bloom.</summary>
+    Cover,
+
+    /// <summary>A premultiplied colour covers the picture and blooms itself.</summary>
+    Neon,
+
+    Add,
+
+    Multiply,
+
+    Brightest,
+}
+
+/// <summary>What a fragment does with the depth buffer.</summary>
+internal enum Depth
+{
+    Ignore,
+    Test,
+    Write,
+}

@@ -1,0 +1,86 @@
+using Glowmere.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Glowmere.Desktop.Rendering.Post;
+
+/// <summary>Takes the scene's picture through edge smoothing, bloom and grading.</summary>
+internal sealed class PostChain(GraphicsDevice device) : IDisposable
+{
+    private const float UsualScatter = 0.6f;
+    private const float BloomGain = 1.9f;
+    private const int BloomDivisor = 4;
+    private const int CoarsestBloomRows = 16;
+    private const int CoarsestBlurRows = 40;
+
+    private static readonly Extent BlurSize = new(320, 180);
+
+    private readonly ShaderProgram glowing = new(device.Gl, "screen-vertex", "glowing");
+    private readonly ShaderProgram graded = new(device.Gl, "screen-vertex", "graded");
+    private readonly ShaderProgram bloomed = new(device.Gl, "screen-vertex", "bloomed");
+    private readonly BlurPyramid bloom = new(device, CoarsestBloomRows);
+    private readonly BlurPyramid blur = new(device, CoarsestBlurRows);
+    private RenderTarget picture = new(device.Gl, new Extent(1, 1));
+    private MultisampledTarget? smooth;
+    private SKImage? blurred;
+
+    /// <returns>Where the scene is to be drawn.</returns>
+    public Surface Begin(PostProfile profile, Extent size)
+    {
+        if (picture.Size != size || profile.SmoothEdges != smooth is not null)
+        {
+            picture.Dispose();
+            smooth?.Dispose();
+            picture = new RenderTarget(device.Gl, size, withDepth: !profile.SmoothEdges);
+            smooth = profile.SmoothEdges ? new MultisampledTarget(device.Gl, size) : null;
+        }
+
+        return smooth?.Surface ?? picture.Surface;
+    }
+
+    public void Finish(PostProfile profile, Surface output)
+    {
+        smooth?.ResolveTo(picture.Surface);
+        if (profile.BloomIntensity > 0)
+        {
+            var glow = bloom.Base(picture.Size / BloomDivisor);
+            device.Set(Blend.Replace);
+            glowing.Use().Set("picture", 0, picture.Texture).Set("texel", Vector2.One / picture.Size.ToVector());
+            device.Fill(glow.Surface);
+            bloom.Spread(profile.BloomScatter ?? UsualScatter);
+        }
+
+        Compose(profile, output);
+    }
+
+    /// <summary>The finished frame, small and blurred. It is always the same image, with new pixels.</summary>
+    public SKImage Blur(PostProfile profile)
+    {
+        var copy = blur.Base(BlurSize);
+        Compose(profile, copy.Surface);
+        blur.Spread(1);
+        return blurred ??= Share(copy.Texture);
+    }
+
+    public void Dispose() => blurred?.Dispose();
+
+    private void Compose(PostProfile profile, Surface output)
+    {
+        var program = profile.BloomIntensity > 0
+            ? bloomed.Use().Set("bloom", 1, bloom.Result).Set("bloomGain", profile.BloomIntensity * BloomGain)
+            : graded.Use();
+        program
+            .Set("picture", 0, picture.Texture)
+            .Set("grade", new Vector4(MathF.Pow(2, profile.Exposure), profile.Contrast, profile.Saturation, 0));
+        device.Set(Blend.Replace);
+        device.Fill(output);
+    }
+
+    private SKImage Share(Texture2D texture)
+    {
+        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, texture.Handle, (uint)GLEnum.Rgba8);
+        using var shared = new GRBackendTexture(texture.Size.Width, texture.Size.Height, mipmapped: false, info);
+        return SKImage.FromTexture(
+            device.Skia, shared, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Opaque);
+    }
+}

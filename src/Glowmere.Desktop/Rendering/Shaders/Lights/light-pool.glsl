@@ -1,0 +1,6 @@
+#include "effect.glsl"
+
+void main()
+{
+    result = vec4(color.rgb * 0.5 * blob(), 0.0);
+}

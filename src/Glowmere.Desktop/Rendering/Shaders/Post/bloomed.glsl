@@ -1,0 +1,14 @@
+#include "grading.glsl"
+
+uniform sampler2D bloom;
+uniform float bloomGain;
+
+void main()
+{
+    vec4 scene = texture(picture, uv);
+    vec3 halo = texture(bloom, uv).rgb * bloomGain;
+    halo /= 1.0 + 0.6 * halo;
+
+    // The halo is screened on, so that it keeps its hue, and what glows hardest burns toward white.
+    result = graded(scene.rgb + (halo + 0.3 * scene.a * scene.a) * (1.0 - scene.rgb));
+}

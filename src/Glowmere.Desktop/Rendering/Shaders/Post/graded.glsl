@@ -1,0 +1,6 @@
+#include "grading.glsl"
+
+void main()
+{
+    result = graded(texture(picture, uv).rgb);
+}

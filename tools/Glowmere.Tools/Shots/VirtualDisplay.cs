@@ -1,0 +1,56 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Glowmere.Desktop.Rendering;
+
+namespace Glowmere.Tools.Shots;
+
+/// <summary>An X server of our own, for a Linux machine that has no display.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    private VirtualDisplay()
+    {
+        // It ends by itself soon after its last client, should we be killed.
+        const string arguments = "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 10";
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true };
+        server = Process.Start(start) ?? throw new Win32Exception();
+        var number = server.StandardOutput.ReadLine() ?? throw new DisplayUnavailableException("Xvfb did not start.");
+
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        SetNativeVariable("DISPLAY", ":" + number, overwrite: 1);
+    }
+
+    /// <summary>Absent when there is a display already.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+            return null;
+
+        try
+        {
+            return new VirtualDisplay();
+        }
+        catch (Win32Exception)
+        {
+            throw new DisplayUnavailableException("There is no display, and no Xvfb to make one.");
+        }
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, it removes its socket.
+        const int terminate = 15;
+        SendSignal(server.Id, terminate);
+        server.Dispose();
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int process, int signal);
+}
