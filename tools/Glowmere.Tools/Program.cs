@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Glowmere.Tools.Shots;
 
 namespace Glowmere.Tools;
 
@@ -7,6 +8,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Tools for making Glowmere.");
+        root.Add(ShotsCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

@@ -2,17 +2,19 @@ using System.Diagnostics;
 using Glowmere.Desktop.Rendering.Gpu;
 using Glowmere.Desktop.Rendering.Post;
 using Glowmere.Desktop.Rendering.Scene;
+using Glowmere.Engine.Ui.Drawing;
+using Surface = Glowmere.Desktop.Rendering.Gpu.Surface;
 
 namespace Glowmere.Desktop.Rendering;
 
 /// <summary>Draws one frame: the scene, its post-processing, what floats over it, and the interface.</summary>
-internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
+internal sealed class FrameRenderer(GraphicsDevice device)
 {
     private static readonly PostProfile UsualProfile = new();
 
     private readonly SceneRenderer scene = new(device);
     private readonly PostChain post = new(device);
-    private readonly OverlayPass overlays = new(device);
+    private readonly InterfacePass widgets = new(device);
 
     public FrameCost Cost { get; private set; }
 
@@ -33,17 +35,14 @@ internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
             device.Clear(Color.Black);
         }
 
-        Cost = new FrameCost(gathering, overlays.Draw(output), device.DrawCalls, device.Triangles);
+        Cost = new FrameCost(gathering, widgets.Draw(output), device.DrawCalls, device.Triangles);
     }
-
-    public void Dispose() => post.Dispose();
 
     private void DrawScene(PostProfile profile, Surface output)
     {
         scene.Draw(post.Begin(profile, output.Size));
         post.Finish(profile, output);
         scene.DrawFloating();
-        foreach (var source in BlurSource.All)
-            source.Image = post.Blur(profile);
+        BlurSource.Wanting?.Receive(post.Blur(profile));
     }
 }

@@ -101,7 +101,6 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         // Whatever else lives on the GPU goes with the context.
-        renderer.Dispose();
         device.Dispose();
         SDL_GL_DestroyContext(context);
         Close();

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Glowmere.Desktop.Rendering.Post;
 
 /// <summary>Takes the scene's picture through edge smoothing, bloom and grading.</summary>
-internal sealed class PostChain(GraphicsDevice device) : IDisposable
+internal sealed class PostChain(GraphicsDevice device)
 {
     private const float UsualScatter = 0.6f;
     private const float BloomGain = 1.9f;
@@ -22,7 +22,6 @@ internal sealed class PostChain(GraphicsDevice device) : IDisposable
     private readonly BlurPyramid blur = new(device, CoarsestBlurRows);
     private RenderTarget picture = new(device.Gl, new Extent(1, 1));
     private MultisampledTarget? smooth;
-    private SKImage? blurred;
 
     /// <returns>Where the scene is to be drawn.</returns>
     public Surface Begin(PostProfile profile, Extent size)
@@ -53,16 +52,14 @@ internal sealed class PostChain(GraphicsDevice device) : IDisposable
         Compose(profile, output);
     }
 
-    /// <summary>The finished frame, small and blurred. It is always the same image, with new pixels.</summary>
+    /// <summary>The finished frame, small and blurred. The image holds good until the next one is made.</summary>
     public SKImage Blur(PostProfile profile)
     {
         var copy = blur.Base(BlurSize);
         Compose(profile, copy.Surface);
         blur.Spread(1);
-        return blurred ??= Share(copy.Texture);
+        return Share(copy.Texture);
     }
-
-    public void Dispose() => blurred?.Dispose();
 
     private void Compose(PostProfile profile, Surface output)
     {

@@ -1,31 +1,23 @@
 using System.Diagnostics;
 using Glowmere.Desktop.Rendering.Gpu;
+using Glowmere.Engine.Ui;
 using SkiaSharp;
 
 namespace Glowmere.Desktop.Rendering;
 
-/// <summary>Lets Skia paint the world's overlays onto the finished frame.</summary>
-internal sealed class OverlayPass(GraphicsDevice device)
+/// <summary>Lets Skia paint the interface onto the finished frame.</summary>
+internal sealed class InterfacePass(GraphicsDevice device)
 {
     private Surface wrapped;
     private SKSurface? surface;
 
-    /// <returns>How long the overlays themselves took.</returns>
+    /// <returns>How long the widgets themselves took.</returns>
     public TimeSpan Draw(Surface output)
     {
-        if (Overlay.All.IsEmpty)
-            return TimeSpan.Zero;
-
         device.Skia.ResetContext();
         var canvas = Wrap(output).Canvas;
         var start = Stopwatch.GetTimestamp();
-        foreach (var overlay in Overlay.All)
-        {
-            var depth = canvas.Save();
-            overlay.Draw(canvas);
-            canvas.RestoreToCount(depth);
-        }
-
+        Canvas.DrawAll(canvas);
         var took = Stopwatch.GetElapsedTime(start);
         device.Skia.Flush();
         return took;
