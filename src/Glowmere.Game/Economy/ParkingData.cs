@@ -1,4 +1,4 @@
-using Glowmere.Game.Club.Parkings;
+using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Foundation.Saving;
 using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 

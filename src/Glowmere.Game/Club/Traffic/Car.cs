@@ -1,0 +1,97 @@
+using Glowmere.Game.Economy;
+
+namespace Glowmere.Game.Club.Traffic;
+
+/// <summary>Brings one guest, waits in its place through the night, and takes the guest home.</summary>
+public sealed class Car : Vehicle
+{
+    private const float FriendChancePerLevel = 0.05f;
+    private const float QuickestFriend = 0.35f;
+    private const float SlowestFriend = 0.5f;
+
+    public required Node spawnPersonPosition;
+    public required EpicUpgrade groupClubbingUpgrade;
+    public required MeshRenderer meshRenderer;
+    public required int colorVariants;
+
+    private readonly List<Vector3> exitPoints = [];
+    private ParkingLane? parkingLane;
+    private ParkingLane.ParkingSlot? parkingSlot;
+
+    public bool IsParked => !IsMoving && !IsWaitingInQueue;
+
+    public Vector3 PersonPosition => spawnPersonPosition.Position;
+
+    public void SetupColor(float offset) => meshRenderer.Material.Set(ShaderProperty.OffsetX, offset);
+
+    public void SetupParkingSlot(
+        ParkingLane lane, ParkingLane.ParkingSlot slot, IReadOnlyList<Vector3> entry, IReadOnlyList<Vector3> exit)
+    {
+        SetupParkingSlotAtStartup(lane, slot, exit);
+        MoveTo(entry, SpawnPerson);
+    }
+
+    public void SetupParkingSlotAtStartup(ParkingLane lane, ParkingLane.ParkingSlot slot, IReadOnlyList<Vector3> exit)
+    {
+        (parkingLane, parkingSlot) = (lane, slot);
+        exitPoints.Clear();
+        exitPoints.AddRange(exit);
+    }
+
+    /// <summary>Below ground only a count is kept, so the car goes back to the pool.</summary>
+    public void SetupParkingUnderground(IReadOnlyList<Vector3> entry) => MoveTo(entry, ArriveUnderground);
+
+    public void SpawnPerson()
+    {
+        guestPool.LetOut(spawnPersonPosition, this, teleport: parkingLane?.UndergroundTeleport);
+        StopAnimating();
+        if (Rng.Value < FriendChancePerLevel * groupClubbingUpgrade.Level)
+            After(Rng.Range(QuickestFriend, SlowestFriend), SpawnFriend);
+    }
+
+    public void SpawnPersonUnderground(bool returnByCar)
+    {
+        guestPool.LetOut(Parking.Current.UndergroundSpawnPoint, underground: returnByCar);
+        StopAnimating();
+    }
+
+    /// <summary>Drives off. The place is free at once.</summary>
+    public void FreeUpParkingSpace()
+    {
+        MoveTo(exitPoints, Deactivate);
+        parkingSlot?.ClearSlot();
+    }
+
+    /// <summary>Back to the pool.</summary>
+    public void Deactivate() => Node.SetActive(false);
+
+    protected override void OnEnabled()
+    {
+        SetupColor(1f / colorVariants * Rng.Range(0, colorVariants));
+        SetLights(on: false);
+    }
+
+    protected override void SetOff()
+    {
+        StartBouncing();
+        SetLights(on: true);
+        base.SetOff();
+    }
+
+    private void ArriveUnderground()
+    {
+        SpawnPersonUnderground(returnByCar: true);
+        Deactivate();
+    }
+
+    // A friend goes home on foot, but needs the lane's passage to reach the club at all.
+    private void SpawnFriend() => guestPool.LetOut(spawnPersonPosition, teleport: parkingLane?.UndergroundTeleport);
+
+    private void StopAnimating()
+    {
+        StopBouncing();
+        SetLights(on: false);
+    }
+
+    private void SetLights(bool on) => meshRenderer.Material.Set(ShaderProperty.EmissionPower, on ? 1 : 0);
+}

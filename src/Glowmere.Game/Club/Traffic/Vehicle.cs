@@ -1,0 +1,95 @@
+using Glowmere.Game.Club.Guests;
+using Glowmere.Game.Club.Queues;
+
+namespace Glowmere.Game.Club.Traffic;
+
+/// <summary>Drives its points at one speed, takes every corner on a curve, and stops on the last.</summary>
+public abstract class Vehicle : Mover
+{
+    private const float Speed = 5;
+    private const float ArrivalDistance = 0.05f;
+    private const float QuickestBounce = 0.15f;
+    private const float SlowestBounce = 0.2f;
+
+    private static readonly Vector3 Squash = new(1.05f, 0.95f, 1);
+
+    /// <summary>The part that bounces.</summary>
+    public required Node carBody;
+    public required GuestPool guestPool;
+
+    private Vector3 currentDestination;
+    private Curve? curve;
+    private float t;
+    private Tween bounce;
+
+    protected override void SetOff()
+    {
+        curve = null;
+        currentDestination = TakeNextPoint();
+        Node.LookAt(currentDestination);
+        ArriveIfThere();
+    }
+
+    protected override void OnStep()
+    {
+        if (!IsMoving)
+            return;
+
+        if (curve is null && HasNextPoint
+            && BezierMove.ShouldStartBezierMove(Vector3.Distance(Node.Position, currentDestination)))
+            PrepareBezierMove();
+
+        if (curve is { } corner)
+            MoveBezier(corner);
+        else
+            Node.Position = Motion.Towards(Node.Position, currentDestination, Speed * Time.Delta);
+        ArriveIfThere();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        StopBouncing();
+    }
+
+    protected void StartBouncing()
+    {
+        StopBouncing();
+        bounce = carBody.TweenScale(Squash, Rng.Range(QuickestBounce, SlowestBounce)).Eased(Ease.InOutSine).Yoyo();
+    }
+
+    protected void StopBouncing()
+    {
+        bounce.Kill();
+        carBody.LocalScale = Vector3.One;
+    }
+
+    private void PrepareBezierMove()
+    {
+        var (corner, start) = (currentDestination, Node.Position);
+        currentDestination = TakeNextPoint();
+        var end = BezierMove.CalculateP0(corner, currentDestination);
+        curve = new Curve(end, corner, start, BezierMove.BezierLength(end, corner, start));
+        t = 0;
+    }
+
+    private void MoveBezier(Curve corner)
+    {
+        t = corner.Length > 0 ? MathF.Min(1, t + Speed * Time.Delta / corner.Length) : 1;
+        BezierMove.Move(Node, t, corner.P0, corner.P1, corner.P2);
+        if (t < 1)
+            return;
+
+        // A curve may end on the next point itself, which then gives no direction.
+        curve = null;
+        Node.LookAt(Node.Position + currentDestination - corner.P1);
+    }
+
+    private void ArriveIfThere()
+    {
+        if (Vector3.Distance(Node.Position, Destination) <= ArrivalDistance)
+            Arrive();
+    }
+
+    private readonly record struct Curve(Vector3 P0, Vector3 P1, Vector3 P2, float Length);
+}
