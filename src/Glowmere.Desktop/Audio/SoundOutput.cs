@@ -15,6 +15,7 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
 
     private readonly SDL_AudioStream* device;
     private readonly Thread feeder;
+    private readonly ManualResetEventSlim awake = new(initialState: true);
     private volatile ISampleStream? source;
     private volatile bool closed;
 
@@ -23,6 +24,19 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
         this.device = device;
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         feeder.Start();
+    }
+
+    /// <summary>While set, the device is stopped and the feeder costs nothing.</summary>
+    public bool IsSuspended
+    {
+        set
+        {
+            if (value)
+                awake.Reset();
+            else
+                awake.Set();
+            _ = value ? SDL_PauseAudioStreamDevice(device) : SDL_ResumeAudioStreamDevice(device);
+        }
     }
 
     /// <summary>Answers null when the machine has no device to play on. Call it on the main thread.</summary>
@@ -48,6 +62,7 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
             return;
 
         closed = true;
+        awake.Set();
         feeder.Join();
         Close(device);
     }
@@ -72,6 +87,7 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
             }
 
             Thread.Sleep(NapMilliseconds);
+            awake.Wait();
         }
     }
 }

@@ -3,7 +3,9 @@ namespace Glowmere.Engine.Input;
 /// <summary>Two fingers on the scene, or the wheel standing in for them.</summary>
 public sealed class Pinch
 {
-    private const float ZoomPerNotch = 0.14f;
+    /// <summary>The logarithm of the scale that one notch of the wheel makes.</summary>
+    public const float ZoomPerNotch = 0.14f;
+
     private const float WheelSpeed = 18;
     private const float WheelPatience = 0.18f;
 

@@ -170,7 +170,14 @@ public partial class Node(string name = "") : IEnumerable<Node>
         for (var i = 0; i < components.Count; i++)
             components[i].Sync();
         for (var i = 0; i < children.Count; i++)
-            children[i].SyncComponents();
+        {
+            var child = children[i];
+            child.SyncComponents();
+
+            // A hook has moved a node away and the rest have shifted. Going over them again is harmless.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 
     private void MarkDestroyed()

@@ -34,12 +34,13 @@ public abstract class PreferenceStore : IPreferences
     public void SetAside(string key)
     {
         FoundDamage = true;
-        KeepDamaged(new(Values));
+        KeepDamaged(key, Values[key]);
         Values.Remove(key);
         if (LastGood.Remove(key, out var earlier))
             Values[key] = earlier;
+        FlushInBackground();
     }
 
-    /// <summary>Keeps values of which one is damaged where no flush will touch them.</summary>
-    protected abstract void KeepDamaged(Dictionary<string, object> values);
+    /// <summary>Keeps a damaged value where no flush will touch it.</summary>
+    protected abstract void KeepDamaged(string key, object value);
 }

@@ -14,7 +14,7 @@ public sealed class MemoryPreferences : PreferenceStore
     /// <summary>What would be on the disk.</summary>
     public IReadOnlyDictionary<string, object> Flushed => flushed;
 
-    public List<Dictionary<string, object>> KeptAside { get; } = [];
+    public List<object> KeptAside { get; } = [];
 
     public override Task<bool> FlushInBackground()
     {
@@ -26,5 +26,5 @@ public sealed class MemoryPreferences : PreferenceStore
     /// <summary>The application has ended.</summary>
     public void ForgetUnflushed() => (Values, LastGood, FoundDamage) = (new(flushed), new(flushedBefore), false);
 
-    protected override void KeepDamaged(Dictionary<string, object> values) => KeptAside.Add(values);
+    protected override void KeepDamaged(string key, object value) => KeptAside.Add(value);
 }

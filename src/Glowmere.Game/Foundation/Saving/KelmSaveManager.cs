@@ -125,7 +125,8 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
         LoadSave();
     }
 
-    protected override void OnStart() => Every(AutosaveSeconds, Save);
+    // Guarded, or one save that throws would end the routine and be the last of the run.
+    protected override void OnStart() => Every(AutosaveSeconds, () => Guard.Run(Save));
 
     protected override void OnPause()
     {

@@ -1,0 +1,154 @@
+using System.Collections.Concurrent;
+
+namespace Glowmere.Engine.Storage.Files;
+
+/// <summary>
+/// The preference store on disk: one file, with the one before it beside it as the last good copy. The disk is
+/// worked off the game's thread, one write after another, and a damaged file is always kept before it is replaced.
+/// </summary>
+public sealed class FilePreferences : PreferenceStore, IDisposable
+{
+    public const string FileName = "preferences.json";
+    public const string LastGoodName = "preferences.last-good.json";
+    public const string DamagedPrefix = "preferences.damaged-";
+
+    private readonly SaveFolder folder;
+    private readonly ILog log;
+    private readonly ConcurrentQueue<byte[]> toKeepAside = new();
+    private readonly List<PreferenceFile> readAtStart = [];
+    private Task<bool> lastWrite = Task.FromResult(true);
+
+    /// <summary>What the file holds, while that is fit to become the last good copy. Only a write touches it.</summary>
+    private byte[]? soundFile;
+
+    private FilePreferences(string path, ILog log) => (folder, this.log) = (new SaveFolder(path), log);
+
+    /// <summary>Opens the store in a folder, which is made if need be.</summary>
+    /// <exception cref="SaveFolderException">
+    /// Another game runs on the folder, or what is there cannot be read and playing on would write over it.
+    /// </exception>
+    public static FilePreferences Open(string path, ILog log)
+    {
+        var store = new FilePreferences(path, log);
+        try
+        {
+            Directory.CreateDirectory(path);
+            store.ClaimIfWritable();
+            store.Load();
+            return store;
+        }
+        catch (Exception fault) when (IsFileFault(fault) && fault is not SaveFolderException)
+        {
+            store.Dispose();
+            throw new SaveFolderException($"The save folder {path} cannot be used: {fault.Message}");
+        }
+    }
+
+    public override Task<bool> FlushInBackground()
+    {
+        var bytes = PreferenceFile.Serialise(Values);
+        return lastWrite = lastWrite.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
+    }
+
+    public void Dispose()
+    {
+        lastWrite.Wait();
+        folder.Dispose();
+    }
+
+    protected override void KeepDamaged(string key, object value)
+    {
+        var source = readAtStart.Find(file => value.Equals(file.Values?.GetValueOrDefault(key)));
+        toKeepAside.Enqueue(source?.Bytes ?? PreferenceFile.Serialise(Values));
+    }
+
+    private static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private void ClaimIfWritable()
+    {
+        try
+        {
+            folder.Claim();
+        }
+        catch (Exception fault) when (IsFileFault(fault) && fault is not SaveFolderException)
+        {
+            // A read-only folder can still be played from. Every write asks for the lock again.
+            log.Write(LogLevel.Warning, $"The save folder cannot be written to: {fault.Message}");
+        }
+    }
+
+    private void Load()
+    {
+        var current = PreferenceFile.Read(folder.PathOf(FileName));
+        var lastGood = PreferenceFile.Read(folder.PathOf(LastGoodName));
+        readAtStart.AddRange(new[] { current, lastGood }.OfType<PreferenceFile>());
+        if (lastGood is { Values: null })
+            toKeepAside.Enqueue(lastGood.Bytes);
+
+        if (current is null)
+        {
+            // With no write cut short, the player has deleted the file to start over.
+            Values = new(folder.HasDraft ? lastGood?.Values ?? [] : []);
+        }
+        else if (current.Values is null || current.HasGarbledKey(lastGood))
+        {
+            Recover(current, lastGood?.Values);
+        }
+        else
+        {
+            (Values, LastGood, soundFile) = (new(current.Values), new(lastGood?.Values ?? []), current.Bytes);
+        }
+    }
+
+    private void Recover(PreferenceFile damaged, Dictionary<string, object>? lastGood)
+    {
+        var outcome = lastGood is null ? "There is no good copy: starting a new game." : "Loaded the last good copy.";
+        log.Write(LogLevel.Warning, $"{FileName} is damaged and was set aside. {outcome}");
+        FoundDamage = true;
+        Values = new(lastGood ?? []);
+        toKeepAside.Enqueue(damaged.Bytes);
+        FlushInBackground();
+    }
+
+    private bool Write(byte[] bytes)
+    {
+        try
+        {
+            while (toKeepAside.TryPeek(out var damaged))
+            {
+                soundFile = null;
+                KeepAside(damaged);
+                toKeepAside.TryDequeue(out _);
+            }
+
+            if (soundFile is null || !bytes.SequenceEqual(soundFile))
+                folder.Write(FileName, bytes, keepOldAs: soundFile is null ? null : LastGoodName);
+            soundFile = bytes;
+            return true;
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            log.Write(LogLevel.Warning, $"Could not write {FileName}: {fault.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Takes the first free number, unless the same damage is there already.</summary>
+    private void KeepAside(byte[] damaged)
+    {
+        for (var number = 1; ; number++)
+        {
+            var name = $"{DamagedPrefix}{number}.json";
+            var path = folder.PathOf(name);
+            if (!Path.Exists(path))
+            {
+                folder.Write(name, damaged);
+                log.Write(LogLevel.Info, $"The damaged save is kept as {path}.");
+                return;
+            }
+
+            if (File.ReadAllBytes(path).SequenceEqual(damaged))
+                return;
+        }
+    }
+}

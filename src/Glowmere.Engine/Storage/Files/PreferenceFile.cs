@@ -1,0 +1,72 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Glowmere.Engine.Storage.Files;
+
+/// <summary>A preference file as it was read: a flat JSON object of texts and numbers, or no values if it is not.</summary>
+internal sealed record PreferenceFile(byte[] Bytes, Dictionary<string, object>? Values)
+{
+    private static readonly JsonWriterOptions Layout = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Null when there is no such file.</summary>
+    public static PreferenceFile? Read(string path)
+    {
+        if (!Path.Exists(path))
+            return null;
+
+        var bytes = File.ReadAllBytes(path);
+        return new PreferenceFile(bytes, Parse(bytes));
+    }
+
+    public static byte[] Serialise(Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, Layout);
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is string text)
+                json.WriteString(key, text);
+            else
+                json.WriteNumber(key, (double)value);
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>
+    /// A garbled key leaves the JSON well formed, and would pass for a new game. It shows against the file before:
+    /// a key has gone, and a stranger of the same length has come.
+    /// </summary>
+    public bool HasGarbledKey(PreferenceFile? before) =>
+        (Values, before?.Values) is ({ } now, { } earlier)
+        && earlier.Keys.Any(lost => !now.ContainsKey(lost)
+            && now.Keys.Any(stranger => stranger.Length == lost.Length && !earlier.ContainsKey(stranger)));
+
+    private static Dictionary<string, object>? Parse(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                var value = entry.Value;
+                values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.ToString() : value.GetDouble();
+            }
+
+            return values.Values.OfType<double>().All(double.IsFinite) ? values : null;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Glowmere.Engine.Storage;
+using Glowmere.Engine.Storage.Files;
+using static Glowmere.Engine.Storage.Files.FilePreferences;
+
+namespace Glowmere.Tests.Engine.Storage;
+
+public sealed class FilePreferencesTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly RecordedLog log = new();
+
+    private IEnumerable<string> KeptAside => Directory.GetFiles(folder.Path, $"{DamagedPrefix}*").Select(File.ReadAllText);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void WhatWasFlushedComesBackAndNothingElse()
+    {
+        using (var store = Open())
+        {
+            store.Set("text", "a+b/\"é\"");
+            store.Set("int", int.MinValue);
+            store.Set("float", 12.3f);
+            store.FlushInBackground();
+            store.Set("unflushed", 1);
+        }
+
+        using var reopened = Open();
+        Assert.Equal("a+b/\"é\"", reopened.GetText("text"));
+        Assert.Equal(int.MinValue, reopened.GetInt("int"));
+        Assert.Equal(12.3f, reopened.GetFloat("float"));
+        Assert.Null(reopened.GetInt("float") ?? reopened.GetInt("text") ?? reopened.GetInt("unflushed"));
+        Assert.False(reopened.FoundDamage);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"save\": \"Ag")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"save\": { } }")]
+    [InlineData("{ \"save\": 1e999 }")]
+    [InlineData("{ \"sXve\": \"Ag==\" }")]
+    [InlineData("{ \"save\": \"not Base64\" }")]
+    [InlineData("{ \"save\": \"AAAA\" }")]
+    [InlineData("{ \"save\": 2 }")]
+    public void DamageIsKeptAsideAndCostsOneSave(string damaged)
+    {
+        Save(1, 2);
+        File.WriteAllText(folder[FileName], damaged);
+
+        Assert.Equal(1, Load());
+        Assert.Contains(log.Lines, line => line.Contains("last good copy"));
+        Assert.Equal(1, Load());
+        Assert.DoesNotContain(damaged, new[] { FileName, LastGoodName }.Select(name => File.ReadAllText(folder[name])));
+
+        Save(3, 4);
+        Assert.Equal([damaged], KeptAside);
+    }
+
+    [Theory]
+    [InlineData("garbage", "rubbish")]
+    [InlineData("{ \"save\": \"AAAA\" }", "{ \"save\": \"?\" }")]
+    public void WithoutAGoodCopyANewGameBeginsAndBothFilesAreKept(string current, string lastGood)
+    {
+        File.WriteAllText(folder[FileName], current);
+        File.WriteAllText(folder[LastGoodName], lastGood);
+
+        Assert.Null(Load());
+        Save(1, 2);
+
+        Assert.Contains(log.Lines, line => line.Contains("new game"));
+        Assert.Equivalent(new[] { current, lastGood }, KeptAside, strict: true);
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWholeAndIsTriedAgain()
+    {
+        Save(1);
+        var before = File.ReadAllText(folder[FileName]);
+        using (var store = Open())
+        {
+            var obstacle = Directory.CreateDirectory(folder["writing.tmp"]);
+            store.SetEncoded("save", [2]);
+            Assert.False(store.Flush());
+            Assert.Equal(before, File.ReadAllText(folder[FileName]));
+
+            obstacle.Delete();
+            Assert.True(store.Flush());
+        }
+
+        Assert.Equal(2, Load());
+    }
+
+    [Fact]
+    public void AFolderHasOneWriter()
+    {
+        using var first = Open();
+
+        Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
+    }
+
+    private FilePreferences Open() => FilePreferences.Open(folder.Path, log);
+
+    private void Save(params byte[] saves)
+    {
+        using var store = Open();
+        foreach (var save in saves)
+        {
+            store.SetEncoded("save", [save]);
+            Assert.True(store.Flush());
+        }
+    }
+
+    /// <summary>A save here is a single byte; anything else is refused.</summary>
+    private int? Load()
+    {
+        using var store = Open();
+        var host = new Host { Preferences = store, Log = log, Clock = new ManualClock(1), Device = new HeadlessDevice() };
+        using var world = new World(host, []);
+        return store.GetDecoded("save", bytes => bytes.Length == 1 ? bytes : throw new InvalidDataException())?[0];
+    }
+}
