@@ -88,6 +88,10 @@ public partial class Node(string name = "") : IEnumerable<Node>
         return null;
     }
 
+    /// <summary>The same, for a component that another cannot do without.</summary>
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{this}' needs a {typeof(T).Name}.");
+
     /// <summary>Every component of a kind here and below, active or not, in tree order.</summary>
     public IEnumerable<T> FindAll<T>() => Tree().SelectMany(node => node.components.OfType<T>());
 

@@ -1,0 +1,85 @@
+using Glowmere.Game.Club.PopUps;
+using Glowmere.Game.Economy;
+using Glowmere.Game.Foundation;
+
+namespace Glowmere.Game.Club.Vending;
+
+/// <summary>The vending machine. It sells out over a minute of real time, and a tap collects what it took.</summary>
+public sealed class PassiveIncomeMachine : Component
+{
+    private const float GenerateTime = 60;
+    private const double EarningsPercent = 0.125;
+    private const float MinimumProgressToCollect = 0.2f;
+    private const float BonusPerLevel = 0.25f;
+    private const int StockSteps = 20;
+
+    private static readonly string[] StockTexts =
+        [.. Enumerable.Range(0, StockSteps).Select(sold => NumbersTools.Percent(1 - sold / (double)StockSteps))];
+
+    public required IReadOnlyList<DepartmentData> vendingDepartments;
+    public required EpicUpgrade vendingUpgrade;
+    public required Currency currency;
+    public required StatsSO stats;
+    public required WorldText progressText;
+    public required Node money;
+    public required Template<EarnMoneyFX> earnMoneyFx;
+    public required Node earnMOneyFxPosition;
+
+    private double _generatingStartTime;
+
+    private float Elapsed => (float)(Time.Real - _generatingStartTime);
+
+    private float Progress => Elapsed / GenerateTime;
+
+    public void Collect()
+    {
+        if (Progress < MinimumProgressToCollect)
+        {
+            VibrationsManager.Instance?.Wrong();
+            return;
+        }
+
+        VibrationsManager.Instance?.Collect();
+        var perSecond = vendingDepartments.Sum(department => department.EarningsPerSec);
+        var bonus = 1 + BonusPerLevel * vendingUpgrade.Level;
+        var takings = new Cost(currency, EarningsPercent * MathF.Min(GenerateTime, Elapsed) * perSecond * bonus);
+        takings.Grant("vending", "collect");
+        stats.VendingMoneyCollected++;
+        StartGenerating();
+        EarnMoneyFX.Show(earnMoneyFx, earnMOneyFxPosition.Position, takings);
+    }
+
+    public void StartGenerating() => SetProgress(0);
+
+    public void StopGenerating() => Enabled = false;
+
+    public void SetProgress(float progress)
+    {
+        Enabled = true;
+        _generatingStartTime = Time.Real - GenerateTime * progress;
+    }
+
+    protected override void OnEnabled()
+    {
+        progressText.Enabled = true;
+        _generatingStartTime = Time.Real;
+    }
+
+    protected override void OnDisabled()
+    {
+        money.SetActive(false);
+        progressText.Enabled = false;
+    }
+
+    protected override void OnStep()
+    {
+        var progress = Progress;
+        money.SetActive(progress > MinimumProgressToCollect);
+        progressText.Text = progress switch
+        {
+            <= MinimumProgressToCollect => "full",
+            >= 1 => "empty",
+            _ => StockTexts[(int)(StockSteps * progress)],
+        };
+    }
+}
