@@ -1,0 +1,19 @@
+using Glowmere.Content.Balance;
+using Glowmere.Game.Economy.Startup;
+using Glowmere.Game.Offers.Analytics;
+
+namespace Glowmere.Content.Startup;
+
+/// <summary>The scene that the game starts in, and passes through on its way to another city.</summary>
+public static class LoaderScene
+{
+    public static Node Build(GameAssets assets)
+    {
+        var scene = new Node("Loader") { new Node("Game loader") { new GameLoader { prestigeData = assets.Prestige } } };
+
+        // These last for the run, so only the first pass brings them.
+        if (BeaconInit.Instance is null)
+            scene.Add(new Node("Services") { new BeaconInit(), new BeaconManager(), new SocialInit(), new MetricsInit() });
+        return scene;
+    }
+}
