@@ -20,6 +20,7 @@ public sealed class VirtualDisplay : IDisposable
 
         // The runtime keeps its own copy of the environment, which native libraries do not see.
         SetNativeVariable("DISPLAY", ":" + number, overwrite: 1);
+        SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
     }
 
     /// <summary>Absent when there is a display already.</summary>

@@ -1,7 +1,10 @@
+using Glowmere.Content.Screens;
 using Glowmere.Desktop.Rendering.Batching;
 using Glowmere.Desktop.Rendering.Gpu;
+using Glowmere.Desktop.Rendering.Labels;
 using Glowmere.Desktop.Rendering.Scene;
 using Glowmere.Engine.Particles;
+using Glowmere.Engine.Ui.Text;
 
 namespace Glowmere.Desktop.Rendering.Effects;
 
@@ -17,11 +20,16 @@ internal sealed class EffectRenderer
     private readonly MeshBaker baker;
     private readonly LightMap lights;
     private readonly PaletteTable palettes;
-    private readonly Dictionary<Shader, EffectBatch> materials;
+    private readonly SymbolAtlas atlas;
+    private readonly LabelQuads labels;
+    private readonly Dictionary<Shader, EffectBatch> materials = [];
     private readonly EffectBatch shadows;
     private readonly EffectBatch lines;
     private readonly EffectBatch puffs;
     private readonly EffectBatch sparks;
+    private readonly EffectBatch symbols;
+    private readonly EffectBatch neonSymbols;
+    private readonly EffectBatch floatingSymbols;
     private readonly EffectBatch[] inScene;
     private readonly EffectBatch[] floating;
 
@@ -29,7 +37,9 @@ internal sealed class EffectRenderer
     {
         (this.baker, this.lights) = (baker, lights);
         palettes = new PaletteTable(device);
-        materials = [];
+        var typesetter = new Typesetter(Art.Library);
+        atlas = new SymbolAtlas(device, typesetter);
+        labels = new LabelQuads(atlas, new TextLayouts(typesetter));
         inScene =
         [
             materials[Shader.Tiles] = Opaque("tiles"),
@@ -37,6 +47,8 @@ internal sealed class EffectRenderer
             materials[Shader.Flipbook] = Opaque("road"),
             materials[Shader.Mosaic] = Opaque("mosaic"),
             shadows = SeeThrough("shadow", Blend.Multiply),
+            symbols = SeeThrough("symbol", Blend.Cover),
+            neonSymbols = SeeThrough("symbol", Blend.Neon),
             materials[Shader.Glass] = SeeThrough("glass", Blend.Cover),
             materials[Shader.Hologram] = SeeThrough("hologram", Blend.Neon),
             puffs = SeeThrough("puff", Blend.Cover),
@@ -44,15 +56,17 @@ internal sealed class EffectRenderer
             lines = SeeThrough("light-line", Blend.Add),
             sparks = SeeThrough("spark", Blend.Add),
         ];
-        floating = [materials[Shader.Bar] = new EffectBatch(device, "bar", Blend.Cover, Depth.Ignore)];
+        floating = [materials[Shader.Bar] = OnTop("bar"), floatingSymbols = OnTop("symbol")];
 
         EffectBatch Opaque(string shader) => new(device, shader, Blend.Replace, Depth.Write);
         EffectBatch SeeThrough(string shader, Blend blend) => new(device, shader, blend, Depth.Test);
+        EffectBatch OnTop(string shader) => new(device, shader, Blend.Cover, Depth.Ignore);
     }
 
     public void Clear()
     {
         palettes.Clear();
+        atlas.MakeRoom();
         foreach (var batch in inScene)
             batch.Geometry.Clear();
         foreach (var batch in floating)
@@ -78,16 +92,30 @@ internal sealed class EffectRenderer
         foreach (var line in LightLine.All)
             LightLines.Add(line, view, lines.Geometry);
         foreach (var emitter in ParticleEmitter.All)
-            ParticleQuads.Add(emitter, view, (emitter.Effect.Glows ? sparks : puffs).Geometry, Quads.Centred);
+            Add(emitter, view);
+        foreach (var sprite in WorldSprite.All)
+            labels.Add(sprite, view, floatingSymbols.Geometry);
+        foreach (var text in WorldText.All)
+            labels.Add(text, view, (text.Floats ? floatingSymbols : text.Glow > 1 ? neonSymbols : symbols).Geometry);
     }
 
     public void DrawInScene(in View view)
     {
         palettes.Upload();
+        atlas.Upload();
         Draw(inScene, view);
     }
 
     public void DrawFloating(in View view) => Draw(floating, view);
+
+    private void Add(ParticleEmitter emitter, in View view)
+    {
+        var glows = emitter.Effect.Glows;
+        var (batch, uv) = emitter.Effect.Sprite is { } sprite
+            ? (glows ? neonSymbols : symbols, atlas.Find(new Symbol(default, sprite)))
+            : (glows ? sparks : puffs, Quads.Centred);
+        ParticleQuads.Add(emitter, view, batch.Geometry, uv);
+    }
 
     private Vector4 ValuesOf(Material material) => material.Shader switch
     {
@@ -112,7 +140,8 @@ internal sealed class EffectRenderer
             lights.Apply(batch.Program.Use()
                 .Set("toClip", view.ToClip)
                 .Set("time", (float)(Time.Now % ClockPeriod))
-                .Set("palettes", 1, palettes.Texture));
+                .Set("palettes", 1, palettes.Texture)
+                .Set("symbols", 2, atlas.Texture));
             batch.Draw();
         }
     }

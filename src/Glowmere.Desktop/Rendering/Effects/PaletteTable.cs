@@ -38,6 +38,6 @@ internal sealed class PaletteTable(GraphicsDevice device)
     public void Upload()
     {
         if (used > 0)
-            Texture.Write(0, texels.AsSpan(0, used * Columns));
+            Texture.Write(0, 0, 0, Columns, texels.AsSpan(0, used * Columns));
     }
 }
