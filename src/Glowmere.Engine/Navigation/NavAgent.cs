@@ -8,7 +8,6 @@ public sealed class NavAgent : Listed<NavAgent>
 {
     public const float Radius = 0.35f;
 
-    /// <summary>The share of the way to its heading that the body would turn in a second, at its first pace.</summary>
     private const float TurnRate = 14;
 
     private float yaw;
@@ -43,7 +42,7 @@ public sealed class NavAgent : Listed<NavAgent>
     public void Warp(Vector3 point)
     {
         IsMoving = false;
-        Walk.Position = point.OnFloor();
+        Walk.PlaceAt(point.OnFloor());
         Node.Position = Walk.Position.InWorld();
     }
 

@@ -16,9 +16,14 @@ internal sealed class Walk
     /// <summary>After giving way for this many times the planned length, it gives way no more.</summary>
     private const float Patience = 1.5f;
 
+    /// <summary>Far more than any walk needs; it only rules out planning in circles over a rounding error.</summary>
+    private const int MostPlans = 50;
+
     private readonly List<Vector2> corners = new(16);
     private PathFinder? finder;
     private Spot goal;
+    private bool knowsIsland;
+    private int plans;
     private Vector2? seat;
     private int next;
     private int triangle;
@@ -26,7 +31,7 @@ internal sealed class Walk
     private float patienceLeft;
     private float swerve;
 
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; private set; }
 
     /// <summary>Of length 1, or nothing before the first step.</summary>
     public Vector2 Heading { get; private set; }
@@ -34,10 +39,18 @@ internal sealed class Walk
     /// <summary>From 0 to 1. It sets how wide the agent takes corners and when it looks round.</summary>
     public float Temperament { get; set; }
 
+    private bool IsOnMesh => triangle != NavMesh.None;
+
+    private int CornersOnMesh => corners.Count - (seat is null ? 0 : 1);
+
+    public void PlaceAt(Vector2 point) => (Position, knowsIsland) = (point, false);
+
     public void Begin(Vector2 from, Vector2 to, PathFinder? pathFinder)
     {
+        if (from != Position || pathFinder != finder)
+            knowsIsland = false;
         (Position, Heading, finder) = (from, default, pathFinder);
-        (swerve, untilLook) = (0, Temperament * LookInterval);
+        (swerve, plans, untilLook) = (0, 0, Temperament * LookInterval);
         if (finder is null)
         {
             corners.Clear();
@@ -46,7 +59,9 @@ internal sealed class Walk
             return;
         }
 
-        var start = finder.Mesh.Nearest(from);
+        // A seat is left for the island it was reached from, even if a pocket behind it is nearer.
+        var start = finder.Mesh.Nearest(from, knowsIsland ? goal : null);
+        knowsIsland = true;
         goal = finder.Mesh.Nearest(to, start);
         seat = goal.Point != to && finder.Mesh.IsInReach(goal, to) ? to : null;
         Plan(finder, start);
@@ -75,12 +90,11 @@ internal sealed class Walk
         return next == corners.Count;
     }
 
-    private bool IsOnMesh => triangle != NavMesh.None;
-
     private void Plan(PathFinder pathFinder, Spot start)
     {
         corners.Clear();
         next = 0;
+        plans++;
         triangle = start.Point == Position ? start.Triangle : NavMesh.None;
         if (!IsOnMesh)
             corners.Add(start.Point);
@@ -96,8 +110,7 @@ internal sealed class Walk
 
         if (swerve != 0 && !Sees(corners[next]))
             Plan(finder, new Spot(Position, triangle));
-        while (next + 1 < corners.Count - (seat is null ? 0 : 1)
-            && Vector2.Distance(Position, corners[next]) < CornerCut && Sees(corners[next + 1]))
+        while (next + 1 < CornersOnMesh && Vector2.Distance(Position, corners[next]) < CornerCut && Sees(corners[next + 1]))
             next++;
 
         var way = corners[next] - Position;
@@ -112,7 +125,9 @@ internal sealed class Walk
         var distance = way.Length();
         if (distance <= length)
         {
-            MoveTo(corners[next++]);
+            var corner = corners[next++];
+            var leavesMesh = next >= CornersOnMesh;
+            (Position, triangle) = (corner, leavesMesh ? NavMesh.None : TriangleAt(corner));
             return distance;
         }
 
@@ -121,7 +136,7 @@ internal sealed class Walk
         if (IsOnMesh && distance > HomeStretch && patienceLeft > 0 && TryStep(Steer(straight, length / speed), length))
             return length;
 
-        if (finder is not null && IsOnMesh && corners[next] != seat && !Sees(Position + straight * length))
+        if (finder is not null && IsOnMesh && plans < MostPlans && !Sees(Position + straight * length))
         {
             // It swerved behind something. The new way starts clear, so its first step needs no test.
             Plan(finder, new Spot(Position, triangle));
@@ -132,7 +147,8 @@ internal sealed class Walk
         }
 
         Heading = straight;
-        MoveTo(Position + straight * length);
+        var point = Position + straight * length;
+        (Position, triangle) = (point, IsOnMesh ? TriangleAt(point) : NavMesh.None);
         return length;
     }
 
@@ -154,17 +170,8 @@ internal sealed class Walk
         return true;
     }
 
-    private void MoveTo(Vector2 point)
-    {
-        var isLastLeg = next >= corners.Count - (seat is null ? 0 : 1);
-        if (finder is null || isLastLeg)
-            triangle = NavMesh.None;
-        else if (IsOnMesh && Trace(point) is var reached and not NavMesh.None)
-            triangle = reached;
-        else
-            triangle = finder.Mesh.Find(point);
-        Position = point;
-    }
+    private int TriangleAt(Vector2 point) =>
+        IsOnMesh && Trace(point) is var reached and not NavMesh.None ? reached : finder?.Mesh.Find(point) ?? NavMesh.None;
 
     private bool Sees(Vector2 point) => Trace(point) != NavMesh.None;
 

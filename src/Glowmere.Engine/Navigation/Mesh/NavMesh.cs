@@ -82,8 +82,9 @@ public sealed class NavMesh
         return best with { Point = Motion.Towards(best.Point.InWorld(), middle.InWorld(), RimInset).OnFloor() };
     }
 
-    internal bool IsInReach(Spot spot, Vector2 point) =>
-        spot.Point == point || (Vector2.Distance(spot.Point, point) <= Reach && !IsWalledOff(spot.Point, point));
+    /// <summary>The point is the spot itself, or a step off the mesh from it.</summary>
+    internal bool IsInReach(Spot spot, Vector2 point) => spot.Point == point
+        || (Vector2.Distance(spot.Point, point) <= Reach && Find(point) == None && !IsWalledOff(spot.Point, point));
 
     /// <summary>Follows a straight line and answers the triangle in which it ends, or <see cref="None"/> at the rim.</summary>
     internal int Trace(Spot from, Vector2 to)
