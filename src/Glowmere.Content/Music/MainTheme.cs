@@ -10,7 +10,7 @@ namespace Glowmere.Content.Music;
 /// </summary>
 public static class MainTheme
 {
-    private const int Tempo = 120;
+    public const int Tempo = 120;
     private const float Swing = 0.14f;
 
     // No root lies below E2: lower, and the lights would take the bass for a kick.

@@ -1,18 +1,24 @@
 namespace Glowmere.Engine.Animation;
 
 /// <summary>
-/// Plays a controller's clips on nodes, blending from one to the next. Time and events run on screen or off; a trigger
-/// that no transition takes at once is dropped. Disabled, it leaves the nodes as they stand.
+/// Plays a controller's clips on nodes, blending from one to the next. Time and events run on screen or off.
+/// Disabled, it leaves the nodes as they stand, and blends on from there when it is enabled again.
 /// </summary>
 public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> joints) : Listed<Animator>
 {
     private const int MostLayers = 3;
+    private const float ResumeBlend = 0.3f;
+
+    /// <summary>The frames for which a trigger waits for its way to open: a walk may end a frame after the cue.</summary>
+    private const int TriggerPatience = 3;
 
     private readonly Armature armature = new(joints);
     private readonly Layer[] layers = new Layer[MostLayers];
     private readonly List<AnimatorParameter> triggers = [];
     private readonly List<(AnimatorParameter Parameter, float Value)> values = [];
     private int layerCount;
+    private int triggerFramesLeft;
+    private float resumeLeft;
     private bool flagsChanged;
     private bool poseIsStale;
 
@@ -27,7 +33,11 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
 
     public AnimatorState State => layerCount > 0 ? layers[layerCount - 1].State : controller.Initial;
 
-    public void SetTrigger(AnimatorParameter trigger) => triggers.Add(trigger);
+    public void SetTrigger(AnimatorParameter trigger)
+    {
+        triggers.Add(trigger);
+        triggerFramesLeft = TriggerPatience;
+    }
 
     public void SetBool(AnimatorParameter flag, bool value)
     {
@@ -47,7 +57,7 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     /// <summary>Back to the first state, with every parameter cleared.</summary>
     public void Rewind()
     {
-        layerCount = 0;
+        (layerCount, resumeLeft) = (0, 0);
         triggers.Clear();
         values.Clear();
         Enter(controller.Initial, 0);
@@ -62,6 +72,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         poseIsStale = false;
         for (var i = 0; i < layerCount; i++)
             armature.Lay(layers[i].State.Clip, layers[i].Seconds, i == 0 ? 1 : Ease.InOutSine.At(layers[i].Weight));
+        if (resumeLeft > 0)
+            armature.LayHeld(Ease.InOutSine.At(resumeLeft / ResumeBlend));
         armature.Write();
     }
 
@@ -71,6 +83,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         World.Current.Use<AnimationSystem>();
         if (layerCount == 0)
             Enter(controller.Initial, 0);
+        if (resumeLeft > 0)
+            armature.Hold();
     }
 
     protected override void OnDisabled()
@@ -78,13 +92,16 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         base.OnDisabled();
 
         // An object that is put away starts afresh, so a pooled one never comes back in the middle of a move.
-        if (!Node.IsActive)
+        if (Node.IsActive)
+            resumeLeft = ResumeBlend;
+        else
             Rewind();
     }
 
     internal void Advance(float seconds)
     {
         TakeTransitions();
+        resumeLeft -= MathF.Min(resumeLeft, seconds);
         for (var i = 0; i < layerCount; i++)
         {
             ref var layer = ref layers[i];
@@ -108,9 +125,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
 
     private void TakeTransitions()
     {
-        foreach (var trigger in triggers)
-            Follow(trigger);
-        triggers.Clear();
+        if (triggers.Count > 0)
+            TakeTriggers();
 
         // A change of state may open the next way at once: from a seat to standing, from standing to a walk.
         for (var hops = 0; flagsChanged && hops < MostLayers; hops++)
@@ -120,7 +136,20 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         }
     }
 
-    private void Follow(AnimatorParameter? trigger)
+    /// <summary>A trigger that is taken makes the older ones void.</summary>
+    private void TakeTriggers()
+    {
+        var spent = 0;
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            if (Follow(triggers[i]))
+                spent = i + 1;
+        }
+
+        triggers.RemoveRange(0, --triggerFramesLeft > 0 ? spent : triggers.Count);
+    }
+
+    private bool Follow(AnimatorParameter? trigger)
     {
         var state = State;
         for (var i = 0; i < controller.Transitions.Count; i++)
@@ -134,8 +163,10 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
                 continue;
 
             Enter(way.To, way.Blend);
-            return;
+            return true;
         }
+
+        return false;
     }
 
     private void Enter(AnimatorState state, float blend)
