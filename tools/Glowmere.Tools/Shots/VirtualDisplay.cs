@@ -10,20 +10,21 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    private VirtualDisplay()
+    public VirtualDisplay(params string[] moreArguments)
     {
         // It ends by itself soon after its last client, should we be killed.
         const string arguments = "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 10";
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", [.. arguments.Split(' '), .. moreArguments]);
+        start.RedirectStandardOutput = true;
         server = Process.Start(start) ?? throw new Win32Exception();
         var number = server.StandardOutput.ReadLine() ?? throw new DisplayUnavailableException("Xvfb did not start.");
-
-        // The runtime keeps its own copy of the environment, which native libraries do not see.
-        SetNativeVariable("DISPLAY", ":" + number, overwrite: 1);
-        SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
+        Name = ":" + number;
     }
 
-    /// <summary>Absent when there is a display already.</summary>
+    /// <summary>What a client needs in <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Starts one for this process to draw on; absent when there is a display already.</summary>
     public static VirtualDisplay? StartIfNeeded()
     {
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
@@ -31,7 +32,11 @@ public sealed class VirtualDisplay : IDisposable
 
         try
         {
-            return new VirtualDisplay();
+            // The runtime keeps its own copy of the environment, which native libraries do not see.
+            var display = new VirtualDisplay();
+            SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+            SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
+            return display;
         }
         catch (Win32Exception)
         {

@@ -1,0 +1,102 @@
+using Glowmere.Desktop.Audio;
+using Glowmere.Desktop.Machine;
+using Glowmere.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Glowmere.Desktop.Running;
+
+/// <summary>Runs a world in the window until the player or the system ends it.</summary>
+internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClock clock, DesktopDevice device)
+{
+    private const int MinimisedNapMilliseconds = 250;
+
+    /// <summary>No frame takes this long: the machine has slept, or the process was stopped.</summary>
+    private static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(10);
+
+    private readonly InputTranslator input = new(window, world.Input);
+    private readonly FramePacer pacer = new(window);
+    private bool closed;
+    private bool inBackground;
+
+    public required SoundOutput? Sound { private get; init; }
+
+    private bool IsMinimised =>
+        (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    public void Run(QuitSignals signals)
+    {
+        clock.Tick();
+        while (true)
+        {
+            if (clock.SinceTick >= ShortestAbsence)
+                Pause();
+            var seconds = (float)clock.Tick();
+
+            HandleEvents();
+            if (closed || signals.Received)
+                break;
+
+            if (IsMinimised)
+            {
+                Pause();
+                SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
+                continue;
+            }
+
+            Resume();
+            device.MeasureScreen();
+            world.Step(seconds);
+            window.Draw();
+            pacer.FinishFrame(inBackground);
+        }
+
+        world.Quit();
+        world.Host.Preferences.Flush();
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    closed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    inBackground = true;
+                    world.LoseFocus();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    inBackground = false;
+                    break;
+                default:
+                    input.Translate(happened);
+                    break;
+            }
+        }
+    }
+
+    private void Pause()
+    {
+        if (world.IsPaused)
+            return;
+
+        Sound?.IsSuspended = true;
+        world.Pause();
+
+        // Some pause handlers store their values after the clock has flushed.
+        world.Host.Preferences.Flush();
+    }
+
+    private void Resume()
+    {
+        if (!world.IsPaused)
+            return;
+
+        world.Resume();
+        Sound?.IsSuspended = false;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Glowmere.Tests.Desktop.Running;
+
+/// <summary>The real executable, with everything that it prints.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> lines = new();
+
+    public GameProcess(string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Glowmere"), arguments)
+        {
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        process = Process.Start(start)!;
+        process.OutputDataReceived += Note;
+        process.ErrorDataReceived += Note;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Lines => lines;
+
+    public void Signal(string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        TestDesktop.WaitUntil(() => process.HasExited);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>It ends well: with a save, and without an error on the way.</summary>
+    public void AssertCleanExit()
+    {
+        Assert.Equal(0, WaitForExit());
+        Assert.DoesNotContain(lines, line => line.StartsWith("Error") || line.StartsWith("Warning"));
+        Assert.Equal("Game saved", lines.Last());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private void Note(object sender, DataReceivedEventArgs printed)
+    {
+        if (printed.Data is { } line)
+            lines.Enqueue(line);
+    }
+}

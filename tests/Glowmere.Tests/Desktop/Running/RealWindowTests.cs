@@ -1,0 +1,76 @@
+using System.Text.Json.Nodes;
+using Glowmere.Engine.Storage.Files;
+using Glowmere.Game.Foundation.Saving;
+using static Glowmere.Tests.Desktop.Running.TestDesktop;
+
+namespace Glowmere.Tests.Desktop.Running;
+
+public sealed class RealWindowTests
+{
+    [Fact]
+    public void TheWindowShowsTheGameAndClosingItSaves()
+    {
+        using var desktop = new TestDesktop();
+        using var game = LaunchToTheClub(desktop);
+        WaitUntil(desktop.ShowsAPicture);
+
+        desktop.CloseWindow();
+
+        game.AssertCleanExit();
+        Assert.NotNull(Stored(desktop, "money_Amount"));
+    }
+
+    [Fact]
+    public void AMinimisedGameKeepsItsFolderToItselfAndSavesWhenTerminated()
+    {
+        using var desktop = new TestDesktop();
+        using var game = LaunchToTheClub(desktop);
+        desktop.Operate("windowminimize %1");
+        WaitUntil(() => game.Lines.Contains("App paused, saving..."));
+
+        using var second = desktop.Launch();
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Lines));
+
+        game.Signal("TERM");
+        game.AssertCleanExit();
+        Assert.NotNull(Stored(desktop, "money_Amount"));
+    }
+
+    [Theory]
+    [InlineData("", 1, "display")]
+    [InlineData("--size 12", 2, "--size")]
+    [InlineData("--size 0x720", 2, "--size")]
+    [InlineData("--fullscreen --other", 2, "--fullscreen")]
+    [InlineData("--version", 0, "1.0.0")]
+    public void WhatDoesNotPlaySaysOneLineAndTouchesNoFile(string arguments, int exitCode, string said)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the display be taken away.");
+        using var scratch = new ScratchFolder();
+        string[] folder = exitCode == 0 ? [] : ["--data-dir", scratch["data"]];
+        using var game = new GameProcess(null, [.. folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(said, Assert.Single(game.Lines));
+        Assert.Empty(Directory.GetFileSystemEntries(scratch.Path));
+    }
+
+    /// <summary>A new game writes its first time record as soon as the club and its interface are up.</summary>
+    private static GameProcess LaunchToTheClub(TestDesktop desktop)
+    {
+        var game = desktop.Launch();
+        WaitUntil(() => StoredText(desktop, KelmTime.SAVE_TIME_KEY) is not null);
+        return game;
+    }
+
+    private static string? StoredText(TestDesktop desktop, string key)
+    {
+        var file = Path.Combine(desktop.DataFolder, FilePreferences.FileName);
+        return File.Exists(file) ? (string?)JsonNode.Parse(File.ReadAllText(file))?[key] : null;
+    }
+
+    private static object? Stored(TestDesktop desktop, string record) =>
+        StoredText(desktop, KelmSaveManager.save_key) is { } text
+            ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == record).Data
+            : null;
+}
