@@ -49,6 +49,7 @@ public sealed class VirtualDisplay : IDisposable
         // Asked politely, it removes its socket.
         const int terminate = 15;
         SendSignal(server.Id, terminate);
+        server.WaitForExit(TimeSpan.FromSeconds(2));
         server.Dispose();
     }
 

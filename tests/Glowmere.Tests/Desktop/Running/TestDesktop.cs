@@ -65,6 +65,7 @@ internal sealed class TestDesktop : IDisposable
         Process.Start(new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = display.Name, ["XDG_CONFIG_HOME"] = scratch.Path },
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
 }
