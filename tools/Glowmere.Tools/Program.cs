@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Glowmere.Tools.Autoplay;
 using Glowmere.Tools.Shots;
+using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools;
 
@@ -9,6 +11,8 @@ internal static class Program
     {
         var root = new RootCommand("Tools for making Glowmere.");
         root.Add(ShotsCommand.Create());
+        root.Add(StageCommand.Create());
+        root.Add(AutoplayCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

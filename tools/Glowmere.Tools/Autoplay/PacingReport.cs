@@ -1,0 +1,18 @@
+using System.Text.Json;
+
+namespace Glowmere.Tools.Autoplay;
+
+/// <summary>How a playthrough went, in minutes of game time. The lists have one entry for each city played.</summary>
+public sealed record PacingReport(
+    IReadOnlyList<double> CityMinutes,
+    double? SecondDepartmentMinutes,
+    IReadOnlyList<double> LongestWaitMinutes,
+    IReadOnlyList<double> IncomeOverDisplayed,
+    int QuestsClaimed,
+    int QuestsTotal,
+    int Errors)
+{
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+}

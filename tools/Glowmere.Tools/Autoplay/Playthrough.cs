@@ -1,0 +1,103 @@
+using Glowmere.Content.Balance;
+using Glowmere.Game.Club.Traffic;
+using Glowmere.Game.Foundation;
+using Glowmere.Tools.Headless;
+using Glowmere.Tools.Staging;
+
+namespace Glowmere.Tools.Autoplay;
+
+/// <summary>One game from its beginning, played on the real simulation, with a diary and the figures of its pace.</summary>
+public sealed class Playthrough(HeadlessGame game, TextWriter diary)
+{
+    public const int FramesPerSecond = 20;
+
+    private const double SecondsBetweenLooks = 1;
+    private const double SecondsForGrandOpening = 3;
+    private const double SecondsBetweenDiaryLines = 300;
+    private const double MostSecondsInOneCity = 10 * 3600;
+
+    private readonly List<CityRecord> cities = [];
+    private double? secondDepartmentAt;
+    private int errors;
+
+    private GameAssets Assets => game.Assets;
+
+    /// <summary>A city ends when the player moves on, and the last one with the last quest.</summary>
+    public PacingReport Play(int mostCities)
+    {
+        game.ThrowsOnError = false;
+        Begin();
+        while (cities.Count < Math.Min(mostCities, Assets.Prestige.Cities.Count) && PlayCity())
+            game.Run(SecondsForGrandOpening);
+
+        CountErrors();
+        var chain = Assets.Quests;
+        return new PacingReport(
+            [.. cities.Select(city => Minutes(city.Seconds))],
+            secondDepartmentAt is { } moment ? Minutes(moment) : null,
+            [.. cities.Select(city => Minutes(city.LongestWait))],
+            [.. cities.Select(city => Math.Round(city.IncomeOverDisplayed, 3))],
+            chain.quests.Count(quest => quest.ID < chain.CurrentQuestId),
+            chain.quests.Count,
+            errors);
+    }
+
+    private static double Minutes(double seconds) => Math.Round(seconds / 60, 2);
+
+    /// <summary>Brings the game to where the player is left to decide alone.</summary>
+    private void Begin() => game.Launch(Stages.TutorialDone);
+
+    private bool PlayCity()
+    {
+        var level = Assets.Prestige.Level;
+        var player = new Player(Assets);
+        var record = new CityRecord(Assets, began: cities.Sum(city => city.Seconds));
+        cities.Add(record);
+
+        var nextLine = 0.0;
+        while (Assets.Prestige.Level == level && (Assets.Prestige.HasNextCity || Assets.Quests.CurrentQuest is not null))
+        {
+            if (record.Seconds > MostSecondsInOneCity)
+            {
+                Log.Error($"The player is stuck in {Assets.Prestige.CurrentCity.Name}.");
+                return false;
+            }
+
+            game.Run(SecondsBetweenLooks);
+            record.Update(player.CanAffordAnything());
+            player.Act(SecondsBetweenLooks, Write);
+            CountErrors();
+            if (Assets.Departments[1].IsActive)
+                secondDepartmentAt ??= Time.Now;
+            if (record.Seconds >= nextLine)
+            {
+                nextLine += SecondsBetweenDiaryLines;
+                Write(Describe(player.Gauges, record));
+            }
+        }
+
+        return true;
+    }
+
+    private string Describe(Gauges gauges, CityRecord record)
+    {
+        var rooms = Assets.Departments.Where(room => room.IsActive)
+            .Select(room => $"{room.saveName} {room.CurrentStandsOwned}/{room.PriceLevel + 1}/{room.ProcessingLevel}");
+        return $"{Short(Assets.Stats.EarningsPerSec)}/s x {record.TakeRecentShare():F2}, " +
+            $"earned {Short(Assets.Money.LifeTimeEarnings)}, {Parking.Current.OccupiedParkingSlotsCount} cars; " +
+            $"busy: {gauges}; {string.Join(", ", rooms)}";
+
+        static string Short(double amount) => NumbersTools.FormatShort(amount, decimals: false);
+    }
+
+    private void Write(string line) => diary.WriteLine($"{Time.Now / 60,6:F1}  {line}");
+
+    private void CountErrors()
+    {
+        foreach (var error in game.Log.TakeErrors())
+        {
+            errors++;
+            Write($"error: {error}");
+        }
+    }
+}
