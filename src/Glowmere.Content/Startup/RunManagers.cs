@@ -16,6 +16,7 @@ public static class RunManagers
         new AnalyticsManager(),
         new NotificationsManager { notificationsSetting = assets.Settings.Notifications, money = assets.Money },
         new VibrationsManager { vibrations = assets.Settings.Vibrations },
+        Looks.Manager(assets.Settings.LowPerformance),
         new OfflineManager
         {
             mainCurrency = assets.Money,
