@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Glowmere.Tools.Autoplay;
+using Glowmere.Tools.Benchmarks;
 using Glowmere.Tools.Shots;
 using Glowmere.Tools.Staging;
 
@@ -13,6 +14,7 @@ internal static class Program
         root.Add(ShotsCommand.Create());
         root.Add(StageCommand.Create());
         root.Add(AutoplayCommand.Create());
+        root.Add(new Command("bench", "Measures the game's speed.") { FrameBenchmark.Create() });
         return root.Parse(args).Invoke();
     }
 }

@@ -31,15 +31,12 @@ public sealed unsafe class GameWindow : IDisposable
             throw Abandon($"Glowmere needs OpenGL 3.3: {SDL_GetError()}.");
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
-        WaitsForDisplay = SDL_GL_SetSwapInterval(options.VSync ? 1 : 0) && options.VSync;
+        SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
         device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
         renderer = new FrameRenderer(device);
     }
 
     public SDL_Window* Handle { get; }
-
-    /// <summary>Whether the driver agreed to pace <see cref="Draw"/> by the display.</summary>
-    public bool WaitsForDisplay { get; }
 
     public Vector2 PixelSize => Pixels.ToVector();
 
