@@ -12,6 +12,7 @@ namespace Glowmere.Desktop;
 internal static class Program
 {
     private const int CannotStart = 1;
+    private const int Broke = 70;
 
     private static int Main(string[] args) => Options.Parse(args, options =>
     {
@@ -25,19 +26,21 @@ internal static class Program
             Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
             return CannotStart;
         }
-        finally
+        catch (Exception fault)
         {
-            SDL_Quit();
+            // Caught so that the stack unwinds, which saves the game on its way.
+            Console.Error.WriteLine($"Glowmere has stopped on a fault of its own: {fault}");
+            return Broke;
         }
     });
 
     private static unsafe void Play(Options options)
     {
+        var log = new ConsoleLog();
         using var signals = new QuitSignals();
-        ConfigureSdl();
+        using var sdl = new SdlSession();
 
         // The window comes first, but unseen: without a display no file is touched, and a second game shows nothing.
-        var log = new ConsoleLog();
         using var window = new GameWindow(new WindowOptions { Size = options.Size, Hidden = true });
         using var preferences = FilePreferences.Open(options.DataFolder, log);
         SDL_ShowWindow(window.Handle);
@@ -47,19 +50,5 @@ internal static class Program
         var host = new Host { Clock = clock, Preferences = preferences, Log = log, Device = device, Sound = sound };
         using var world = GlowmereGame.Launch(host, new GameSettings { DevMode = options.DevelopmentAids });
         new GameLoop(world, window, clock, device) { Sound = sound }.Run(signals);
-    }
-
-    private static void ConfigureSdl()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, "Glowmere"u8);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // A touch is a finger of its own; reported as the mouse too, it would be two and make a pinch.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-
-        // An idle game stays open all day: it must neither keep the screen awake nor switch the compositor off.
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
     }
 }

@@ -26,33 +26,41 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
 
     public void Run(QuitSignals signals)
     {
-        clock.Tick();
-        while (true)
+        try
         {
-            if (clock.SinceTick >= ShortestAbsence)
-                Pause();
-            var seconds = (float)clock.Tick();
+            clock.Tick();
+            while (!closed && !signals.Received)
+                RunFrame();
+        }
+        finally
+        {
+            world.Quit();
+            world.Host.Preferences.Flush();
+        }
+    }
 
-            HandleEvents();
-            if (closed || signals.Received)
-                break;
+    private void RunFrame()
+    {
+        if (clock.SinceTick >= ShortestAbsence)
+            Pause();
+        var seconds = (float)clock.Tick();
 
-            if (IsMinimised)
-            {
-                Pause();
-                SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
-                continue;
-            }
+        HandleEvents();
+        if (closed)
+            return;
 
-            Resume();
-            device.MeasureScreen();
-            world.Step(seconds);
-            window.Draw();
-            pacer.FinishFrame(inBackground);
+        if (IsMinimised)
+        {
+            Pause();
+            SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
+            return;
         }
 
-        world.Quit();
-        world.Host.Preferences.Flush();
+        Resume();
+        device.MeasureScreen();
+        world.Step(seconds);
+        window.Draw();
+        pacer.FinishFrame(inBackground);
     }
 
     private void HandleEvents()

@@ -13,7 +13,14 @@ internal sealed class GameProcess : IDisposable
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Glowmere"), arguments)
         {
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
