@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security;
 using System.Text;
 using Microsoft.Win32;
 
@@ -37,7 +38,7 @@ internal static partial class Boot
 
             return OperatingSystem.IsMacOS() ? SystemText(MacIdentity) : File.ReadAllText(LinuxIdentity).Trim();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SecurityException)
         {
             return null;
         }
@@ -59,7 +60,8 @@ internal static partial class Boot
     private static partial int ReadClock(int clock, out TimeSpec time);
 
     [LibraryImport("libc", EntryPoint = "sysctlbyname", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int ReadSystemValue(string name, [Out] byte[] value, ref nint length, nint newValue, nint newLength);
+    private static partial int ReadSystemValue(
+        string name, [Out] byte[] value, ref nint length, nint newValue, nint newLength);
 
     private readonly record struct TimeSpec(nint Seconds, nint Nanoseconds);
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Glowmere.Desktop.Machine;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the game's loop answers, with a save.</summary>
+/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the loop answers with a save.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly TimeSpan WindowsGrace = TimeSpan.FromSeconds(4);

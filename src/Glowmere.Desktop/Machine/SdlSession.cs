@@ -25,7 +25,7 @@ internal sealed unsafe class SdlSession : IDisposable
 
     public void Dispose() => SDL_Quit();
 
-    /// <summary>Asked for a display or a sound card that is not there, Wayland and ALSA complain on their own.</summary>
+    /// <summary>Asked for a display or a sound card that is not there, Wayland and ALSA print complaints.</summary>
     private static void QuietenProbes()
     {
         if (!IsSet("WAYLAND_DISPLAY") && !IsSet("XDG_RUNTIME_DIR"))

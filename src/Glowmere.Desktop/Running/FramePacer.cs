@@ -10,7 +10,7 @@ internal sealed unsafe class FramePacer(GameWindow window)
     private const float UsualRefreshRate = 60;
     private const float BackgroundRate = 20;
 
-    /// <summary>A frame this near its full length was probably held by the driver; napping on top would stutter.</summary>
+    /// <summary>A frame this near its full length was held by the driver; a nap on top would stutter.</summary>
     private const double NearEnough = 0.85;
 
     private long frameStart = Stopwatch.GetTimestamp();

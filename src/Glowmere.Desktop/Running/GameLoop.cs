@@ -10,6 +10,7 @@ namespace Glowmere.Desktop.Running;
 internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClock clock, DesktopDevice device)
 {
     private const int MinimisedNapMilliseconds = 250;
+    private const SDL_WindowFlags PutAway = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <summary>No frame takes this long: the machine has slept, or the process was stopped.</summary>
     private static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(10);
@@ -21,8 +22,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
 
     public required SoundOutput? Sound { private get; init; }
 
-    private bool IsMinimised =>
-        (SDL_GetWindowFlags(window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    private bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & PutAway) != 0;
 
     public void Run(QuitSignals signals)
     {

@@ -27,7 +27,8 @@ internal sealed record Options(string DataFolder, (int Width, int Height)? Size,
         };
         var aids = new Option<bool>("--dev") { Description = "Switches the development aids on." };
         var command = new RootCommand("Glowmere: build up a nightclub.") { dataFolder, size, aids };
-        command.SetAction(line => play(new(line.GetRequiredValue(dataFolder), line.GetValue(size), line.GetValue(aids))));
+        command.SetAction(line =>
+            play(new Options(line.GetRequiredValue(dataFolder), line.GetValue(size), line.GetValue(aids))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])
@@ -38,7 +39,8 @@ internal sealed record Options(string DataFolder, (int Width, int Height)? Size,
     }
 
     private static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Glowmere");
 
     private static string? ParseFolder(ArgumentResult argument)
@@ -61,5 +63,6 @@ internal sealed record Options(string DataFolder, (int Width, int Height)? Size,
         return null;
     }
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is > 0 and <= LongestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is > 0 and <= LongestSide ? side : null;
 }

@@ -23,7 +23,7 @@ public interface IPreferences
     /// <summary>Makes everything set so far permanent, and answers whether it now is.</summary>
     bool Flush();
 
-    /// <summary>The same without holding up the frame. Flushes reach the disk in the order they were asked for.</summary>
+    /// <summary>The same without holding up the frame. Flushes reach the disk in the order of asking.</summary>
     Task<bool> FlushInBackground();
 
     /// <summary>

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Glowmere.Engine.Storage.Files;
 
-/// <summary>A preference file as it was read: a flat JSON object of texts and numbers, or no values if it is not.</summary>
+/// <summary>A file as it was read: a flat JSON object of texts and numbers, or no values if it is not.</summary>
 internal sealed record PreferenceFile(byte[] Bytes, Dictionary<string, object>? Values)
 {
     private static readonly JsonWriterOptions Layout = new()

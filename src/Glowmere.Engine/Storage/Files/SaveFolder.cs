@@ -31,7 +31,7 @@ internal sealed class SaveFolder(string path) : IDisposable
         }
     }
 
-    /// <summary>Writes a file through to the disk. The one it replaces lives on under the other name, if given.</summary>
+    /// <summary>Writes a file through to the disk. The one it replaces lives on under a second name, if any.</summary>
     public void Write(string name, byte[] bytes, string? keepOldAs = null)
     {
         Directory.CreateDirectory(path);
@@ -52,7 +52,7 @@ internal sealed class SaveFolder(string path) : IDisposable
 
     public void Dispose() => claim?.Dispose();
 
-    /// <summary>On Unix a rename survives a power cut only once the folder itself is synced, which .NET cannot do.</summary>
+    /// <summary>On Unix a rename survives a power cut only once the folder itself is synced.</summary>
     private void SyncNames()
     {
         const int ReadOnly = 0;

@@ -9,7 +9,7 @@ public sealed record NrbfClass(string Name, string? Library, params NrbfMember[]
     public NrbfObject New(params object?[] values) => new(this, values);
 }
 
-/// <summary>A member of a class. Its type is an <see cref="NrbfClass"/>, or the type that its values have here.</summary>
+/// <summary>A member of a class. Its type is an <see cref="NrbfClass"/>, or the type of its values.</summary>
 public readonly record struct NrbfMember(string Name, object Type)
 {
     public static NrbfMember Of<T>(string name) => new(name, typeof(T));

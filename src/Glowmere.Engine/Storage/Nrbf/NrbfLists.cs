@@ -17,7 +17,7 @@ public static class NrbfLists
         return IntegerList.New(items, list.Count, 0);
     }
 
-    /// <summary>A list of instances of a value type, with <paramref name="describe"/> turning items into them.</summary>
+    /// <summary>A list of instances of a value type, into which the function turns each item.</summary>
     public static NrbfObject Of<T>(List<T> list, NrbfClass element, Func<T, NrbfObject> describe) where T : struct
     {
         var items = new T[list.Capacity];

@@ -36,7 +36,7 @@ public static class NrbfReader
             ? record
             : throw new InvalidDataException($"A {type.Name} is missing.");
 
-    /// <summary>The items of an array of <typeparamref name="T"/>, or null for a record that is something else.</summary>
+    /// <summary>The items of an array of <typeparamref name="T"/>, or null for any other record.</summary>
     public static T?[]? ArrayOf<T>(object? value, int longest) => value switch
     {
         // A few bytes can stand for two billion nulls, so the length is tested before anything is made.

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace Glowmere.Engine.Storage.Nrbf;
 
-/// <summary>Writes an object graph as an MS-NRBF stream. Whatever occurs twice is written once and referred to.</summary>
+/// <summary>Writes an object graph as an MS-NRBF stream. What occurs twice is written once.</summary>
 public sealed class NrbfWriter
 {
     private const int RootId = 1;
@@ -98,7 +98,8 @@ public sealed class NrbfWriter
         {
             if (member.Type is NrbfClass memberClass)
                 WriteClassName(memberClass);
-            else if (member.Type is Type plain && PrimitiveCodes.TryGetValue(plain.GetElementType() ?? plain, out var code))
+            else if (member.Type is Type plain
+                && PrimitiveCodes.TryGetValue(plain.GetElementType() ?? plain, out var code))
                 output.Write(code);
         }
 

@@ -142,6 +142,6 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
 
     protected override void OnQuit() => SaveNow();
 
-    /// <summary>One saved value: a number, a flag, a date-time, an array of floats, a list of integers, or none.</summary>
+    /// <summary>One saved value: a number, a flag, a date-time, a float array, an integer list, or none.</summary>
     public readonly record struct SaveStruct(string? Name, object? Data, SaveTag Tag);
 }

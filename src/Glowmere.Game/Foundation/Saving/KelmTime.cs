@@ -139,6 +139,7 @@ public sealed class KelmTime : Singleton<KelmTime>
     public sealed record SaveTimes(DateTime SaveKelmTime, DateTime SaveRealTime, double SaveUptime)
     {
         /// <summary>The present. With <paramref name="clear"/> the game time starts over from the wall clock.</summary>
-        public SaveTimes(bool clear) : this(clear ? Machine.UtcNow : Current.UTCNow, Machine.UtcNow, GetElapsedTime()) { }
+        public SaveTimes(bool clear)
+            : this(clear ? Machine.UtcNow : Current.UTCNow, Machine.UtcNow, GetElapsedTime()) { }
     }
 }

@@ -2,7 +2,7 @@ using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Foundation.Saving;
 
-/// <summary>A data asset whose properties marked with <see cref="SaveAttribute"/> are saved while it is enabled.</summary>
+/// <summary>A data asset whose <see cref="SaveAttribute"/> properties are saved while it is enabled.</summary>
 public abstract class SaveableAsset : Asset
 {
     /// <summary>The prefix of this asset's record names.</summary>

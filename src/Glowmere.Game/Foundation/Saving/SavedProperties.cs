@@ -53,7 +53,7 @@ internal sealed class SavedProperties(
     public void Collect(string saveName, List<SaveStruct> records)
     {
         foreach (var marked in properties)
-            records.Add(new SaveStruct(marked.RecordName(saveName), marked.Property.GetValue(owner), marked.Mark.SaveTag));
+            records.Add(new(marked.RecordName(saveName), marked.Property.GetValue(owner), marked.Mark.SaveTag));
     }
 
     private static bool IsFinite(object data) => data switch

@@ -47,8 +47,8 @@ public sealed class RealWindowTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the display be taken away.");
         using var scratch = new ScratchFolder();
-        string[] folder = exitCode == 0 ? [] : ["--data-dir", scratch["data"]];
-        using var game = new GameProcess(null, [.. folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        var given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var game = new GameProcess(null, exitCode == 0 ? given : ["--data-dir", scratch["data"], .. given]);
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(said, Assert.Single(game.Lines));

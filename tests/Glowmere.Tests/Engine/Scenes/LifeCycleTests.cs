@@ -44,8 +44,9 @@ public sealed class LifeCycleTests
     [Fact]
     public void ASceneWakesWholeBeforeItStartsAndOnlyPersistentObjectsOutliveIt()
     {
+        var survivor = new Probe("b", calls) { On = { ["wake"] = probe => probe.Node.IsPersistent = true } };
         using var host = new HeadlessHost { FrameSeconds = 0.001f }.Start(
-            () => [new Node { new Probe("a", calls) }, new Node { new Probe("b", calls) { On = { ["wake"] = Persist } } }],
+            () => new Node { new Probe("a", calls), new Node { survivor } },
             () => new Node { new Probe("c", calls) });
         SceneLoader.SceneLoaded.Add(() => calls.Add("loaded"));
 
@@ -56,8 +57,6 @@ public sealed class LifeCycleTests
         Assert.Empty(calls);
         host.Step();
         AssertCalls("a disabled, a destroyed, c wake, c enabled, loaded, c start, b step, c step, b late, c late");
-
-        static void Persist(Probe probe) => probe.Node.IsPersistent = true;
     }
 
     [Fact]

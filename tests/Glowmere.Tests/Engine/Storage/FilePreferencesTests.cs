@@ -9,7 +9,8 @@ public sealed class FilePreferencesTests : IDisposable
     private readonly ScratchFolder folder = new();
     private readonly RecordedLog log = new();
 
-    private IEnumerable<string> KeptAside => Directory.GetFiles(folder.Path, $"{DamagedPrefix}*").Select(File.ReadAllText);
+    private IEnumerable<string> KeptAside =>
+        Directory.GetFiles(folder.Path, $"{DamagedPrefix}*").Select(File.ReadAllText);
 
     public void Dispose() => folder.Dispose();
 
@@ -116,7 +117,8 @@ public sealed class FilePreferencesTests : IDisposable
     private int? Load()
     {
         using var store = Open();
-        var host = new Host { Preferences = store, Log = log, Clock = new ManualClock(1), Device = new HeadlessDevice() };
+        var (clock, device) = (new ManualClock(1), new HeadlessDevice());
+        var host = new Host { Preferences = store, Log = log, Clock = clock, Device = device };
         using var world = new World(host, []);
         return store.GetDecoded("save", bytes => bytes.Length == 1 ? bytes : throw new InvalidDataException())?[0];
     }

@@ -20,7 +20,8 @@ public sealed class SaveFormatTests
         Gen.Const((object?)null));
 
     private static readonly Gen<List<SaveStruct>> AnyRecords = Gen
-        .Select(Gen.String[Gen.Char["ab_é€"], 0, 3], AnyValue, Gen.Enum<SaveTag>(), (name, data, tag) => new SaveStruct(name, data, tag))
+        .Select(Gen.String[Gen.Char["ab_é€"], 0, 3], AnyValue, Gen.Enum<SaveTag>())
+        .Select((name, data, tag) => new SaveStruct(name, data, tag))
         .List[0, 30];
 
     [Fact]
@@ -41,9 +42,11 @@ public sealed class SaveFormatTests
 
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(SaveToBytes(records)));
 
-        Assert.Equal("System.Collections.Generic.List`1[[KelmSaveManager+SaveStruct, Glowmere]]", root.TypeName.FullName);
+        Assert.Equal(
+            "System.Collections.Generic.List`1[[KelmSaveManager+SaveStruct, Glowmere]]", root.TypeName.FullName);
         Assert.Equal(["_items", "_size", "_version"], root.MemberNames);
-        var items = ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("_items")!).GetArray().Cast<ClassRecord>().ToList();
+        var array = (SZArrayRecord<SerializationRecord>)root.GetArrayRecord("_items")!;
+        var items = array.GetArray().Cast<ClassRecord>().ToList();
         Assert.Equal(["a", "b", null, null], items.Select(item => item.GetString("Name")));
         Assert.Same(items[0].GetRawValue("Data"), items[1].GetRawValue("Data"));
         var tag = items[0].GetClassRecord("Tag")!;
@@ -56,7 +59,8 @@ public sealed class SaveFormatTests
     {
         object?[] values = [7, 2.5, true, 1f, Evening, new[] { 1f, 2f }, new List<int> { 1, 2, 3 }, null];
         var kinds = values.Select(value => value?.GetType()).ToList();
-        var sound = SaveToBytes([.. values.Select((value, i) => new SaveStruct($"record_{i}", value, (SaveTag)(i % 2)))]);
+        var sound = SaveToBytes(
+            [.. values.Select((value, i) => new SaveStruct($"record_{i}", value, (SaveTag)(i % 2)))]);
 
         DecodeDamaged(sound, bytes => Assert.All(LoadFromBytes(bytes), record =>
         {
@@ -113,7 +117,10 @@ public sealed class SaveFormatTests
 
     private static Gen<object?> Boxed<T>(Gen<T> values) => values.Select(value => (object?)value);
 
-    private static string Describe(SaveStruct record) => $"{record.Name} {record.Tag} {record.Data?.GetType()} " + record.Data switch
+    private static string Describe(SaveStruct record) =>
+        $"{record.Name} {record.Tag} {record.Data?.GetType()} {DescribeData(record.Data)}";
+
+    private static string DescribeData(object? data) => data switch
     {
         System.Collections.IEnumerable items => string.Join(' ', items.Cast<object>()),
         DateTime time => $"{time.Ticks} {time.Kind}",

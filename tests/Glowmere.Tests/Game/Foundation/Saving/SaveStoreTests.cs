@@ -9,6 +9,17 @@ public sealed class SaveStoreTests
     private static KelmSaveManager Store => KelmSaveManager.Current;
 
     [Fact]
+    public void MoneyIsThereAfterAQuitAndRelaunch()
+    {
+        using var game = new HeadlessGame().Launch("tutorial-done");
+        game.Assets.Money.Add(1.25e40, "test", "gift");
+
+        game.Relaunch();
+
+        Assert.Equal(1.25e40, game.Assets.Money.Amount);
+    }
+
+    [Fact]
     public void QuittingSavesWhateverTheThrottleSaysInDeclarationOrder()
     {
         using var host = new SavingHost();
@@ -20,7 +31,8 @@ public sealed class SaveStoreTests
 
         Assert.Equal((1, 0), (till.City, till.Money));
         Assert.Equal([1, 2], till.Levels);
-        Assert.Equal(["till_City", "till_Money", "till_Levels", "till_Colour"], Store.SaveStructs.Select(record => record.Name));
+        Assert.Equal(
+            ["till_City", "till_Money", "till_Levels", "till_Colour"], Store.SaveStructs.Select(record => record.Name));
     }
 
     [Fact]
