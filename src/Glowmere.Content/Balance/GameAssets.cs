@@ -1,4 +1,7 @@
 using Glowmere.Content.Balance.Sheets;
+using Glowmere.Content.Templates;
+using Glowmere.Game.Club.Guests;
+using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Economy.Quests;
 using Glowmere.Game.Foundation.Saving;
@@ -48,6 +51,8 @@ public sealed class GameAssets
         world.Load(Gems);
         Quests = world.Load(QuestSheet.Read().Build(this));
         CloudSave = world.Load(new SaveData());
+        Guests = world.Load(GuestTemplates.Pool(this));
+        Cars = world.Load(VehicleTemplates.Pool(this));
     }
 
     public Currency Money { get; }
@@ -80,6 +85,10 @@ public sealed class GameAssets
     public QuestsData Quests { get; }
 
     public SaveData CloudSave { get; }
+
+    public GuestPool Guests { get; }
+
+    public CarPool Cars { get; }
 
     public SettingAssets Settings { get; } = new();
 
