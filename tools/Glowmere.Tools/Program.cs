@@ -14,7 +14,7 @@ internal static class Program
         root.Add(ShotsCommand.Create());
         root.Add(StageCommand.Create());
         root.Add(AutoplayCommand.Create());
-        root.Add(new Command("bench", "Measures the game's speed.") { FrameBenchmark.Create() });
+        root.Add(new Command("bench", "Measures the game's speed.") { SimBenchmark.Create(), FrameBenchmark.Create() });
         return root.Parse(args).Invoke();
     }
 }

@@ -1,0 +1,154 @@
+using Glowmere.Game.Club.Entrance;
+using Glowmere.Game.Club.Guests;
+using Glowmere.Game.Club.Traffic;
+using Glowmere.Game.Foundation.Saving;
+using Glowmere.Tools.Staging;
+
+namespace Glowmere.Tests.Game.Club;
+
+public sealed class ClubRulesTests : IDisposable
+{
+    private readonly HeadlessGame game = new() { FrameSeconds = 1 / 20f };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AGuestOnItsOwnIsLetInDoesSixThingsRoundOneRestroomVisitAndDrivesHome()
+    {
+        OpenEmptyClub(Stages.Full(1));
+        var (visits, restroomVisits, dances, wasDancing, wasInRestroom) = (Visits(), 0, 0, false, false);
+        var admitted = game.Assets.Stats.ClubbersCount;
+
+        var car = Parking.Current.HandleTutorialCar(Parking.Current.carPool.templates[0]);
+        game.RunUntil(() => car.IsParked);
+        var guest = Assert.Single(ClubScene.Guests);
+        while (guest.IsLive)
+        {
+            game.Step();
+            var restroom = game.Assets.Restrooms.SingleOrDefault(room => room.InWaitingQueue > 0);
+            Assert.Equal(guest.Gender, restroom?.RestroomGender ?? guest.Gender);
+            restroomVisits += restroom is not null && !wasInRestroom ? 1 : 0;
+            dances += guest.IsDancing && !wasDancing ? 1 : 0;
+            (wasDancing, wasInRestroom) = (guest.IsDancing, restroom is not null);
+        }
+
+        Assert.Equal((admitted + 1, 6, 1), (game.Assets.Stats.ClubbersCount, Visits() - visits + dances, restroomVisits));
+        Assert.Equal((0, true), (Parking.Current.OccupiedParkingSlotsCount, car.IsMoving));
+        game.RunUntil(() => !car.IsLive);
+    }
+
+    [Fact]
+    public void ABusLoadFillsTheDesksAndWhoeverFindsThemFullGoesHomeUncounted()
+    {
+        OpenEmptyClub(Stages.TutorialDone);
+        var (offer, line) = (game.Assets.Offers.Bus, ExtraClubbersSystem.Current);
+        var admitted = game.Assets.Stats.ClubbersCount;
+        offer.ActivateBus();
+        var arrival = line.Run(line.BusRoutine());
+        game.RunUntil(() => !arrival.IsRunning);
+
+        offer.Amount = 40;
+        line.OnGrantOffer();
+        game.RunUntil(() => !Cashier.Current.CanAddGuest());
+        game.RunUntil(() => line.CanStartBus, 120);
+        Assert.False(offer.BusActive);
+        RunUntilEmpty();
+
+        Assert.InRange(game.Assets.Stats.ClubbersCount - admitted, 10, 30);
+    }
+
+    [Fact]
+    public void EachPurchaseShowsOneMoreStandAndAReloadShowsNoneNorDoublesADesk()
+    {
+        game.Launch(Stages.TutorialDone);
+        var bar = game.Assets.Departments[0];
+        game.Assets.Money.SetAmount(1e9);
+
+        Assert.True(bar.BuyNewStand());
+        KelmSaveManager.Current.SaveNow();
+        KelmSaveManager.Current.LoadSave();
+
+        Assert.Equal([true, true, false], bar.DepartmentReference?.AllDepartmentStands.Take(3).Select(stand => stand.IsLive));
+        var admitted = game.Assets.Stats.ClubbersCount;
+        for (var i = 0; i < 60; i++)
+        {
+            Parking.Current.guestPool.LetOut(new Node { LocalPosition = Cashier.Current.CashierEntryPoint });
+            game.Run(1);
+        }
+
+        Assert.InRange(game.Assets.Stats.ClubbersCount - admitted, 5, game.Assets.Cashiers.MaxVisitorsPerMin);
+    }
+
+    [Fact]
+    public void ASecondWalkCancelsTheFirstAndItsCallback()
+    {
+        OpenEmptyClub(Stages.TutorialDone);
+        var guest = GuestAt(Cashier.Current.CashierEntryPoint);
+        var (start, arrivals) = (guest.Node.Position, "");
+
+        guest.MoveTo(start, () => guest.MoveTo(start + Vector3.UnitX * 20, () => arrivals += "away"));
+        game.Step(4);
+        guest.MoveTo(start, () => arrivals += "back");
+        game.Run(20);
+
+        Assert.Equal(("back", start), (arrivals, guest.Node.Position));
+    }
+
+    [Fact]
+    public void AnExpressOfferShortensTheServiceUnderWay()
+    {
+        OpenEmptyClub(Stages.TutorialDone);
+        var bar = game.Assets.Departments[0];
+        var stand = Assert.Single(bar.DepartmentReference?.ActiveDepartmentStands ?? []);
+        var guest = GuestAt(stand.ExitPosition);
+        guest.Run(guest.UseDepartment(throughEntryBounds: false));
+        game.RunUntil(() => stand.progressBar.Value > 0.3f);
+
+        game.Assets.Offers.Attractions.LastActivated = Time.Now;
+        game.Step();
+
+        Assert.InRange(stand.progressBar.Value, 0.6f, 1);
+    }
+
+    [Fact]
+    public void CarsGoBelowGroundOnlyWhenEveryLaneIsFull()
+    {
+        OpenEmptyClub(Stages.Full(3));
+        var parking = Parking.Current;
+        var below = Assert.IsType<UndergroundParking>(parking.UndergroundParking);
+        var lanePlaces = parking.MaxLanesCount * game.Assets.Parking.SlotsPerLane;
+
+        for (var i = 0; i < lanePlaces + 2; i++)
+            parking.HandleTutorialCar(parking.carPool.templates[0]);
+        game.Step();
+
+        Assert.Equal((2, lanePlaces + 2), (below.OccupiedSlots, parking.OccupiedParkingSlotsCount));
+        Assert.Equal($"{below.AllSlots - 2:D3}", ParkingSign.Current.text.Text);
+    }
+
+    private static Guest GuestAt(Vector3 point)
+    {
+        Parking.Current.guestPool.LetOut(new Node { LocalPosition = point });
+        var guest = Assert.Single(ClubScene.Guests);
+        guest.StopRoutines();
+        return guest;
+    }
+
+    private int Visits() => game.Assets.Departments.Sum(department => department.Attended);
+
+    private void OpenEmptyClub(string stage)
+    {
+        game.Launch(stage);
+        Parking.Current.StopRoutines();
+        RunUntilEmpty();
+    }
+
+    private void RunUntilEmpty()
+    {
+        for (var minutes = 0; ClubScene.Guests.Count > 0; minutes++)
+        {
+            Assert.True(minutes < 20, "The club does not empty.");
+            game.Run(60);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Glowmere.Game.Club.Guests;
+using Glowmere.Game.Club.Queues;
+using Glowmere.Game.Club.Traffic;
+
+namespace Glowmere.Tests.Game.Club;
+
+public sealed class VehicleTests : IDisposable
+{
+    private readonly HeadlessHost host = new HeadlessHost().Start();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ADriveStartedFromTheEndOfAnInstantOneIsTheOnlyDriveAndCanBeCancelled()
+    {
+        var bus = BusAt(Vector3.Zero);
+        var arrivals = "";
+        bus.MoveTo(Vector3.Zero, () => bus.MoveTo(new Vector3(20, 0, 0), () => arrivals += "east"));
+        host.Step(60);
+        Assert.Equal(5, bus.Node.Position.X, 0.01f);
+
+        bus.MoveTo(new Vector3(5, 0, 10), () => arrivals += "north");
+        host.Run(10);
+
+        Assert.Equal("north", arrivals);
+        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 10), bus.Node.Position), 0, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(10, 1 / 60f)]
+    [InlineData(1, 1 / 60f)]
+    [InlineData(10, Time.LongestFrame)]
+    public void ACornerIsTakenOnACurveThatBeginsTwoUnitsBeforeIt(float beyond, float frameSeconds)
+    {
+        host.FrameSeconds = frameSeconds;
+        var (bus, corner) = (BusAt(Vector3.Zero), new Vector3(10, 0, 0));
+        List<Vector3> track = [];
+
+        bus.MoveTo([corner, corner with { Z = beyond }]);
+        while (bus.IsMoving)
+        {
+            host.Step();
+            track.Add(bus.Node.Position);
+        }
+
+        Assert.All(track.Where(point => point.X < 8), point => Assert.Equal(0, point.Z));
+        Assert.All(track.Where(point => point.Z >= 2), point => Assert.Equal(10, point.X, 0.001f));
+        Assert.InRange(track.Min(point => Vector3.Distance(point, corner)), 0.3f, 0.8f);
+        Assert.InRange(bus.Node.Forward.Z, 0.9f, 1.01f);
+    }
+
+    [Fact]
+    public void AQueueReservesAtOnceOrdersByArrivalAndMovesEveryoneUp()
+    {
+        var queue = host.Add(new Node { LocalPosition = new Vector3(100, 0, 0) }).Attach(new WaitingQueue
+        {
+            localPositionList = [Vector3.Zero, new(0, 0, -5)],
+            localEntrancePosition = new Vector3(0, 0, -10),
+            localLookPosition = Vector3.UnitZ,
+        });
+        var (far, near) = (BusAt(new Vector3(80, 0, -10)), BusAt(new Vector3(95, 0, -10)));
+
+        queue.AddGuest(far, byEntrance: true);
+        queue.AddGuest(near, byEntrance: true);
+        Assert.Equal((false, null, 2), (queue.CanAddGuest, queue.GetFirstFromQueue(), queue.CurrentQueueCount));
+
+        host.Run(10);
+        Assert.Same(near, queue.GetFirstFromQueue());
+        host.Run(2);
+        Assert.Equal((false, true, 1), (near.IsWaitingInQueue, far.IsWaitingInQueue, queue.SpacesLeft));
+        Assert.InRange(Vector3.Distance(queue.Node.Position, far.Node.Position), 0, 0.05f);
+    }
+
+    private Bus BusAt(Vector3 point) => host.Add(new Node { LocalPosition = point })
+        .Attach(new Bus { carBody = new Node(), spawnPosition = new Node(), guestPool = new GuestPool { templates = [] } });
+}
