@@ -1,3 +1,5 @@
+using Glowmere.Content.Balance;
+
 namespace Glowmere.Content.Rooms;
 
 /// <summary>
@@ -8,4 +10,6 @@ public abstract class Room
 {
     /// <summary>The footprint, along X and Z.</summary>
     public abstract Vector2 Size { get; }
+
+    public abstract Node Build(GameAssets assets);
 }

@@ -21,5 +21,7 @@ public static class RoomKit
     private sealed class Plot(Vector2 size) : Room
     {
         public override Vector2 Size => size;
+
+        public override Node Build(Balance.GameAssets assets) => new();
     }
 }

@@ -1,0 +1,89 @@
+using Glowmere.Content.Balance;
+using Glowmere.Content.Models;
+using Glowmere.Content.Models.People;
+using Glowmere.Engine.Navigation;
+using Glowmere.Engine.Particles;
+using Glowmere.Engine.Physics;
+using Glowmere.Game.Club;
+using Glowmere.Game.Club.Departments;
+using Glowmere.Game.Club.Management;
+using Glowmere.Game.Club.Vending;
+
+namespace Glowmere.Content.Rooms.Management;
+
+/// <summary>The manager's office. It looks after the departments that it finds in the club, so it is built last.</summary>
+public sealed class OfficeRoom(Node club) : Room
+{
+    private const float StrollSpeed = 2;
+
+    private static readonly Vector3 ManagersSpot = new(4.5f, 0, 2);
+
+    private static readonly ParticleEffect Hearts = new()
+    {
+        Sprite = new Sprite("heart"),
+        Colors = [Palette.Magenta, Palette.Red, Color.Hex(0xff9ed0)],
+        Life = (1.2f, 1.7f),
+        Size = (0.6f, 1.1f),
+        Velocity = new(0, 1.5f, 0),
+        Scatter = new(0.45f, 0.2f, 0.45f),
+    };
+
+    public override Vector2 Size => new(9, 8);
+
+    public override Node Build(GameAssets assets)
+    {
+        // Low at the front, so that a click meant for the manager is not caught by the room he stands in.
+        var office = new Node("Office")
+        {
+            new BoxCollider(Bounds.Between(default, new(Size.X, 0.3f, Size.Y)), Layers.Touch),
+            new BoxCollider(Bounds.Between(new(0, 0, 4), new(Size.X, 5.5f, Size.Y)), Layers.Touch),
+        };
+        Furnish(office);
+
+        var floor = office.AddPart(new BoxCollider(new Bounds(default, new(4, 0, 1.6f))), ManagersSpot);
+        var officeArea = floor.Node.Attach(new ManagerCheckArea { department = null, boxCollider = floor });
+        var here = club.FindAll<Department>().Select(department => department.DepartmentData).ToHashSet();
+        office.Add(new Office
+        {
+            departments = [.. assets.Departments.Where(here.Contains)],
+            exlamationMark = Mark(office),
+            managerIAP = assets.Products.ClubManager,
+            stdManager = Hire(office, assets, officeArea, special: false),
+            specialManager = Hire(office, assets, officeArea, special: true),
+            boughtFog = office.AddPart(new ParticleEmitter(Puffs.Fog), ManagersSpot + Vector3.UnitY),
+        });
+        return office;
+    }
+
+    private static Node Mark(Node office)
+    {
+        var mark = office.AddPoint("Mark", new(4.5f, 4.2f, 3.6f));
+        mark.AddPart(new WorldSprite(new Sprite("office-mark"), 2.4f));
+        mark.Add(new VendingMoneyAnimation { positionTo = new(0, 0.5f, 0), scaleTo = new(0.12f), time = 0.45f, ease = Ease.InOutSine });
+        return mark;
+    }
+
+    private Manager Hire(Node office, GameAssets assets, ManagerCheckArea officeArea, bool special)
+    {
+        var figure = office.AddChild(Staff.Manager(special));
+        (figure.LocalPosition, figure.LocalRotation, figure.ActiveSelf) = (ManagersSpot, Rotations.Yaw(200), !special);
+        figure.Add(new SphereCollider(1.2f, Layers.Touch, 1.4f));
+        return figure.Attach(new Manager
+        {
+            animator = figure.Animator,
+            navMeshAgent = figure.Attach(new NavAgent { Speed = StrollSpeed }),
+            personAnimations = figure.Animations,
+            managerCheckAreas = [.. club.FindAll<ManagerCheckArea>().Where(area => area.department is not null)],
+            officeArea = officeArea,
+            hearhStreamparticles = figure.AddPart(new ParticleEmitter(Hearts) { Rate = 3 }, new(0, 2.5f, 0)),
+            stats = assets.Stats,
+        });
+    }
+
+    private void Furnish(Node office)
+    {
+        office.Add(new WalkableArea(new Rect(0, 0, Size.X, Size.Y)));
+        office.Add(new Obstacle(new Rect(0, 4, Size.X, 4)));
+        office.AddFixed(MeshBuilder.Make(OfficeFurniture.Desk), new(4.5f, 0, 4.8f));
+    }
+}
