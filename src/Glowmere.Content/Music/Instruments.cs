@@ -29,7 +29,10 @@ public static class Instruments
 
     public static readonly Patch OpenHat = Hat with
     {
-        Gain = 0.27f, Pan = 0.2f, Cutoff = 8500, ReverbSend = 0.1f,
+        Gain = 0.27f,
+        Pan = 0.2f,
+        Cutoff = 8500,
+        ReverbSend = 0.1f,
         Envelope = new(Attack: 0.002f, Decay: 0.075f, Sustain: 0, Release: 0.09f),
     };
 

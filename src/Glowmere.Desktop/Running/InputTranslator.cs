@@ -1,8 +1,8 @@
 using Glowmere.Desktop.Rendering;
 using Glowmere.Engine.Input;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Glowmere.Desktop.Running;
 
