@@ -14,6 +14,9 @@ public sealed class MeshBuilder
     /// <summary>The joint that carries what is added from now on.</summary>
     public int Bone { get; set; }
 
+    /// <summary>From the space in which shapes are given now to the mesh's own.</summary>
+    public Matrix4x4 Placement => placement;
+
     public int TriangleCount => indices.Count / 3;
 
     public static Mesh Make(Action<MeshBuilder> model)
@@ -29,10 +32,13 @@ public sealed class MeshBuilder
     public Scope At(Vector3 position, float yaw = 0) => At(position, new Vector3(0, yaw, 0));
 
     /// <summary>The same with all three angles, and a scale, which may mirror.</summary>
-    public Scope At(Vector3 position, Vector3 euler, Vector3? scale = null)
+    public Scope At(Vector3 position, Vector3 euler, Vector3? scale = null) =>
+        At(Rotations.Compose(position, Rotations.Euler(euler), scale ?? Vector3.One));
+
+    public Scope At(Matrix4x4 matrix)
     {
         var scope = new Scope(this, placement);
-        Place(Rotations.Compose(position, Rotations.Euler(euler), scale ?? Vector3.One) * placement);
+        Place(matrix * placement);
         return scope;
     }
 
