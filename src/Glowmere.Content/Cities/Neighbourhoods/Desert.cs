@@ -1,0 +1,100 @@
+using Glowmere.Content.Cities.Models;
+using Glowmere.Content.Cities.Plans;
+using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Models;
+
+namespace Glowmere.Content.Cities.Neighbourhoods;
+
+/// <summary>A strip of motels, pools and neon in the sand, with a pyramid behind and mesas beyond.</summary>
+internal sealed class Desert : Neighbourhood
+{
+    private const float StripDepth = 32;
+
+    private static readonly Color[] Strata = [Color.Hex(0xb85c48), Color.Hex(0xe09060), Color.Hex(0xc46c4c), Color.Hex(0xeaa670)];
+    private static readonly Color[] Stucco = [Color.Hex(0xf2a0a8), Color.Hex(0x7fd6c8), Color.Hex(0xf3cf9a)];
+    private static readonly Color Turquoise = Color.Hex(0x2dffd0);
+    private static readonly Rect Pyramid = new(57, 42, 24, 24);
+
+    public override Surface Land { get; } = new(Color.Hex(0xd6a266), Color.Hex(0xd29d63), 14, 14) { IsVacant = true };
+
+    public override void Shape(Ground ground) => ground.Lay(Pyramid.Grown(2), Land with { IsVacant = false });
+
+    public override void Tree(Stage stage) => stage.Palm();
+
+    public override void Ornament(Stage stage) => stage.Fountain(Stucco[2], Turquoise);
+
+    public override void Tunnel(Stage stage)
+    {
+        Underpass(stage, Strata[1], Palette.Gold);
+        using (stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2)))
+            stage.Rock(new Vector3(TunnelWidth, 4, RoadPlan.TunnelLength), 0.7f, Strata[2], Strata[3]);
+    }
+
+    protected override void Fill(Stage stage, Lot lot)
+    {
+        var isOnStrip = lot.IsRoomy && lot.Distance < StripDepth;
+        if (isOnStrip && lot.Headroom > 7 && stage.Chance(0.5f))
+            Motel(stage, lot.Size - new Vector2(3, 5));
+        else if (isOnStrip && stage.Chance(0.55f))
+            Pool(stage, lot.Size - new Vector2(3));
+        else if (lot.IsRoomy && lot.Headroom > 25 && lot.Distance > StripDepth && stage.Chance(0.3f))
+            stage.Rock(new Vector3(lot.Size.X * 1.35f, stage.Dice.Range(5f, 13), lot.Size.Y * 1.35f), 0.62f, Strata);
+        else
+            Strew(stage, lot, 6, 0.6f, lot.Distance < 12 ? Tree : Scrub);
+    }
+
+    protected override void Landmarks(Stage stage)
+    {
+        const int steps = 6;
+        const float rise = 2.3f;
+        using var centre = stage.At(Pyramid.Center);
+        for (var step = 0; step < steps; step++)
+        {
+            var (width, foot) = (Pyramid.Width * (steps + 0.8f - step) / (steps + 0.8f), Vector3.UnitY * step * rise);
+            var shrink = (width - Pyramid.Width / (steps + 0.8f)) / width;
+            stage.Mesh.Box(foot, new(width, rise - 0.25f, width), new Paint(Color.Hex(0x7a4890), 0.3f), taper: shrink + 0.02f);
+            stage.Mesh.Box(foot + Vector3.UnitY * (rise - 0.25f), new(width * shrink + 0.4f, 0.25f, width * shrink + 0.4f), Paint.Neon(Palette.Gold, 1.6f));
+        }
+
+        stage.Mesh.Box(Vector3.UnitY * steps * rise, new(2.8f, 2, 2.8f), Paint.Neon(Palette.Gold), taper: 0.02f);
+        stage.Lamp(0, 0, Palette.Gold, 24, 0.5f);
+    }
+
+    private static void Scrub(Stage stage)
+    {
+        if (stage.Chance(0.45f))
+            stage.Cactus();
+        else if (stage.Chance(0.5f))
+            stage.Rock(new Vector3(2.6f, 1.2f, 2), 0.55f, stage.Dice.Pick(Strata));
+        else
+            stage.Mesh.Egg(Vector3.Zero, new(3.4f, 0.9f, 2.2f), Paint.Grounded(Color.Hex(0xe8b878), 0.9f), 7, 2, 0.5f);
+    }
+
+    private static void Motel(Stage stage, Vector2 size)
+    {
+        const float height = 3.4f;
+        var neon = stage.Dice.Pick([Palette.Magenta, Turquoise, Palette.Gold]);
+        using var setBack = stage.At(0, 1);
+        stage.FlatRoofed(size, height, stage.Dice.Pick(Stucco), Color.Hex(0xc8a898));
+        stage.OnFacades(size, width =>
+        {
+            stage.Windows(width, 1.4f, new Vector2(1.1f, 1.7f), Buildings.HomeLights, 0.8f);
+            stage.Mesh.Panel(new(0, height + 0.2f, -0.25f), width + 0.4f, 0.18f, Paint.Neon(neon));
+            stage.Lamp(0, -1, neon, width * 0.7f, 0.45f);
+        });
+        stage.NeonBoard(new Vector3(0, height + 1.9f, size.Y / 4), new Vector2(5, 3.4f), Palette.Gold, neon);
+        stage.Put(Plants.Palm, 0.5f - size.X / 2, -size.Y / 2 - 1.8f);
+    }
+
+    private static void Pool(Stage stage, Vector2 size)
+    {
+        var (mesh, water) = (stage.Mesh, size / 2 - new Vector2(1.6f));
+        mesh.Box(Vector3.Zero, new(size.X, 0.2f, size.Y), Palette.Cream.Shade(0.85f), corner: 1.5f);
+        mesh.Face(Polygons.Oblong(new(0, 0.23f, 0), water, 1.1f), Vector3.UnitY, Paint.Lit(Color.Hex(0x14a0c0)));
+        mesh.Face(Polygons.Oblong(new(-0.25f, 0.26f, -0.25f), water - new Vector2(0.3f), 1), Vector3.UnitY, Paint.Lit(Color.Hex(0x2cc8dc)));
+        mesh.Ring(new(0.7f, 0.35f, -0.4f), 0.3f, 0.7f, Paint.Lit(Palette.Magenta), 8);
+        stage.Put(Plants.Palm, 0.5f - size.X / 2, size.Y / 2 - 0.5f);
+        stage.Put(table => table.Parasol(stage.Dice.Pick(Stucco)), size.X / 2 - 0.8f, size.Y / 2 - 1);
+        stage.Lamp(0, 0, Turquoise, size.X * 0.8f, 0.35f);
+    }
+}

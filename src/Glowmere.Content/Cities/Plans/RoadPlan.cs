@@ -1,0 +1,102 @@
+using Glowmere.Content.Cities.Site;
+
+namespace Glowmere.Content.Cities.Plans;
+
+/// <summary>
+/// The street and the car park. Both are drawn as if the street ran along Z on the club's -X side, out of a tunnel at
+/// its +Z end, with the car park on the club's -Z side; a mirrored plan swaps X and Z on the way to the world.
+/// </summary>
+/// <remarks>
+/// Cars turn from the street into the way in, down one of the aisles, and back along the way out. Two lanes of places
+/// share an aisle.
+/// </remarks>
+public sealed record RoadPlan
+{
+    public const int PlacesPerLane = 8;
+    public const float PlaceWidth = 3.1f;
+    public const float PlaceDepth = 4.8f;
+    public const float DriveWidth = 4.4f;
+    public const float TrackWidth = 3.4f;
+    public const float PavementWidth = 4;
+    public const float IslandLength = 1.6f;
+
+    /// <summary>Z of the middle of the way in.</summary>
+    public const float WayIn = -5.7f;
+
+    /// <summary>Z of the ends of every lane.</summary>
+    public const float LaneHead = WayIn - DriveWidth / 2 - IslandLength, LaneFoot = LaneHead - PlacesPerLane * PlaceWidth;
+
+    /// <summary>Z of the middle of the way out.</summary>
+    public const float WayOut = LaneFoot - IslandLength - DriveWidth / 2;
+
+    /// <summary>Z of the tunnel's mouth.</summary>
+    public const float Tunnel = 44;
+
+    public const float TunnelLength = 15;
+
+    /// <summary>Z of the street's other end, further out than the camera sees.</summary>
+    public const float StreetEnd = -130;
+
+    private const float PairWidth = 2 * PlaceDepth + DriveWidth;
+
+    public bool IsMirrored { get; init; }
+
+    /// <summary>X of the street's kerb on the club's side.</summary>
+    public float Kerb { get; init; } = -6;
+
+    /// <summary>X at which the first lane begins.</summary>
+    public required float CarPark { get; init; }
+
+    public required int Lanes { get; init; }
+
+    /// <summary>Z of the bus stop.</summary>
+    public required float BusStop { get; init; }
+
+    public bool HasUnderground { get; init; }
+
+    /// <summary>The first of the lanes whose guests take the passage.</summary>
+    public int? PassageFromLane { get; init; }
+
+    public float FarKerb => Kerb - 3 * TrackWidth;
+
+    public float BusTrack => Kerb - TrackWidth / 2;
+
+    // Traffic keeps to the right, which a mirror would turn into the left.
+    public float ArrivingTrack => BusTrack - (IsMirrored ? 1 : 2) * TrackWidth;
+
+    public float LeavingTrack => BusTrack - (IsMirrored ? 2 : 1) * TrackWidth;
+
+    /// <summary>X at which the car park ends.</summary>
+    public float CarParkEnd => MathF.Max(Lane(Lanes - 1).Max.X, Aisle(Lanes - 1) + DriveWidth / 2);
+
+    /// <summary>The green between the street and the first lane.</summary>
+    public Rect Green => Area.Of(Kerb + 2.5f, CarPark, LaneFoot - IslandLength, LaneHead + IslandLength);
+
+    /// <summary>The lanes and the drives round them.</summary>
+    public Rect Yard => Area.Of(CarPark - (HasUnderground ? 7 : 0), CarParkEnd, WayOut - DriveWidth / 2, WayIn + DriveWidth / 2);
+
+    /// <summary>The stretch of street on which cars queue and turn.</summary>
+    public Rect Approach => Area.Of(FarKerb, Kerb, WayOut, Tunnel);
+
+    /// <summary>The whole street with both its pavements.</summary>
+    public Rect Street => Area.Of(FarKerb - PavementWidth, Kerb + PavementWidth, StreetEnd, Tunnel + TunnelLength);
+
+    /// <summary>Where guests walk between their cars, the bus and the club.</summary>
+    public IReadOnlyList<Rect> Paving =>
+        [Area.Of(Kerb, CarParkEnd + 5, Yard.Y - 2, 0), Area.Of(Kerb, 0, 0, Tunnel)];
+
+    public Matrix4x4 Placement => IsMirrored ? new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1) : Matrix4x4.Identity;
+
+    /// <summary>X of the middle of a lane's aisle.</summary>
+    public float Aisle(int lane) => CarPark + lane / 2 * PairWidth + PairWidth / 2;
+
+    public Rect Lane(int lane)
+    {
+        var side = lane % 2 == 0 ? -1 : 1;
+        return Area.Of(Aisle(lane) + side * DriveWidth / 2, Aisle(lane) + side * PairWidth / 2, LaneFoot, LaneHead);
+    }
+
+    public Vector3 Point(float x, float z, float height = 0) => Vector3.Transform(new Vector3(x, height, z), Placement);
+
+    public Rect ToWorld(Rect area) => IsMirrored ? new Rect(area.Y, area.X, area.Height, area.Width) : area;
+}

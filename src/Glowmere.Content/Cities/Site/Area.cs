@@ -1,0 +1,22 @@
+namespace Glowmere.Content.Cities.Site;
+
+/// <summary>Stretches of ground, written as a plan gives them: from one X to another, from one Z to another.</summary>
+public static class Area
+{
+    public static Rect Of(float fromX, float toX, float fromZ, float toZ) =>
+        Rect.Between(new Vector2(fromX, fromZ), new Vector2(toX, toZ));
+
+    public static Rect Centred(float width, float depth) => new(-width / 2, -depth / 2, width, depth);
+
+    public static Rect Around(IEnumerable<Rect> areas) =>
+        areas.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+    public static Vector3 At(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
+
+    /// <summary>The middles of the equal parts, each about as long as the pitch, of a length centred on 0.</summary>
+    public static IEnumerable<float> Spread(float length, float pitch)
+    {
+        var count = Math.Max(1, (int)MathF.Round(length / pitch));
+        return Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * length);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Glowmere.Content.Cities.Site;
+
+/// <summary>What a patch of ground is made of: tiles in two colours, on one grid for the whole city.</summary>
+public sealed record Surface(Color Color, Color Other, float TileWidth, float TileDepth)
+{
+    /// <summary>Ground that somebody else covers: a room, a lane, a ramp.</summary>
+    public static Surface Hole { get; } = new(Color.Black, Color.Black, 0, 0);
+
+    /// <summary>The colours alternate; otherwise each tile takes a mix of its own.</summary>
+    public bool IsChequered { get; init; }
+
+    /// <summary>A kerb runs round it.</summary>
+    public bool IsRoad { get; init; }
+
+    /// <summary>The neighbourhood may build on it.</summary>
+    public bool IsVacant { get; init; }
+
+    /// <summary>Below 0 for water.</summary>
+    public float Level { get; init; }
+
+    public float Glow { get; init; }
+
+    public void Cover(MeshBuilder mesh, Rect area)
+    {
+        if (TileWidth == 0)
+            return;
+
+        var tile = new Vector2(TileWidth, TileDepth);
+        for (var row = (int)MathF.Floor(area.Y / TileDepth); row * TileDepth < area.Max.Y; row++)
+        {
+            for (var column = (int)MathF.Floor(area.X / TileWidth); column * TileWidth < area.Max.X; column++)
+            {
+                var corner = new Vector2(column, row) * tile;
+                var part = Rect.Between(Vector2.Max(corner, area.Min), Vector2.Min(corner + tile, area.Max));
+                var share = IsChequered ? (column + row) & 1 : new Dice(column * 7919L + row).Range(0f, 1f);
+                mesh.Floor(part, Level, new Paint(Color.Mix(Other, share), Glow));
+            }
+        }
+    }
+}

@@ -1,0 +1,196 @@
+using Glowmere.Content.Balance;
+using Glowmere.Content.Cities.Models;
+using Glowmere.Content.Cities.Plans;
+using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Models;
+using Glowmere.Content.Templates;
+using Glowmere.Engine.Physics;
+using Glowmere.Game.Club;
+using Glowmere.Game.Club.Queues;
+using Glowmere.Game.Club.Traffic;
+using static Glowmere.Content.Cities.Plans.RoadPlan;
+
+namespace Glowmere.Content.Cities.Traffic;
+
+/// <summary>The car park with its lanes, sign and green, and the ways of everyone who comes and goes.</summary>
+internal sealed class CarPark(CityPlan plan, GameAssets assets)
+{
+    public static readonly Color SignBlue = Color.Hex(0x2f7bff);
+
+    private const int QueuePlaces = 10;
+    private const float QueuePitch = 5.2f;
+    private const float QueueHead = WayIn + 6;
+
+    /// <summary>Z at which a vehicle is out of sight in the tunnel.</summary>
+    private const float OutOfSight = Tunnel + 9;
+
+    private const float SignTop = 6;
+
+    /// <summary>What guests walk round where a car may stand; its door is just clear of it.</summary>
+    private static readonly Rect ParkedCar = Area.Centred(3.7f, 1.7f);
+
+    private readonly RoadPlan roads = plan.Roads;
+    private readonly CityColors colors = plan.Colors;
+    private readonly Ramps? ramps = plan.Roads.HasUnderground ? new Ramps(plan) : null;
+
+    /// <summary>The part of the green that is planted; the rest is paved, for the sign and the stairs.</summary>
+    private Rect Garden => Area.Of(
+        roads.Green.X, ramps?.Strip.X - 0.6f ?? roads.Green.Max.X - 0.8f, roads.Green.Y + 1.5f,
+        LaneHead - (roads.HasUnderground || roads.PassageFromLane is not null ? 11 : 3));
+
+    public void Lay(Ground ground)
+    {
+        void Lay(Rect area, Surface surface) => ground.Lay(roads.ToWorld(area), surface);
+
+        var end = roads.Aisle(roads.Lanes - 1) + DriveWidth / 2;
+        foreach (var z in (float[])[WayIn, WayOut])
+            Lay(Area.Of(roads.Kerb, end, z - DriveWidth / 2, z + DriveWidth / 2), colors.Road);
+        for (var lane = 0; lane < roads.Lanes; lane++)
+        {
+            Lay(roads.Lane(lane) with { Y = roads.Green.Y, Height = roads.Green.Height }, colors.Verge);
+            Lay(roads.Lane(lane), Plot.Gap);
+            Lay(new Rect(roads.Aisle(lane) - DriveWidth / 2, roads.Green.Y, DriveWidth, roads.Green.Height), colors.Road);
+        }
+
+        Lay(Garden, colors.Verge);
+        if (ramps is not null)
+            Lay(ramps.Strip, Plot.Gap);
+    }
+
+    /// <summary>Builds it on a stage that is placed as the road plan is. The other points are the world's.</summary>
+    public void Build(Stage site, IReadOnlyList<Vector3> wayOut, Vector3 stationDoor)
+    {
+        var stage = site.Part("Car park");
+        var pools = new Pools(assets);
+        var passage = roads.PassageFromLane is null ? null : Passage(stage);
+        var yard = roads.ToWorld(roads.Yard);
+        Decorate(stage);
+        stage.Put(Sign, roads.CarPark - (ramps is null ? 3 : 9), LaneHead + 0.2f);
+
+        stage.Node.Add(new BoxCollider(Bounds.Between(yard.Min.At(), yard.Max.At(1)), Layers.Touch));
+        stage.Node.Add(new Parking
+        {
+            parkingData = assets.Parking,
+            carPool = pools.Cars,
+            guestPool = pools.Guests,
+            ParkingLanes = [.. Enumerable.Range(0, roads.Lanes).Select(lane => Lane(stage, lane, lane >= roads.PassageFromLane ? passage : null))],
+            UndergroundParking = ramps?.Build(stage),
+            waitingQueue = stage.Node.Attach(new WaitingQueue
+            {
+                localPositionList = [.. Enumerable.Range(0, QueuePlaces).Select(place => roads.Point(roads.ArrivingTrack, QueueHead + place * QueuePitch))],
+                localEntrancePosition = roads.Point(roads.ArrivingTrack, OutOfSight),
+                localLookPosition = roads.Point(roads.ArrivingTrack, WayIn),
+            }),
+            EntryPoints = [roads.Point(roads.ArrivingTrack, WayIn)],
+            ExitPoints = [roads.Point(roads.LeavingTrack, WayOut), roads.Point(roads.LeavingTrack, OutOfSight)],
+            exitWithCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = wayOut })],
+            exitWithoutCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = [.. wayOut, stationDoor] })],
+        });
+
+        // The bus keeps its door to the pavement, so in a mirrored city it comes the other way.
+        var (from, to) = roads.IsMirrored ? (OutOfSight, StreetEnd) : (StreetEnd, OutOfSight);
+        var stop = new Vector3(roads.BusTrack, 0, roads.BusStop);
+        stage.Node.Add(new ExtraClubbersSystem
+        {
+            extraClubbersOffer = assets.Offers.Bus,
+            busTemplate = pools.Bus,
+            busRoute1 = stage.Route(stop with { Z = from }, stop),
+            busRoute2 = stage.Route(stop with { Z = to }),
+        });
+    }
+
+    private ParkingLane Lane(Stage carPark, int index, UndergroundTeleport? passage)
+    {
+        var (area, aisle) = (roads.Lane(index), roads.Aisle(index));
+        var stage = Plot.Reserve(carPark, "Lane", area, colors);
+        var places = Area.Spread(area.Height, PlaceWidth).Select(z => area.Center + new Vector2(0, z)).Reverse().ToList();
+        var nose = area.Center.X + MathF.Sign(area.Center.X - aisle) * (PlaceDepth / 2 - 0.3f);
+
+        stage.Mesh.Floor(area, 0, colors.Tarmac.Shade(1.15f));
+        foreach (var z in Area.Spread(area.Height - PlaceWidth, PlaceWidth))
+            stage.Mesh.Floor(new Rect(area.X + 0.2f, area.Center.Y + z - 0.07f, PlaceDepth - 0.4f, 0.14f), Ground.Marking, RoadMarks.White);
+        foreach (var place in places)
+        {
+            stage.Mesh.Box(new(nose, 0, place.Y), new(0.22f, 0.14f, 1.6f), RoadMarks.Yellow);
+            using (stage.At(place))
+                stage.Block(ParkedCar);
+        }
+
+        foreach (var z in Area.Spread(area.Height, 12))
+            stage.Lamp(area.Center.X, area.Center.Y + z, colors.Lamplight, 9, 0.25f);
+
+        return stage.Node.Attach(new ParkingLane
+        {
+            isHorizontal = roads.IsMirrored,
+            localEntryPoints = [roads.Point(aisle, WayIn)],
+            localExitPoints = [roads.Point(aisle, WayOut)],
+            localSlots = [.. places.Select(place => new ParkingLane.ParkingSlot { Position = roads.Point(place.X, place.Y) })],
+            undergroundTeleport = passage,
+        });
+    }
+
+    private void Decorate(Stage stage)
+    {
+        for (var lane = 0; lane < roads.Lanes; lane++)
+        {
+            var (x, isFirstOfPair) = (roads.Lane(lane).Center.X, lane % 2 == 0);
+            foreach (var z in (float[])[LaneHead + IslandLength / 2, LaneFoot - IslandLength / 2])
+            {
+                if (isFirstOfPair)
+                    stage.Put(post => post.LampPost(colors.Lamplight), x + 1.4f, z);
+                else
+                    stage.Put(plan.Neighbourhood.Tree, x, z, scale: 0.55f);
+            }
+
+            if (!isFirstOfPair)
+                continue;
+
+            stage.Mesh.Arrow(roads.Aisle(lane), LaneHead - 3, 180);
+            stage.Mesh.Arrow(roads.Aisle(lane), LaneFoot + 3, 180);
+            stage.Mesh.Arrow(roads.Aisle(lane) - 6, WayIn, 90);
+            stage.Mesh.Arrow(roads.Aisle(lane) - 6, WayOut, -90);
+        }
+
+        using var garden = stage.At(Garden.Center);
+        plan.Neighbourhood.Ornament(stage);
+        foreach (var corner in Polygons.Oblong(Vector3.Zero, Garden.Size / 2 - new Vector2(2)))
+            stage.Put(plan.Neighbourhood.Tree, corner.X, corner.Z, stage.Dice.Range(0f, 360), 0.85f);
+        stage.Block(Area.Centred(Garden.Width, Garden.Height));
+    }
+
+    private UndergroundTeleport Passage(Stage stage) => stage.Node.Attach(new UndergroundTeleport
+    {
+        Outside = Stairs(stage, roads.CarParkEnd + 2.4f, (LaneHead + LaneFoot) / 2),
+        Inside = Stairs(stage, roads.Kerb + 4, LaneHead - 4),
+    });
+
+    private Node Stairs(Stage stage, float x, float z)
+    {
+        using var spot = stage.At(x, z);
+        Kiosk.Build(stage, colors, Palette.Leaf, "Sign_Passage");
+        return stage.Mount(-Vector3.UnitZ * Kiosk.Doorstep);
+    }
+
+    private static void Sign(Stage stage)
+    {
+        const float front = -0.3f, foot = 2.2f;
+        var mesh = stage.Mesh;
+        mesh.Box(Vector3.Zero, new(0.5f, foot, 0.4f), Paint.Grounded(Palette.Steel));
+        mesh.Box(new(0, foot, 0), new(3.4f, 1.7f, 0.5f), Palette.Night, top: Palette.Steel);
+        mesh.Box(new(0, foot + 1.7f, 0), new(2.1f, SignTop - foot - 1.7f, 0.5f), Paint.Neon(SignBlue, 1.3f), bevel: 0.12f);
+        using (mesh.At(new Vector3(0, foot + 0.85f, front)))
+            mesh.NeonFrame(new Vector2(3.25f, 1.55f), Paint.Neon(SignBlue));
+        stage.Write(new Term("Sign_Parking").Text, new Vector3(0, SignTop - 1.05f, front), 2.5f, Color.White, 1.2f);
+        stage.Lamp(0, -1, SignBlue, 5, 0.5f);
+        stage.Occupy(0.6f, 0.5f);
+
+        var board = Bounds.Between(stage.ToWorld(new Vector3(-1.8f, 0, -0.5f)), stage.ToWorld(new Vector3(1.8f, SignTop, 0.5f)));
+        stage.Node.Add(new BoxCollider(board, Layers.Touch));
+        stage.Node.Add(new ParkingSign
+        {
+            text = stage.Write("", new Vector3(0, foot + 0.85f, front), 1.7f, Palette.Lime),
+            tutorialLockPoint = stage.Mount(new Vector3(3, 0, 0)),
+            tutorialConePoint = stage.Mount(Vector3.UnitY * SignTop),
+        });
+    }
+}

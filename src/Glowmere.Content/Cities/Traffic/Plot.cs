@@ -1,0 +1,32 @@
+using Glowmere.Content.Cities.Models;
+using Glowmere.Content.Cities.Plans;
+using Glowmere.Content.Cities.Site;
+
+namespace Glowmere.Content.Cities.Traffic;
+
+/// <summary>A long strip of the car park that waits to be bought.</summary>
+internal static class Plot
+{
+    /// <summary>The plot covers its own ground, whether bought or not.</summary>
+    public static Surface Gap { get; } = Surface.Hole with { IsRoad = true };
+
+    /// <summary>Builds the roadworks, and answers the stage for what replaces them.</summary>
+    public static Stage Reserve(Stage stage, string name, Rect area, CityColors colors)
+    {
+        var works = stage.Part("Roadworks");
+        var gravel = colors.Tarmac.Mix(colors.Verge.Color, 0.3f).Mix(Color.Hex(0xa08468), 0.3f);
+        new Surface(gravel, gravel.Shade(0.9f), 50, RoadPlan.PlaceWidth).Cover(works.Mesh, area);
+        using (works.At(area.Center))
+        {
+            foreach (var side in (int[])[-1, 1])
+                works.Put(StreetProps.Barrier, 0, side * (area.Height / 2 - 1.5f));
+            foreach (var z in Area.Spread(area.Height - 6, 6))
+                works.Put(StreetProps.Cone, works.Dice.Range(-1.6f, 1.6f), z);
+            works.Put(heap => heap.Rock(new Vector3(3, 1.1f, 4), 0.25f, gravel.Shade(1.3f)), 0, works.Dice.Pick([-3.1f, 3.1f]));
+        }
+
+        var built = stage.Part(name);
+        built.Node.Add(new Replaces(works.Node));
+        return built;
+    }
+}
