@@ -1,4 +1,5 @@
 using Glowmere.Content.Balance;
+using Glowmere.Content.Cities;
 using Glowmere.Content.Startup;
 using Glowmere.Content.Texts;
 using Glowmere.Game.Economy.Startup;
@@ -37,8 +38,8 @@ public static class GlowmereGame
             throw;
         }
 
-        foreach (var city in Assets.Prestige.Cities)
-            scenes.Add(() => new Node { new KelmSaveManager(), new LoadGUI() });
+        foreach (var (cityIndex, _) in Assets.Prestige.Cities.Index())
+            scenes.Add(() => CityScene.Build(Assets, cityIndex));
         return world;
     }
 }

@@ -3,6 +3,7 @@ using Glowmere.Content.Cities.Clubhouse;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Cities.Traffic;
+using Glowmere.Content.Models;
 using Glowmere.Content.Music;
 using Glowmere.Content.Rooms.Dancing;
 using Glowmere.Content.Tutorials;

@@ -1,6 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Models;
 using Glowmere.Content.Rooms;
 using Glowmere.Content.Rooms.Dancing;
 using Glowmere.Content.Rooms.Management;

@@ -72,7 +72,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         var bouncer = open.Mount(Slot with { X = 1.95f }).AddChild(Staff.Bouncer());
         bouncer.LocalEuler = new Vector3(0, -110, 0);
         open.Block(new Rect(1.6f, Slot.Z - 0.4f, 0.7f, 0.8f));
-        var animation = desk.Node.Attach(new BouncerAnimation { personAnimations = bouncer.Animations });
+        var animation = desk.Node.Attach(new BouncerAnimation { animator = bouncer.Animator });
 
         var node = desk.Mount(Vector3.Zero);
         node.Add(new ShowHideOnActivateStand { showOnActivate = [open.Node], hideOnActivate = [closed.Node] });
@@ -88,8 +88,8 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
                 localEntrancePosition = Vector3.UnitZ * QueueEnd,
                 localLookPosition = Vector3.UnitZ * 4,
             }),
-            startEvent = animation.StartAnimating,
-            stopEvent = animation.StopAnimating,
+            startEvent = animation.PlayAnimation,
+            stopEvent = animation.StopAnimation,
         });
     }
 

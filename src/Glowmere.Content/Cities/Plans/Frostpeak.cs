@@ -1,6 +1,7 @@
 using Glowmere.Content.Cities.Neighbourhoods;
 using Glowmere.Content.Cities.Site;
-using static Glowmere.Content.Cities.Models.Furniture;
+using Glowmere.Content.Models;
+using static Glowmere.Content.Cities.Clubhouse.Fittings;
 using static Glowmere.Content.Models.Palette;
 
 namespace Glowmere.Content.Cities.Plans;

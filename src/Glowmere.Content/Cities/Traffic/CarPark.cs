@@ -61,7 +61,6 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
     public void Build(Stage site, IReadOnlyList<Vector3> wayOut, Vector3 stationDoor)
     {
         var stage = site.Part("Car park");
-        var pools = new Pools(assets);
         var passage = roads.PassageFromLane is null ? null : Passage(stage);
         var yard = roads.ToWorld(roads.Yard);
         Decorate(stage);
@@ -71,8 +70,8 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         stage.Node.Add(new Parking
         {
             parkingData = assets.Parking,
-            carPool = pools.Cars,
-            guestPool = pools.Guests,
+            carPool = assets.Cars,
+            guestPool = assets.Guests,
             ParkingLanes = [.. Enumerable.Range(0, roads.Lanes).Select(lane => Lane(stage, lane, lane >= roads.PassageFromLane ? passage : null))],
             UndergroundParking = ramps?.Build(stage),
             waitingQueue = stage.Node.Attach(new WaitingQueue
@@ -93,7 +92,7 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         stage.Node.Add(new ExtraClubbersSystem
         {
             extraClubbersOffer = assets.Offers.Bus,
-            busTemplate = pools.Bus,
+            busTemplate = VehicleTemplates.Bus(assets),
             busRoute1 = stage.Route(stop with { Z = from }, stop),
             busRoute2 = stage.Route(stop with { Z = to }),
         });

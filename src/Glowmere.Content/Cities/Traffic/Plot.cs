@@ -1,6 +1,7 @@
 using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Traffic;
 

@@ -1,4 +1,5 @@
 using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Traffic;
 

@@ -1,4 +1,5 @@
 using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Models;
 using Glowmere.Game.Club.Traffic;
 
 namespace Glowmere.Content.Cities.Traffic;

@@ -1,4 +1,4 @@
-namespace Glowmere.Content.Cities.Models;
+namespace Glowmere.Content.Models;
 
 /// <summary>Pictures bent from one neon tube, within -1 to 1 each way.</summary>
 public static class NeonFigures

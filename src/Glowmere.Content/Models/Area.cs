@@ -1,4 +1,4 @@
-namespace Glowmere.Content.Cities.Site;
+namespace Glowmere.Content.Models;
 
 /// <summary>Stretches of ground, written as a plan gives them: from one X to another, from one Z to another.</summary>
 public static class Area

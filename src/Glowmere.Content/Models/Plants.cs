@@ -1,7 +1,4 @@
-using Glowmere.Content.Cities.Site;
-using Glowmere.Content.Models;
-
-namespace Glowmere.Content.Cities.Models;
+namespace Glowmere.Content.Models;
 
 /// <summary>Trees, and the stones between them.</summary>
 public static class Plants

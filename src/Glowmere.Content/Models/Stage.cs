@@ -1,7 +1,6 @@
-using Glowmere.Content.Models;
 using Glowmere.Engine.Navigation;
 
-namespace Glowmere.Content.Cities.Site;
+namespace Glowmere.Content.Models;
 
 /// <summary>
 /// Where scenery is built: one mesh and the lamps, shadows and obstacles that go with it, all given from the same
