@@ -30,15 +30,15 @@ public static class StreetProps
     ];
 
     /// <summary>A string of lights between two poles.</summary>
-    public static void Festoon(this Stage stage, Vector3 from, Vector3 to, float size, params Color[] colors)
+    public static void Festoon(this Stage stage, Vector3 start, Vector3 end, float size, params Color[] colors)
     {
-        var points = Sag(from, to, 0.7f, (int)(Vector3.Distance(from, to) / (0.9f + 2 * size)));
-        stage.Mesh.Rod(from with { Y = 0 }, from, 0.09f, Palette.DarkWood);
-        stage.Mesh.Rod(to with { Y = 0 }, to, 0.09f, Palette.DarkWood);
+        var points = Sag(start, end, 0.7f, (int)(Vector3.Distance(start, end) / (0.9f + 2 * size)));
+        stage.Mesh.Rod(start with { Y = 0 }, start, 0.09f, Palette.DarkWood);
+        stage.Mesh.Rod(end with { Y = 0 }, end, 0.09f, Palette.DarkWood);
         stage.Mesh.Stroke(points, 0.06f, Vector3.UnitY, Palette.Ink);
         for (var i = 1; i < points.Length - 1; i++)
             stage.Mesh.Bulb(points[i] - Vector3.UnitY * size, size, Paint.Neon(colors[i % colors.Length], 1.7f));
-        stage.Lamp((from.X + to.X) / 2, (from.Z + to.Z) / 2, colors[0], Vector3.Distance(from, to) * 0.6f, 0.45f);
+        stage.Lamp((start.X + end.X) / 2, (start.Z + end.Z) / 2, colors[0], Vector3.Distance(start, end) * 0.6f, 0.45f);
     }
 
     /// <summary>For sitters who face -Z.</summary>

@@ -29,7 +29,7 @@ internal sealed class Ramps(CityPlan plan)
             Deck(stage, 2 * (half - Run));
         }
 
-        stage.Block(Strip);
+        stage.Block(Strip.Grown(-0.1f));
         var lift = new Vector2(Strip.X - 2.4f, LaneHead - 6.5f);
         stage.Put(kiosk => Kiosk.Build(kiosk, colors, CarPark.SignBlue, "Sign_Lift"), lift.X, lift.Y);
 
