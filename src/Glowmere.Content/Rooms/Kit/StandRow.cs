@@ -1,0 +1,23 @@
+namespace Glowmere.Content.Rooms.Kit;
+
+/// <summary>Where a room's stands are, side by side along X. Its points are given from a stand's slot.</summary>
+/// <param name="Spot">The ground that a stand takes, which is marked out until it is bought.</param>
+public sealed record StandRow(int Count, float FirstX, float Pitch, float Z, Rect Spot)
+{
+    private const float QueuePitch = 1;
+
+    public int QueuePlaces { get; init; } = 3;
+
+    /// <summary>Straight behind the player, a queue is beside it on the screen and hides nothing.</summary>
+    public Vector3 QueueHead { get; init; } = new(0, 0, -1.4f);
+
+    public Vector3 Exit { get; init; } = new(1.1f, 0, -0.7f);
+
+    public Vector3 Facing { get; init; } = Vector3.UnitZ;
+
+    public Vector3 QueueEntrance => QueuePlace(QueuePlaces - 1) - Vector3.UnitZ * 0.7f;
+
+    public Vector3 Slot(int index) => new(FirstX + index * Pitch, 0, Z);
+
+    public Vector3 QueuePlace(int index) => QueueHead - Vector3.UnitZ * (index * QueuePitch);
+}
