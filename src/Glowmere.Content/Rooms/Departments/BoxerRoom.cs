@@ -75,12 +75,12 @@ internal sealed class BoxerRoom() : DepartmentRoom("boxer", new(10, 10))
         };
     }
 
-    private static void Ropes(MeshBuilder mesh, Vector3 from, Vector3 to)
+    private static void Ropes(MeshBuilder mesh, Vector3 near, Vector3 far)
     {
-        mesh.Cylinder(from, 0.2f, 1.4f, Palette.Red, 6, top: Palette.Cream);
-        mesh.Cylinder(to, 0.2f, 1.4f, Canvas, 6, top: Palette.Cream);
+        mesh.Cylinder(near, 0.2f, 1.4f, Palette.Red, 6, top: Palette.Cream);
+        mesh.Cylinder(far, 0.2f, 1.4f, Canvas, 6, top: Palette.Cream);
         foreach (var (y, color) in new[] { (0.5f, Canvas.Shade(1.3f)), (0.85f, Palette.Cream), (1.2f, Palette.Red) })
-            mesh.Rod(from with { Y = y }, to with { Y = y }, 0.06f, color);
+            mesh.Rod(near with { Y = y }, far with { Y = y }, 0.06f, color);
     }
 
     private static void HeavyBag(Stage stage)
