@@ -41,7 +41,7 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Put(BackBar, 6.85f, Floor.Height);
         stage.Put(table => Furniture.HighTable(table, Palette.Amber, Palette.Velvet), 2.3f, 1.2f);
         stage.Put(table => Furniture.HighTable(table, Palette.Amber, Palette.Velvet), 11.6f, 1.2f);
-        stage.Put(plant => Furniture.Plant(plant, Palette.Amber), 13, 4.6f);
+        stage.Put(Furniture.Plant, 13, 4.6f);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)

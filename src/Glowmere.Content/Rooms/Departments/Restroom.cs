@@ -20,7 +20,7 @@ internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(s
         using (stage.Mesh.Upright(new(0, 0, Floor.Height - 0.02f)))
             stage.Chequers(Area.Of(0, Floor.Width, 1.9f, 2.7f), 0.42f, Porcelain, tile);
         stage.Put(Basins, 8.35f, 1.75f, 90);
-        stage.Put(plant => Furniture.Plant(plant, Style.Neon), 1, 1.1f, 0, 0.8f);
+        stage.Put(Furniture.Plant, 1, 1.1f, 0, 0.8f);
     }
 
     protected RoomStyle StyleOf(Color neon, Term word, Pictogram figure) => new(tile.Shade(0.9f), Porcelain.Shade(0.85f), neon, word, figure);
