@@ -49,6 +49,13 @@ public class ScrollList : Line
             Offset = goal;
     }
 
+    /// <summary>Jumps so that something in the list is as near its middle as the content allows.</summary>
+    public void Reveal(Widget item)
+    {
+        var away = (item.ScreenRect.Center - ScreenRect.Center) / Placement.Scale;
+        ScrollTo(Offset + away[Along], instant: true);
+    }
+
     protected internal override void OnPress(Vector2 point) => (IsHeld, grabbedAt, velocity) = (true, Offset + point[Along], 0);
 
     protected internal override void OnDrag(Vector2 point)

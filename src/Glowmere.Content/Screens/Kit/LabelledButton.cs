@@ -1,0 +1,17 @@
+using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Controls;
+using Glowmere.Engine.Ui.Widgets;
+
+namespace Glowmere.Content.Screens.Kit;
+
+/// <summary>The shape that all buttons with words on them share.</summary>
+public abstract class LabelledButton : Button
+{
+    protected LabelledButton()
+    {
+        (Height, Padding) = (150, new Insets(18, 6, 18, 14));
+        Label = AddChild(new Label(Theme.OnButton));
+    }
+
+    public Label Label { get; }
+}
