@@ -1,5 +1,6 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Cities;
+using Glowmere.Content.Screens;
 using Glowmere.Content.Startup;
 using Glowmere.Content.Texts;
 using Glowmere.Game.Economy.Startup;
@@ -24,7 +25,7 @@ public static class GlowmereGame
         List<Func<Node>> scenes =
         [
             () => LoaderScene.Build(Assets),
-            () => new Node { new Node { new KelmTime() }, RunManagers.Build(Assets, new Node(), []) },
+            () => InterfaceScene.Build(Assets, settings),
         ];
         var world = new World(host, scenes);
         try

@@ -3,11 +3,10 @@ using Glowmere.Content.Models;
 using Glowmere.Content.Music;
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Panels;
+using Glowmere.Content.Startup;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
-using Glowmere.Game.Economy.Startup;
-using Glowmere.Game.Foundation;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Display;
@@ -31,29 +30,18 @@ public static class InterfaceScene
         stage.Display.Corner.Add(new DisplayButton(new Sprite("settings"), null, () => ViewFlow.Send(SettingsScreen.ShowEvent)) { Side = 132 });
         CustomizationScreens.AddTo(stage);
 
-        var cityUpgrade = GrandOpening(stage);
+        var managers = ManagersWithGrandOpening(stage);
         stage.Overlays.Add(Banner());
 
         return new Node("Interface") { IsPersistent = true }.With(
             new Node("Clock") { new KelmTime() },
-            new Node("Managers")
-            {
-                new VibrationsManager { vibrations = assets.Settings.Vibrations },
-                new OfflineManager
-                {
-                    mainCurrency = assets.Money,
-                    premiumCurrency = assets.Gems,
-                    offlineManagerIAP = assets.Products.ClubManager,
-                    stats = assets.Stats,
-                },
-                cityUpgrade,
-            },
+            managers,
             ClubSound.Player(assets.Settings.Music),
             new Node("Flow") { stage.Graph, new UiEventConstants { mainGraph = stage.Graph } },
             stage.Canvas);
     }
 
-    private static CityUpgradeManager GrandOpening(Stage stage)
+    private static Node ManagersWithGrandOpening(Stage stage)
     {
         var curtain = new View(Entrance.Fade) { TitleScreen.Poster() };
         stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, curtain) { TakesBack = false });
@@ -62,13 +50,7 @@ public static class InterfaceScene
         Burst[] confetti = [Confetti(0.25f), Confetti(0.75f), Confetti(0.5f)];
         stage.Overlays.With(TitleScreen.Poster().As(out var splash)).With(confetti);
         splash.SetActive(false);
-        return new CityUpgradeManager
-        {
-            prestigeData = stage.Assets.Prestige,
-            cloudSave = stage.Assets.CloudSave,
-            splash = splash,
-            confetti = [.. confetti.Select(burst => (Action)burst.Play)],
-        };
+        return RunManagers.Build(stage.Assets, splash, [.. confetti.Select(burst => (Action)burst.Play)]);
     }
 
     private static Burst Confetti(float across) =>

@@ -1,4 +1,5 @@
 using Glowmere.Content.Balance;
+using Glowmere.Content.Screens;
 using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Offers.Analytics;
 
@@ -9,7 +10,11 @@ public static class LoaderScene
 {
     public static Node Build(GameAssets assets)
     {
-        var scene = new Node("Loader") { new Node("Game loader") { new GameLoader { prestigeData = assets.Prestige } } };
+        var scene = new Node("Loader")
+        {
+            new Node("Game loader") { new GameLoader { prestigeData = assets.Prestige } },
+            TitleScreen.Build(),
+        };
 
         // These last for the run, so only the first pass brings them.
         if (BeaconInit.Instance is null)

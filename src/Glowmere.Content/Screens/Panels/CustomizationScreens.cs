@@ -15,7 +15,7 @@ namespace Glowmere.Content.Screens.Panels;
 /// <summary>The pieces list and the colour controls. Both stay low and clear: the piece is on show above them.</summary>
 public static class CustomizationScreens
 {
-    private const string RecolorEvent = "customize_piece";
+    public const string RecolorEvent = "customize_piece";
 
     private static readonly Color[] Swatches =
     [

@@ -35,10 +35,15 @@ public sealed class DanceFloor : Singleton<DanceFloor>
     public void ShowPanel()
     {
         VibrationsManager.Instance?.SimpleTouch();
+        ActivateCustomizeMode();
+        ViewFlow.Send(UiEventConstants.CUSTOMIZATION_WINDOWS_SHOW);
+    }
+
+    public void ActivateCustomizeMode()
+    {
         _customizeMode = true;
         if (activeItem.Item is null)
             activeItem.SetActiveItem(activeItem.DefaultItem);
-        ViewFlow.Send(UiEventConstants.CUSTOMIZATION_WINDOWS_SHOW);
     }
 
     public void DeactivateCustomizeMode()

@@ -1,4 +1,5 @@
 using Glowmere.Game.Economy;
+using Glowmere.Game.Interface.Panels;
 
 namespace Glowmere.Game.Club.Management;
 
@@ -14,4 +15,12 @@ public sealed class NewDepartmentShow : Singleton<NewDepartmentShow>
     }
 
     public void OnDepartmentBought(DepartmentData department) => ShowDepartment(department);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        OfficeDepartmentElement.OnDepartmentBought.Add(OnDepartmentBought);
+    }
+
+    protected override void OnDestroyed() => OfficeDepartmentElement.OnDepartmentBought.Remove(OnDepartmentBought);
 }

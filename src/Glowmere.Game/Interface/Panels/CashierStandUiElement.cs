@@ -63,7 +63,7 @@ public sealed class CashierStandUiElement : CurrencyWatcher
     public void UpdateWaitingQueue()
     {
         // The poll runs on through a city change, when for a moment there is no desk.
-        var queued = cashierStandData?.CashierStandReference?.WaitingQueue.currentQueueCount ?? 0;
+        var queued = cashierStandData?.CashierStandReference?.WaitingQueue.CurrentQueueCount ?? 0;
         waiting.Text = queued.ToString();
         waitingImage.Color = waitingColors[1 + Math.Sign(queued - BusyQueue)];
     }

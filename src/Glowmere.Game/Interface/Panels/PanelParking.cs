@@ -1,7 +1,7 @@
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
-using Glowmere.Game.Club.Parkings;
+using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Foundation;
 using Glowmere.Game.Interface.Buttons;

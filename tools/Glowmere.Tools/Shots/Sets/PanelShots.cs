@@ -1,0 +1,32 @@
+using Glowmere.Tools.Headless;
+using Glowmere.Tools.Staging;
+
+namespace Glowmere.Tools.Shots.Sets;
+
+/// <summary>The display and the club's panels, wide and upright, in every state of the purse.</summary>
+internal sealed class PanelShots : ShotSet
+{
+    public override string Name => "panels";
+
+    public override void Take(Studio studio)
+    {
+        if (studio.Wants("title"))
+        {
+            using var game = new HeadlessGame().Open();
+            game.Step();
+            SaveBoth(studio, "title");
+        }
+
+        foreach (var state in PanelTour.States.Where(state => studio.Wants($"{state}-")))
+        {
+            using var game = PanelTour.Launch(state);
+            PanelTour.Visit(game, screen => SaveBoth(studio, $"{state}-{screen}"));
+        }
+    }
+
+    private static void SaveBoth(Studio studio, string name)
+    {
+        studio.Save($"{name}-wide");
+        studio.Save($"{name}-upright", 540, 960);
+    }
+}
