@@ -15,7 +15,8 @@ public static class Theme
     public static readonly Color Soft = Color.Hex(0xc9c0f5);
     public static readonly Color Faint = Color.Hex(0x8f86c2);
     public static readonly Color Money = Color.Hex(0xffd75e);
-    public static readonly Color Gems = Color.Hex(0x6fe9ff);
+    public static readonly Color Gems = Color.Hex(0xf59bff);
+    public static readonly Color Ice = Color.Hex(0x6fe9ff);
     public static readonly Color Good = Color.Hex(0x22b861);
     public static readonly Color Warning = Color.Hex(0xe8930c);
     public static readonly Color Bad = Color.Hex(0xf0435f);
@@ -103,7 +104,7 @@ public static class Theme
     public static Surface Dismiss { get; } = Key(0xff6696, 0xe02f6b, 0x8a1442);
 
     /// <summary>A button that spends gems.</summary>
-    public static Surface Jewel { get; } = Key(0x35c3f5, 0x1585dd, 0x0b4b93);
+    public static Surface Jewel { get; } = Key(0x2fb6ee, 0x1379d6, 0x0b4690);
 
     public static Surface Track { get; } = new(Shade.WithAlpha(0.7f), Shade.WithAlpha(0.5f), 100);
 

@@ -12,5 +12,5 @@ public static class TitleScreen
     public static Widget Poster() => new Picture(new Sprite("title")) { CropRadius = 0, BlocksInput = true }.With(
         new Column { Span = new Rect(0, 0.3f, 1, 0.32f), Justify = 0.5f, Padding = new(60, 0) }.With(
             new Label(Theme.Neon(330), new Term("Title_Name")),
-            new Label(Theme.OverClub with { Size = 64, Color = Theme.Gems }, new Term("Title_Motto"))));
+            new Label(Theme.OverClub with { Size = 64, Color = Theme.Ice }, new Term("Title_Motto"))));
 }

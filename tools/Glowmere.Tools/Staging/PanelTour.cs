@@ -39,7 +39,7 @@ public static class PanelTour
     public static void Visit(HeadlessGame game, Action<string> look)
     {
         look("display");
-        game.Assets.ActiveDepartment.Value = game.Assets.Departments.Where(room => room.IsActive).TakeLast(2).First();
+        game.Assets.ActiveDepartment.Value = game.Assets.Departments[game.Assets.Prestige.Level];
         Look("department", DEPARTMENT_WINDOWS_SHOW);
         game.Assets.ActiveDepartment.Value = game.Assets.Restrooms[0];
         Look("restroom", RESTROOM_WINDOWS_SHOW);

@@ -25,7 +25,7 @@ public sealed class BuyButton : LabelledButton
         });
         if (!repeats)
             Add(new ButtonExtensions { button = this, animatedButton = Look, buttonType = ButtonExtensions.ButtonType.Animated });
-        Sparks = AddChild(new Burst(new Sprite("sparkle"), Theme.Money, Theme.Bright, Theme.Gems));
+        Sparks = AddChild(new Burst(new Sprite("sparkle"), Theme.Money, Theme.Bright, Theme.Ice));
     }
 
     public AnimatedButtonSetup Look { get; }
