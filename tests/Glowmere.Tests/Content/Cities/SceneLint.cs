@@ -1,4 +1,5 @@
 using Glowmere.Content.Balance;
+using Glowmere.Content.Cities;
 using Glowmere.Engine.Navigation;
 using Glowmere.Engine.Physics;
 using Glowmere.Game.Club;
@@ -29,6 +30,7 @@ internal sealed class SceneLint(GameAssets assets) : Lint
         CheckParking();
         rooms.ForEach(CheckRoom);
         CheckCamera();
+        CheckAsAuthored(CityScene.Build(assets, assets.Prestige.Level));
 
         var departments = assets.DepartmentsIn(assets.Prestige.Level);
         Need(departments.Concat(assets.Restrooms).ToHashSet().SetEquals(rooms.Select(room => room.DepartmentData)),
@@ -43,6 +45,18 @@ internal sealed class SceneLint(GameAssets assets) : Lint
 
     private static bool IsBelow(Node node, Node? ancestor) =>
         node.Parent is { } parent && (parent == ancestor || IsBelow(parent, ancestor));
+
+    private void CheckAsAuthored(Node city)
+    {
+        Need(city.FindAll<Component>().Where(part => part is ParkingLane or DepartmentStand or ProgressBar)
+            .All(part => part.Node.ActiveSelf), "lanes, stands and progress bars are authored active");
+        foreach (var decor in city.FindAll<ShowHideOnActivateStand>())
+        {
+            Need(decor.showOnActivate.All(node => node?.ActiveSelf != true)
+                && decor.hideOnActivate.All(node => node?.ActiveSelf != false),
+                $"what '{decor.Node}' switches is authored unbought");
+        }
+    }
 
     private void CheckEntrance()
     {
