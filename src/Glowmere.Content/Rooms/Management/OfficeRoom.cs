@@ -1,6 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Models;
 using Glowmere.Content.Models.People;
+using Glowmere.Content.Rooms.Kit;
 using Glowmere.Engine.Navigation;
 using Glowmere.Engine.Particles;
 using Glowmere.Engine.Physics;
@@ -17,6 +18,13 @@ public sealed class OfficeRoom(Node club) : Room
     private const float StrollSpeed = 2;
 
     private static readonly Vector3 ManagersSpot = new(4.5f, 0, 2);
+
+    private static readonly RoomStyle Style = new(Color.Hex(0x27508f), Palette.DarkWood, Palette.Gold, new("Sign_Office"), new()
+    {
+        { Palette.Gold, -0.8, -0.6, 0.8, -0.6, 0.8, 0.4, -0.8, 0.4, -0.8, -0.6 },
+        { Palette.Gold, -0.3, 0.4, -0.3, 0.75, 0.3, 0.75, 0.3, 0.4 },
+        { Palette.Cyan, -0.6, 0, 0.6, 0 },
+    });
 
     private static readonly ParticleEffect Hearts = new()
     {
@@ -82,8 +90,26 @@ public sealed class OfficeRoom(Node club) : Room
 
     private void Furnish(Node office)
     {
-        office.Add(new WalkableArea(new Rect(0, 0, Size.X, Size.Y)));
-        office.Add(new Obstacle(new Rect(0, 4, Size.X, 4)));
-        office.AddFixed(MeshBuilder.Make(OfficeFurniture.Desk), new(4.5f, 0, 4.8f));
+        var stage = new Stage(office, new Dice(1));
+        RoomShell.Enclose(stage, Size);
+        RoomShell.Build(stage, Size, Style);
+        stage.Planks(RoomShell.Inside(Size), 0.7f, Color.Hex(0xa9713f));
+        stage.Rug(Area.Of(2, 7, 0.9f, 3.3f), Color.Hex(0x1f6f8f), Palette.Gold);
+        stage.Lamp(4.5f, 4, Palette.WarmLight, 5, 0.55f);
+
+        Stand(OfficeFurniture.Desk, 4.6f, 4.8f, 3.6f, 1.4f);
+        Stand(OfficeFurniture.Chair, 4.6f, 6.2f, 1.1f, 1.1f);
+        Stand(OfficeFurniture.Safe, 7.7f, 6.9f, 1.6f, 1.3f);
+        Stand(OfficeFurniture.Shelves, 1.9f, 7.3f, 2.8f, 0.6f);
+        Stand(OfficeFurniture.PlanBoard, 7.6f, 3.9f, 1.6f, 0.6f, yaw: 55);
+        stage.Put(plant => plant.Plant(), 1, 4.6f);
+        stage.Finish();
+
+        void Stand(Action<MeshBuilder> piece, float x, float z, float width, float depth, float yaw = 0)
+        {
+            using var _ = stage.At(x, z, yaw);
+            piece(stage.Mesh);
+            stage.Occupy(width, depth);
+        }
     }
 }
