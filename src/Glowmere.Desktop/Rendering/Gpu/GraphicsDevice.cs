@@ -15,6 +15,7 @@ internal sealed unsafe class GraphicsDevice : IDisposable
 
     public GraphicsDevice(Func<string, nint> findFunction)
     {
+        NativeHeap.KeepFreedMemory();
         Gl = GL.GetApi(findFunction);
         noVertices = Gl.GenVertexArray();
 
