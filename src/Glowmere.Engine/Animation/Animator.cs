@@ -31,6 +31,9 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     /// <summary>A joint that can hold things. While it has an active child, the nodes are posed every frame.</summary>
     public Node? Grip { get; init; }
 
+    /// <summary>How large the nodes' figure is against the one that the clips were written for.</summary>
+    public float ShiftScale { get; init; } = 1;
+
     public AnimatorState State => layerCount > 0 ? layers[layerCount - 1].State : controller.Initial;
 
     public void SetTrigger(AnimatorParameter trigger)
@@ -71,7 +74,11 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
 
         poseIsStale = false;
         for (var i = 0; i < layerCount; i++)
-            armature.Lay(layers[i].State.Clip, layers[i].Seconds, i == 0 ? 1 : Ease.InOutSine.At(layers[i].Weight));
+        {
+            var weight = i == 0 ? 1 : Ease.InOutSine.At(layers[i].Weight);
+            armature.Lay(layers[i].State.Clip, layers[i].Seconds, weight, ShiftScale);
+        }
+
         if (resumeLeft > 0)
             armature.LayHeld(Ease.InOutSine.At(resumeLeft / ResumeBlend));
         armature.Write();

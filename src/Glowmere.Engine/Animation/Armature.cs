@@ -8,7 +8,7 @@ internal sealed class Armature(IReadOnlyList<Node> nodes)
     private Placement[]? held;
 
     /// <summary>Lays a clip over what is there; the first one of a pose has weight 1.</summary>
-    public void Lay(Clip clip, double seconds, float weight)
+    public void Lay(Clip clip, double seconds, float weight, float shiftScale = 1)
     {
         Span<Joint> joints = stackalloc Joint[blended.Length];
         clip.Pose(joints, clip.PhaseAt(seconds));
@@ -17,7 +17,9 @@ internal sealed class Armature(IReadOnlyList<Node> nodes)
             ref readonly var joint = ref joints[i];
             var turn = joint.Rotation ?? (joint.Turn == default ? Quaternion.Identity : Rotations.Euler(joint.Turn));
             var placement = new Placement(
-                rest[i].Position + joint.Shift, rest[i].Rotation * turn, rest[i].Scale * (Vector3.One + joint.Swell));
+                rest[i].Position + joint.Shift * shiftScale,
+                rest[i].Rotation * turn,
+                rest[i].Scale * (Vector3.One + joint.Swell));
             blended[i] = weight >= 1 ? placement : blended[i].Mix(placement, weight);
         }
     }

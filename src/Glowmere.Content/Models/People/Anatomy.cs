@@ -11,9 +11,9 @@ public static class Anatomy
     public static readonly Vector3 Hips = new(0, 0.84f, 0);
     public static readonly Vector3 Waist = new(0, 0.95f, 0);
     public static readonly Vector3 Neck = new(0, 1.44f, 0);
-    public static readonly Vector3 Skull = new(0, 1.79f, 0.02f);
-    public static readonly Vector3 SkullRadii = new(0.41f, 0.38f, 0.38f);
-    public static readonly Vector3 Tail = new(0, 2.02f, -0.36f);
+    public static readonly Vector3 Skull = new(0, 1.81f, 0.02f);
+    public static readonly Vector3 SkullRadii = new(0.44f, 0.4f, 0.4f);
+    public static readonly Vector3 Tail = new(0, 2.02f, -0.42f);
 
     public static readonly Vector3 Shoulder = new(0.33f, 1.32f, 0);
     public static readonly Vector3 Elbow = Shoulder - Vector3.UnitY * Arm.Upper;

@@ -15,7 +15,7 @@ public static class Staff
     // Colours run skin, hair, top, bottom, shoes, accent, shirt.
     private static readonly Uniform Doorman = new(
         new Look(Sleeves.Long, Legwear.Trousers, Hair.Beard, Headwear.Shades, Trim.Suit, Trim.Tie, Trim.Armband, HandProps.Clipboard),
-        [0xc98a5e, 0x2a1c22, 0x3b3a5c, 0x2f2e4c, 0x17142a, 0xffb02e, 0xffffff]);
+        [0xc98a5e, 0x2a1c22, 0x45446e, 0x383760, 0x17142a, 0xffb02e, 0xffffff]);
 
     private static readonly Uniform Bartender = new(
         new Look(Sleeves.Long, Legwear.Trousers, Hair.Quiff, Headwear.Moustache, Trim.Suit, Trim.BowTie, Trim.Apron, HandProps.Shaker)
@@ -24,7 +24,7 @@ public static class Staff
 
     private static readonly Uniform ResidentDj = new(
         new Look(Sleeves.Short, Legwear.Trousers, Headwear.BackwardCap, Headwear.Headphones, Headwear.Shades, Trim.Star),
-        [0xa8683f, 0x20151c, 0xffd23e, 0x4058c9, 0xffffff, 0x2de2ff, 0xff3ea5]);
+        [0xa8683f, 0x20151c, 0xfaf7ff, 0x4058c9, 0xffffff, 0x2de2ff, 0xff3ea5]);
 
     private static readonly Uniform StarDj = new(
         new Look(Sleeves.Long, Legwear.Trousers, Headwear.StarHelmet, Headwear.Headphones, Headwear.GlowingShades, Trim.OpenJacket, Trim.Armband),

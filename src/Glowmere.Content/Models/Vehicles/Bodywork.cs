@@ -90,9 +90,9 @@ internal sealed class Bodywork(MeshBuilder mesh, bool near)
             var lamp = new Vector3(half.X - 0.5f, y, -half.Y - 0.01f);
             BothSides(() =>
             {
-                mesh.Panel(lamp, 0.4f, height, Lamp(light));
+                mesh.Panel(lamp, 0.34f, height - 0.08f, Lamp(light));
                 if (near)
-                    mesh.Panel(lamp + Vector3.UnitZ * 0.005f, 0.47f, height + 0.07f, light.Mix(Color.White, 0.25f));
+                    mesh.Panel(lamp + Vector3.UnitZ * 0.005f, 0.46f, height + 0.04f, light.Mix(Color.White, 0.25f));
             });
             if (near)
                 mesh.Panel(lamp with { X = 0, Y = y - 0.05f }, 0.36f, 0.17f, yaw == 0 ? Palette.Cream : Palette.Ink);

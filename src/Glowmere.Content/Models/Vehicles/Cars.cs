@@ -6,7 +6,7 @@ public static class Cars
     public static readonly IReadOnlyList<Color> Paints = Array.ConvertAll<uint, Color>(
         [0xffc83d, 0xf5404f, 0x35c6f4, 0xf2f0fa, 0x4fd67c, 0xff6fb5, 0x4a6df0, 0xff8a34, 0x9d6bff, 0x2fd6c0], Color.Hex);
 
-    private static readonly Paint Lacquer = Paint.Of(ColorSlot.Variant);
+    private static readonly Paint Lacquer = new(Color.White, 0.2f, ColorSlot.Variant);
 
     public static readonly Mesh Hatchback = Bodywork.Make(car =>
     {

@@ -5,13 +5,13 @@ namespace Glowmere.Content.Models.People.Looks;
 /// <summary>Hair styles. From above they are most of a person, so each has an outline of its own.</summary>
 internal static class Hair
 {
-    public static void Crop(Sculptor s) => Shell(s, Dye.Hair, new(52, 92, 125), 1.08f);
+    public static void Crop(Sculptor s) => Shell(s, Dye.Hair, new(48, 92, 125), 1.08f);
 
     public static void Quiff(Sculptor s)
     {
         Crop(s);
-        using (s.Mesh.At(Skull + new Vector3(0.03f, 0.35f, 0.15f), new Vector3(-12, 12, 0)))
-            s.Ball(Vector3.Zero, new(0.27f, 0.16f, 0.3f), Dye.Hair);
+        using (s.Mesh.At(Skull + new Vector3(0.04f, 0.36f, 0.2f), new Vector3(-8, 25, 14)))
+            s.Ball(Vector3.Zero, new(0.38f, 0.19f, 0.3f), Dye.Hair);
     }
 
     public static void Spikes(Sculptor s)
@@ -21,19 +21,30 @@ internal static class Hair
         foreach (var lean in leans.Take(s.Pick(7, 3)))
         {
             using (s.Mesh.At(Skull, new Vector3(lean.X, 0, lean.Y)))
-                s.Mesh.Lathe(Vector3.Zero, [new(0.17f, 0.33f), new(0, 0.6f)], Dye.Hair, s.Pick(4, 3));
+                s.Mesh.Lathe(Vector3.Zero, [new(0.19f, 0.35f), new(0, 0.66f)], Dye.Hair, s.Pick(4, 3));
         }
     }
 
     public static void Curls(Sculptor s)
     {
-        using (s.Mesh.At(new Vector3(0, 0.07f, -0.05f)))
-            Shell(s, Dye.Hair, new(66, 108, 130), 1.3f);
+        // Tipped back, so that the rim of the dome is the hairline.
+        using var cloud = s.Mesh.At(Skull + new Vector3(0, 0.2f, -0.13f), new Vector3(-50, 0, 0));
+        var sides = s.Pick(14, 7);
+        Vector2[] profile = s.Near
+            ? [new(0.3f, -0.3f), new(0.53f, -0.24f), new(0.6f, 0), new(0.53f, 0.25f), new(0.31f, 0.43f), new(0, 0.5f)]
+            : [new(0.4f, -0.3f), new(0.64f, -0.05f), new(0.45f, 0.36f), new(0, 0.5f)];
+        s.Mesh.Loft([.. profile.Select(Ring)], Dye.Hair, smooth: true);
+
+        Vector3[] Ring(Vector2 at, int ring) =>
+        [
+            .. Polygons.Circle(Vector3.UnitY * at.Y, at.X, sides)
+                .Select((point, i) => point * (s.Near && at.X > 0 && (i + ring) % 2 == 0 ? 1.08f : 0.98f)),
+        ];
     }
 
-    public static void Bob(Sculptor s) => Shell(s, Dye.Hair, new(63, 138, 140), 1.14f, hangs: true);
+    public static void Bob(Sculptor s) => Shell(s, Dye.Hair, new(59, 138, 140), 1.13f, hangs: true);
 
-    public static void Long(Sculptor s) => Shell(s, Dye.Hair, new(56, 140, 195), 1.12f, hangs: true, parting: 16);
+    public static void Long(Sculptor s) => Shell(s, Dye.Hair, new(52, 140, 195), 1.12f, hangs: true, parting: 10);
 
     public static void Ponytail(Sculptor s)
     {
@@ -49,26 +60,17 @@ internal static class Hair
     public static void Buns(Sculptor s)
     {
         Tied(s);
-        s.BothSides(_ => s.Ball(Skull + new Vector3(0.32f, 0.36f, -0.06f), new Vector3(0.19f), Dye.Hair));
+        s.BothSides(_ => s.Ball(Skull + new Vector3(0.36f, 0.38f, -0.06f), new Vector3(0.19f), Dye.Hair));
     }
 
     public static void TopKnot(Sculptor s)
     {
         Tied(s);
-        s.Ball(Skull + new Vector3(0, 0.47f, -0.13f), new(0.22f, 0.19f, 0.22f), Dye.Hair);
+        s.Ball(Skull + new Vector3(0, 0.5f, -0.13f), new(0.22f, 0.19f, 0.22f), Dye.Hair);
     }
 
-    public static void Beard(Sculptor s)
-    {
-        using (s.Mesh.At(new Vector3(0, 0, s.Near ? 0 : -0.02f)))
-        {
-            s.BothSides(_ =>
-            {
-                s.OnFace(Dye.Hair, 1, new(0, -0.06f), new(0.15f, -0.08f), new(0.17f, -0.29f), new(0, -0.33f));
-                s.OnFace(Dye.Hair, 1, new(0.15f, -0.11f), new(0.3f, -0.13f), new(0.38f, -0.03f), new(0.31f, -0.23f), new(0.17f, -0.29f));
-            });
-        }
-    }
+    public static void Beard(Sculptor s) =>
+        s.Mesh.Egg(Skull + new Vector3(0, -0.28f, 0.14f), new(0.37f, 0.19f, 0.27f), Dye.Hair, s.Pick(8, 4), s.Pick(3, 2));
 
     /// <summary>A cover over the skull, for hair and hats alike.</summary>
     /// <param name="hem">How far down it comes at the brow, the ears and the nape, in degrees from the crown.</param>
@@ -106,5 +108,5 @@ internal static class Hair
         }
     }
 
-    private static void Tied(Sculptor s) => Shell(s, Dye.Hair, new(58, 100, 128), 1.08f, parting: -14);
+    private static void Tied(Sculptor s) => Shell(s, Dye.Hair, new(52, 100, 128), 1.08f, parting: -10);
 }

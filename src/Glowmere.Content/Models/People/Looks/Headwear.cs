@@ -5,7 +5,7 @@ namespace Glowmere.Content.Models.People.Looks;
 /// <summary>Hats, glasses and headphones.</summary>
 internal static class Headwear
 {
-    private static readonly Vector3 Ear = Skull + new Vector3(0.46f, 0, 0);
+    private static readonly Vector3 Ear = Skull + new Vector3(0.5f, 0, 0);
 
     public static void Cap(Sculptor s) => PeakedCap(s, 0);
 
@@ -13,13 +13,13 @@ internal static class Headwear
 
     public static void Beanie(Sculptor s)
     {
-        Hair.Shell(s, Dye.Accent, new(58, 88, 112), 1.14f);
-        s.Ball(Skull + new Vector3(0, 0.5f, -0.04f), new Vector3(0.13f), Dye.Shirt);
+        Hair.Shell(s, Dye.Accent, new(54, 88, 112), 1.14f);
+        s.Ball(Skull + new Vector3(0, 0.53f, -0.04f), new Vector3(0.13f), Dye.Shirt);
     }
 
     public static void TopHat(Sculptor s)
     {
-        using var tilt = s.Mesh.At(Skull + new Vector3(0, 0.29f, -0.08f), new Vector3(-16, 0, -6));
+        using var tilt = s.Mesh.At(Skull + new Vector3(0, 0.33f, -0.08f), new Vector3(-16, 0, -6));
         var sides = s.Pick(10, 6);
         s.Mesh.Disc(Vector3.UnitY * 0.04f, 0.48f, Dye.Top, sides);
         s.Mesh.Lathe(Vector3.Zero, [new(0.31f, 0.04f), new(0.315f, 0.18f)], Dye.Accent with { Glow = 1.3f }, sides);
@@ -34,21 +34,21 @@ internal static class Headwear
     public static void GlowingShades(Sculptor s) => Glasses(s, Dye.Accent with { Glow = 1.6f });
 
     public static void Moustache(Sculptor s) => s.BothSides(_ =>
-        s.OnFace(Dye.Hair, 4, new(0, -0.04f), new(0.09f, -0.045f), new(0.2f, -0.05f), new(0.13f, -0.12f), new(0, -0.095f)));
+        s.OnFace(Dye.Hair, 4, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
 
     public static void Headphones(Sculptor s) => s.BothSides(_ =>
     {
         using (s.Mesh.At(Ear, new Vector3(0, 0, -90)))
             s.Mesh.Cylinder(-Vector3.UnitY * 0.06f, 0.19f, 0.16f, Palette.Ink, s.Pick(8, 4), 0.15f, Dye.Accent with { Glow = 1.8f });
         s.Mesh.Tube(
-            [Ear + new Vector3(0.04f, 0.1f, 0), Skull + new Vector3(0.33f, 0.4f, 0), Skull + new Vector3(0, 0.52f, 0)],
+            [Ear + new Vector3(0.04f, 0.1f, 0), Skull + new Vector3(0.36f, 0.42f, 0), Skull + new Vector3(0, 0.54f, 0)],
             0.06f, Palette.Chrome, s.Pick(4, 3));
     });
 
     /// <summary>A mirror ball of a helmet, with a visor and a crest of light.</summary>
     public static void StarHelmet(Sculptor s)
     {
-        Hair.Shell(s, Dye.Top with { Glow = 0.4f }, new(66, 125, 135), 1.16f);
+        Hair.Shell(s, Dye.Top with { Glow = 0.4f }, new(58, 125, 135), 1.16f);
         for (var i = 0; i < 4; i++)
         {
             using (s.Mesh.At(Skull, new Vector3(40 - 34 * i, 0, 0)))
@@ -58,20 +58,20 @@ internal static class Headwear
 
     private static void PeakedCap(Sculptor s, float yaw)
     {
-        Hair.Shell(s, Dye.Accent, new(54, 80, 96), 1.12f);
+        Hair.Shell(s, Dye.Accent, new(50, 80, 96), 1.12f);
         if (s.Near)
-            s.Ball(Skull + new Vector3(0, -0.07f, -0.12f), new(0.44f, 0.26f, 0.35f), Dye.Hair);
-        using (s.Mesh.At(Skull + Vector3.UnitY * (yaw == 0 ? 0.17f : 0.02f), new Vector3(-14, yaw, 0)))
+            s.Ball(Skull + new Vector3(0, -0.07f, -0.12f), new(0.48f, 0.27f, 0.38f), Dye.Hair);
+        using (s.Mesh.At(Skull + Vector3.UnitY * (yaw == 0 ? 0.2f : 0), new Vector3(-12, yaw, 0)))
         {
             s.Mesh.Prism(
-                Vector3.Zero, [new(-0.28f, 0.24f), new(0.28f, 0.24f), new(0.2f, 0.62f), new(-0.2f, 0.62f)], 0.035f, Dye.Shirt);
+                Vector3.Zero, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.22f, 0.68f), new(-0.22f, 0.68f)], 0.035f, Dye.Shirt);
         }
     }
 
     private static void Glasses(Sculptor s, Paint lens) => s.BothSides(_ =>
     {
-        s.OnFace(lens, 4, new(0, 0.1f), new(0.27f, 0.11f), new(0.25f, -0.03f), new(0.08f, -0.06f), new(0, 0.04f));
+        s.OnFace(lens, 6, new(0, 0.12f), new(0.28f, 0.13f), new(0.26f, -0.02f), new(0.09f, -0.06f), new(0, 0.04f));
         if (s.Near)
-            s.OnFace(lens, 3, new(0.26f, 0.11f), new(0.39f, 0.09f), new(0.39f, 0.05f), new(0.26f, 0.05f));
+            s.OnFace(lens, 3, new(0.26f, 0.13f), new(0.42f, 0.1f), new(0.42f, 0.05f), new(0.26f, 0.06f));
     });
 }

@@ -39,7 +39,7 @@ internal static class Trim
 
     public static void Stripe(Sculptor s) => Band(s, Dye.Shirt, new(0.31f, 1.06f, 0.213f), new(0.323f, 1.2f, 0.215f));
 
-    public static void Belt(Sculptor s) => Band(s, Dye.Accent, new(0.255f, 0.89f, 0.215f), new(0.25f, 1, 0.215f));
+    public static void Belt(Sculptor s) => Band(s, Dye.Accent, new(0.27f, 0.89f, 0.235f), new(0.25f, 1.01f, 0.215f));
 
     public static void Hood(Sculptor s)
     {
@@ -51,7 +51,7 @@ internal static class Trim
     public static void Apron(Sculptor s)
     {
         s.Bone = Bone.Hips;
-        s.OnChest(Dye.Shirt, 1, new(-0.22f, 0.5f), new(0.22f, 0.5f), new(0.17f, 0.93f), new(-0.17f, 0.93f));
+        s.Mesh.Face([new(-0.26f, 0.5f, 0.3f), new(0.26f, 0.5f, 0.3f), new(0.18f, 0.93f, 0.21f), new(-0.18f, 0.93f, 0.21f)], Vector3.UnitZ, Dye.Shirt);
     }
 
     public static void Cape(Sculptor s)
