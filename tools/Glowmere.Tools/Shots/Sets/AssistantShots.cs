@@ -16,7 +16,7 @@ internal sealed class AssistantShots : ShotSet
 
     public override void Take(Studio studio)
     {
-        var figure = new AssistantFigure(860) { Anchor = Anchor.Bottom, Margin = new Insets(40) };
+        var figure = new AssistantFigure(860) { Anchor = Anchor.Bottom, Margin = new Insets(0, 0, 0, 40) };
         var host = studio.Show(new Canvas(Art.Library, new Vector2(600, 1000)) { figure });
         var faces = new ContactSheet(Faces / 2);
         for (var face = Faces - 1; face >= 0; face--)
