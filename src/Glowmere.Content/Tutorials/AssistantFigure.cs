@@ -11,8 +11,9 @@ namespace Glowmere.Content.Tutorials;
 /// </summary>
 public sealed class AssistantFigure : Widget
 {
-    private const float DrawnHeight = 136;
+    private const float DrawnHeight = 138;
     private const float DrawnWidth = 72;
+    private const float HeadSize = 0.86f;
 
     /// <summary>Pieces are painted larger than they are shown, which keeps them sharp at any angle.</summary>
     private const float Oversize = 1.5f;
@@ -42,13 +43,14 @@ public sealed class AssistantFigure : Widget
         var whole = Joint(PuppetJoint.Whole, floor, 0, 0);
         Leg(whole, 0, "left");
         Leg(whole, 1, "right");
-        var hips = Joint(PuppetJoint.Hips, whole, 0, -53);
-        Piece(Joint(PuppetJoint.Skirt, hips, 0, 0), "skirt", new(-21, -6, 42, 26));
+        var hips = Joint(PuppetJoint.Hips, whole, 0, -62);
+        Piece(hips, "hips", new(-15, -6, 30, 22));
         var torso = Joint(PuppetJoint.Torso, hips, 0, -1);
         Piece(Joint(PuppetJoint.Jacket, torso, 0, 0), "torso", new(-18, -35, 36, 40));
 
         var shoulders = Joint(PuppetJoint.Shoulders, torso, 0, -26.5f);
         var head = Joint(PuppetJoint.Head, shoulders, 0, -4.5f);
+        head.LocalScale = new Vector3(HeadSize);
         Piece(Joint(PuppetJoint.Hair, head, 0, 0), "hair", new(-28, -51, 56, 52));
         Piece(head, "head", new(-20, -41, 40, 48));
         var face = Joint(PuppetJoint.Face, head, 0, 0);
@@ -81,8 +83,8 @@ public sealed class AssistantFigure : Widget
     private void Leg(Widget whole, int side, string name)
     {
         var x = 6.2f * (2 * side - 1);
-        Piece(Joint(PuppetJoint.LeftLeg + side, whole, x, -9), "leg", new(-8, -46, 16, 50));
         Piece(Pivot(whole, x, 0), "shoe-" + name, new(-12, -14, 24, 16));
+        Piece(Joint(PuppetJoint.LeftLeg + side, whole, x, -9), "leg", new(-9, -54, 18, 58));
     }
 
     private void Arm(Widget shoulders, int side, string name)
@@ -93,6 +95,7 @@ public sealed class AssistantFigure : Widget
         Piece(forearm, "forearm", new(-7, -6, 14, 24));
         Piece(Joint(PuppetJoint.LeftHand + side, forearm, 0, 14.5f), "hand-" + name, HandBox);
         Piece(Joint(PuppetJoint.LeftFist + side, forearm, 0, 14.5f), "fist-" + name, HandBox);
+        Piece(Joint(PuppetJoint.LeftThumb + side, forearm, 0, 14.5f), "thumb-" + name, HandBox);
     }
 
     private Widget Joint(PuppetJoint joint, Widget parent, float x, float y)

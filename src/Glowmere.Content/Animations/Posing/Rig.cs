@@ -12,6 +12,9 @@ internal static class Rig
     /// <summary>Degrees by which loose hair trails for each unit that the body has just moved.</summary>
     private const float HairTrail = 260;
 
+    /// <summary>Seen from above, a level head looks downcast.</summary>
+    private const float ChinUp = 7;
+
     private static readonly Vector3 TuckedElbow = new(0.3f, -0.45f, -0.8f);
     private static readonly Vector3 FlaredElbow = new(1, -0.3f, -0.1f);
     private static readonly Vector3 Kneecap = new(0.15f, 0.25f, 1);
@@ -27,7 +30,7 @@ internal static class Rig
         joints[(int)Bone.Pelvis] = new Joint { Shift = stance.Axis, Turn = Vector3.UnitY * stance.Spin };
         joints[(int)Bone.Hips] = new Joint { Shift = stance.Hips - stance.Axis, Rotation = hips };
         joints[(int)Bone.Chest].Rotation = Under(hips, chest);
-        joints[(int)Bone.Head].Rotation = Under(chest, Rotations.Euler(stance.Head));
+        joints[(int)Bone.Head].Rotation = Under(chest, Rotations.Euler(stance.Head - Vector3.UnitX * ChinUp));
         joints[(int)Bone.Tail].Turn = Trail(stance, before);
         joints[(int)Bone.Prop] = new Joint
         {

@@ -10,10 +10,10 @@ public static class AssistantGestures
     private const float Beat = Moves.Beat;
 
     private static readonly Vector4 Hanging = new(12, 4, 6, 0);
-    private static readonly Vector4 OnHip = new(42, -92, 25, 1);
+    private static readonly Vector4 OnHip = new(44, -88, 10, 1);
     private static readonly Vector4 Offering = new(24, 78, 12, 0);
     private static readonly Vector4 Raised = new(122, 22, 5, 0);
-    private static readonly Vector4 ThumbUp = new(30, 128, 18, 1);
+    private static readonly Vector4 ThumbUp = new(38, 120, 18, 2);
     private static readonly Vector4 OnHeart = new(14, -142, -18, 0);
 
     private static readonly PuppetPose Easy = new PuppetPose(OnHip, Hanging).Swayed(-1.2f, 0, 1.5f).Looking(0.2f, 0, -2);
@@ -54,8 +54,9 @@ public static class AssistantGestures
 
     private static Clip Dance()
     {
-        var up = new PuppetPose(OnHip, Raised).Swayed(-5, 0.5f, 7).Looking(0.6f, -0.5f, 6);
-        var other = new PuppetPose(Raised, OnHip).Swayed(5, 0.5f, -7).Looking(-0.6f, -0.5f, -6);
+        var low = new Vector4(28, 85, 10, 1);
+        var up = new PuppetPose(low, Raised).Swayed(-5, 0.5f, 7).Looking(0.6f, -0.5f, 6);
+        var other = new PuppetPose(Raised, low).Swayed(5, 0.5f, -7).Looking(-0.6f, -0.5f, -6);
         var pump = new Vector4(48, 100, 10, 1);
         var dip = new PuppetPose(pump, pump).Swayed(0, 4.5f, 0).Looking(0, 0.5f);
         PuppetPose[] round = [dip, up, dip, other];

@@ -5,7 +5,6 @@ internal enum PuppetJoint
 {
     Whole,
     Hips,
-    Skirt,
     Torso,
     Jacket,
     Shoulders,
@@ -25,4 +24,6 @@ internal enum PuppetJoint
     RightHand,
     LeftFist,
     RightFist,
+    LeftThumb,
+    RightThumb,
 }

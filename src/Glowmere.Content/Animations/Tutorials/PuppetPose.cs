@@ -6,11 +6,12 @@ namespace Glowmere.Content.Animations.Tutorials;
 /// A pose of the assistant. She is flat, so she turns and nods by sliding her features and her hair against her head,
 /// and bows by growing shorter. Tilts are degrees clockwise.
 /// </summary>
-/// <param name="Left">Degrees outwards at the shoulder, the elbow and the wrist; then 1 for a fist.</param>
+/// <param name="Left">Degrees outwards at the shoulder, the elbow and the wrist; then 1 for a fist, 2 for a thumbs-up.</param>
 internal readonly record struct PuppetPose(Vector4 Left, Vector4 Right)
 {
-    private const float LegLength = 44;
+    private const float LegLength = 52;
     private const float TorsoLength = 26.5f;
+    private const int HandShapes = 3;
 
     /// <summary>The hips' place: right, and down.</summary>
     public Vector2 Hips { get; init; }
@@ -50,35 +51,35 @@ internal readonly record struct PuppetPose(Vector4 Left, Vector4 Right)
             Chatter = float.Lerp(Chatter, to.Chatter, share),
         };
 
-    /// <param name="before">The pose of a moment ago, which her hair and skirt are still following.</param>
+    /// <param name="before">The pose of a moment ago, which her hair is still following.</param>
     public void Write(Span<Joint> joints, in PuppetPose before, float second)
     {
         var squash = 0.3f * Bow;
         var trail = before.Tilt + before.Lean - Tilt - Lean + 4 * (before.Gaze.X - Gaze.X);
-        var fall = before.Hips.Y - Hips.Y + Jump - before.Jump;
         var syllable = Chatter * (0.3f + 0.3f * Keys.Wave(second, 5) + 0.12f * Keys.Wave(second, 3.1f));
         Set(joints, PuppetJoint.Whole, new(0, -Jump));
         Set(joints, PuppetJoint.Hips, Hips);
-        Set(joints, PuppetJoint.Skirt, default, 2 * (Hips.X - before.Hips.X) - Hips.X, new(Math.Clamp(-fall / 40, 0, 0.12f), 0));
         Set(joints, PuppetJoint.Torso, default, Lean);
         Set(joints, PuppetJoint.Jacket, default, 0, new(0, -squash));
         Set(joints, PuppetJoint.Shoulders, new(0, squash * TorsoLength));
         Set(joints, PuppetJoint.Head, new(Gaze.X, 1.2f * Gaze.Y + 7 * Bow), Tilt, new(0.07f * Bow));
         Set(joints, PuppetJoint.Hair, new Vector2(-0.8f, -0.8f) * Gaze, Math.Clamp(trail * 0.5f, -3, 3));
-        Set(joints, PuppetJoint.Face, new Vector2(3.4f, 2.6f) * Gaze, 0, new(-0.06f * MathF.Abs(Gaze.X), 0));
+        Set(joints, PuppetJoint.Face, new Vector2(3.2f, 2) * Gaze, 0, new(-0.06f * MathF.Abs(Gaze.X), 0));
         Set(joints, PuppetJoint.Eyes, new(0, Lids), 0, new(0, -0.88f * Lids));
         Set(joints, PuppetJoint.Mouth, default, 0, new(-0.25f * syllable, -syllable));
         Set(joints, PuppetJoint.Fringe, new Vector2(0.9f, 1.3f) * Gaze);
         for (var side = 0; side < 2; side++)
         {
             var (arm, outwards) = side == 0 ? (Left, 1) : (Right, -1);
-            var fist = arm.W > 0.5f ? 1 : 0;
             var slant = float.RadiansToDegrees(MathF.Atan2(Hips.X, LegLength));
             Set(joints, PuppetJoint.LeftLeg + side, default, slant, new(0, -Hips.Y / LegLength));
             Set(joints, PuppetJoint.LeftArm + side, default, arm.X * outwards);
             Set(joints, PuppetJoint.LeftForearm + side, default, arm.Y * outwards);
-            Set(joints, PuppetJoint.LeftHand + side, default, arm.Z * outwards, new(-fist));
-            Set(joints, PuppetJoint.LeftFist + side, default, arm.Z * outwards, new(fist - 1));
+            for (var shape = 0; shape < HandShapes; shape++)
+            {
+                var size = shape == (int)MathF.Round(arm.W) ? 0 : -1;
+                Set(joints, PuppetJoint.LeftHand + 2 * shape + side, default, arm.Z * outwards, new(size));
+            }
         }
     }
 

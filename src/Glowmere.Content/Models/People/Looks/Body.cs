@@ -38,7 +38,7 @@ internal static class Body
         if (look.Legwear is Legwear.Skirt or Legwear.Dress)
             Skirt(s, waist, look.Legwear == Legwear.Dress ? Dye.Top : Dye.Bottom);
         else if (s.Near)
-            s.Trunk(Dye.Bottom, new(0, 0.68f, 0), new(0.3f, 0.76f, 0.2f), waist);
+            s.Trunk(Dye.Bottom, new(0, 0.68f, 0), new(0.315f, 0.76f, 0.21f), waist);
         else
             s.Trunk(Dye.Bottom, new(0.28f, 0.72f, 0.19f), waist);
     }
@@ -100,7 +100,7 @@ internal static class Body
         var girth = (skirted ? 0.09f : 0.115f) + (s.Near ? 0 : 0.04f);
 
         s.Bone = Bone.LeftThigh + side;
-        s.Limb(Knee, skirted ? Dye.Skin : Dye.Bottom, new(girth + 0.01f, -0.02f), new(girth + 0.015f, skirted ? 0.3f : 0.38f));
+        s.Limb(Knee, look.Legwear == Legwear.Dress ? Dye.Top : Dye.Bottom, new(girth + 0.02f, skirted ? 0.03f : -0.02f), new(girth + 0.015f, skirted ? 0.3f : 0.38f));
         s.Bone = Bone.LeftShin + side;
         var ankle = new Vector2(girth - (look.Legwear == Legwear.Trousers ? 0.01f : 0.03f), 0);
         if (s.Near)

@@ -22,8 +22,8 @@ internal static class Face
         s.BothSides(_ =>
         {
             s.OnFace(Pupil, 1, Sculptor.Oval(Eye, new(0.058f, 0.085f), 8));
-            s.OnFace(Paint.Lit(Color.White), 2, Sculptor.Oval(Eye + new Vector2(0.012f, 0.03f), new(0.026f), 4));
-            s.OnFace(Blush, 0, Sculptor.Oval(new(0.26f, -0.085f), new(0.065f, 0.045f), 6));
+            s.OnFace(Paint.Lit(Color.White), 3, Sculptor.Oval(Eye + new Vector2(0.012f, 0.03f), new(0.026f), 4));
+            s.OnFace(Blush, 1, Sculptor.Oval(new(0.26f, -0.085f), new(0.065f, 0.045f), 6));
             if (isWoman)
                 s.OnFace(Pupil, 1, new(0.17f, 0.105f), new(0.26f, 0.09f), new(0.2f, 0.045f));
             else

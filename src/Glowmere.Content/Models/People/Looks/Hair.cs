@@ -42,9 +42,9 @@ internal static class Hair
         ];
     }
 
-    public static void Bob(Sculptor s) => Shell(s, Dye.Hair, new(59, 138, 140), 1.13f, hangs: true);
+    public static void Bob(Sculptor s) => Shell(s, Dye.Hair, new(59, 138, 140), 1.17f, hangs: true);
 
-    public static void Long(Sculptor s) => Shell(s, Dye.Hair, new(52, 140, 195), 1.12f, hangs: true, parting: 10);
+    public static void Long(Sculptor s) => Shell(s, Dye.Hair, new(52, 140, 195), 1.18f, hangs: true, parting: 8);
 
     public static void Ponytail(Sculptor s)
     {
@@ -96,7 +96,7 @@ internal static class Hair
         {
             var end = way.Z switch
             {
-                > 0.6f => hem.X + parting * way.X + (way.Z < 0.8f ? 10 : 0),
+                > 0.6f => hem.X + parting * way.X + (way.Z < 0.8f ? 22 : 0),
                 > -0.1f => hem.Y,
                 _ => float.Lerp(hem.Y, hem.Z, MathF.Min(1, -1.3f * way.Z)),
             };

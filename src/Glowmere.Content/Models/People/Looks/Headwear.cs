@@ -34,7 +34,7 @@ internal static class Headwear
     public static void GlowingShades(Sculptor s) => Glasses(s, Dye.Accent with { Glow = 1.6f });
 
     public static void Moustache(Sculptor s) => s.BothSides(_ =>
-        s.OnFace(Dye.Hair, 4, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
+        s.OnFace(Dye.Hair, 8, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
 
     public static void Headphones(Sculptor s) => s.BothSides(_ =>
     {
@@ -70,8 +70,8 @@ internal static class Headwear
 
     private static void Glasses(Sculptor s, Paint lens) => s.BothSides(_ =>
     {
-        s.OnFace(lens, 6, new(0, 0.12f), new(0.28f, 0.13f), new(0.26f, -0.02f), new(0.09f, -0.06f), new(0, 0.04f));
+        s.OnFace(lens, 11, new(0, 0.12f), new(0.28f, 0.13f), new(0.26f, -0.02f), new(0.09f, -0.06f), new(0, 0.04f));
         if (s.Near)
-            s.OnFace(lens, 3, new(0.26f, 0.13f), new(0.42f, 0.1f), new(0.42f, 0.05f), new(0.26f, 0.06f));
+            s.OnFace(lens, 9, new(0.26f, 0.13f), new(0.42f, 0.1f), new(0.42f, 0.05f), new(0.26f, 0.06f));
     });
 }

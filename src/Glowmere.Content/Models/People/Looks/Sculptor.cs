@@ -49,18 +49,18 @@ internal sealed class Sculptor(MeshBuilder mesh, bool near)
     /// <summary>A flat picture on the chest, of (x, height) points. A higher layer covers a lower one.</summary>
     public void OnChest(Paint paint, int layer, params ReadOnlySpan<Vector2> outline) =>
         mesh.Face(
-            Array.ConvertAll(outline.ToArray(), point => new Vector3(point, ChestFront + 0.012f * layer)),
+            Array.ConvertAll(outline.ToArray(), point => new Vector3(point, ChestFront + 0.006f * layer)),
             Vector3.UnitZ, paint);
 
     /// <summary>A picture on the face, of points measured from its middle.</summary>
     public void OnFace(Paint paint, int layer, params ReadOnlySpan<Vector2> outline) =>
         mesh.Face(Array.ConvertAll(outline.ToArray(), point => FacePoint(point, layer)), Vector3.UnitZ, paint);
 
-    public static Vector3 FacePoint(Vector2 point, int layer)
+    private static Vector3 FacePoint(Vector2 point, int layer)
     {
         var share = point / new Vector2(Anatomy.SkullRadii.X, Anatomy.SkullRadii.Y);
         var depth = MathF.Sqrt(MathF.Max(0, 1 - share.LengthSquared())) * Anatomy.SkullRadii.Z;
-        return Anatomy.Skull + new Vector3(point, depth + 0.012f * layer);
+        return Anatomy.Skull + new Vector3(point, depth + 0.005f * layer - 0.008f);
     }
 
     public static Vector2[] Oval(Vector2 centre, Vector2 radii, int sides) =>
