@@ -85,7 +85,7 @@ internal sealed class Crowd : WorldSystem
         {
             var position = agents[i].Walk.Position;
             ref var first = ref firstInCell[CellOf(position)];
-            members[i] = new Member(position, agents[i].Velocity.OnFloor(), first - 1);
+            members[i] = new Member(position, agents[i].Velocity, first - 1);
             first = i + 1;
         }
     }

@@ -10,7 +10,8 @@ public sealed class NavAgent : Listed<NavAgent>
 
     private const float TurnRate = 14;
 
-    private float yaw;
+    /// <summary>The sine and cosine of half its yaw: all there is to an upright rotation.</summary>
+    private Vector2 facing;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -21,19 +22,18 @@ public sealed class NavAgent : Listed<NavAgent>
     /// <summary>From the moment it gets a destination until it is there.</summary>
     public bool IsMoving { get; private set; }
 
-    public Vector3 Velocity => IsWalking ? (Walk.Heading * Speed).InWorld() : Vector3.Zero;
+    public bool IsWalking => IsMoving && !IsStopped;
 
     /// <summary>Raised in the frame's navigation step, never inside <see cref="SetDestination"/>.</summary>
     public event Action? Arrived;
 
     internal Walk Walk { get; } = new();
 
-    internal bool IsWalking => IsMoving && !IsStopped;
+    internal Vector2 Velocity => IsWalking ? Walk.Heading * Speed : Vector2.Zero;
 
     public void SetDestination(Vector3 point)
     {
-        var forward = Node.Forward;
-        yaw = MathF.Atan2(forward.X, forward.Z);
+        facing = FacingOf(Node.Forward.OnFloor());
         Walk.Begin(Node.Position.OnFloor(), point.OnFloor(), World.Current.Use<Crowd>().PathFinder);
         IsMoving = true;
     }
@@ -66,7 +66,7 @@ public sealed class NavAgent : Listed<NavAgent>
         IsMoving = !Walk.Advance(Speed, seconds, crowd);
         Node.Position = Walk.Position.InWorld();
         if (Walk.Heading != default)
-            TurnTowards(MathF.Atan2(Walk.Heading.X, Walk.Heading.Y), seconds);
+            TurnTowards(FacingOf(Walk.Heading), seconds);
         return !IsMoving;
     }
 
@@ -77,12 +77,13 @@ public sealed class NavAgent : Listed<NavAgent>
             Guard.Run(Arrived);
     }
 
-    private void TurnTowards(float wanted, float seconds)
+    private static Vector2 FacingOf(Vector2 direction) =>
+        direction.Y > -0.9999f ? Vector2.Normalize(direction + Vector2.UnitY) : Vector2.UnitX;
+
+    private void TurnTowards(Vector2 wanted, float seconds)
     {
-        var turn = wanted - yaw;
-        turn -= MathF.Tau * MathF.Round(turn / MathF.Tau);
-        yaw += turn * MathF.Min(1, TurnRate * seconds);
-        var (sin, cos) = MathF.SinCos(yaw / 2);
-        Node.Rotation = new Quaternion(0, sin, 0, cos);
+        var shortWay = wanted * MathF.CopySign(1, Vector2.Dot(facing, wanted));
+        facing = Vector2.Normalize(Vector2.Lerp(facing, shortWay, MathF.Min(1, TurnRate * seconds)));
+        Node.Rotation = new Quaternion(0, facing.X, 0, facing.Y);
     }
 }

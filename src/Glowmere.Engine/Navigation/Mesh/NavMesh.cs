@@ -89,6 +89,9 @@ public sealed class NavMesh
     /// <summary>Follows a straight line and answers the triangle in which it ends, or <see cref="None"/> at the rim.</summary>
     internal int Trace(Spot from, Vector2 to)
     {
+        if (Holds(from.Triangle, to, 0))
+            return from.Triangle;
+
         var way = to - from.Point;
         var triangle = from.Triangle;
         for (var crossed = 0; crossed < islands.Length; crossed++)
@@ -132,13 +135,19 @@ public sealed class NavMesh
 
         foreach (var triangle in triangles)
         {
-            if (IsInside(3 * triangle) && IsInside(3 * triangle + 1) && IsInside(3 * triangle + 2))
+            if (Holds(triangle, point, Tolerance))
                 return triangle;
         }
 
         return None;
+    }
 
-        bool IsInside(int edge) => Plane2D.Cross(End(edge) - Start(edge), point - Start(edge)) >= -Tolerance;
+    private bool Holds(int triangle, Vector2 point, float tolerance)
+    {
+        var (a, b, c) = (corners[3 * triangle], corners[3 * triangle + 1], corners[3 * triangle + 2]);
+        return Plane2D.Cross(b - a, point - a) >= -tolerance
+            && Plane2D.Cross(c - b, point - b) >= -tolerance
+            && Plane2D.Cross(a - c, point - c) >= -tolerance;
     }
 
     private void File(int triangle)

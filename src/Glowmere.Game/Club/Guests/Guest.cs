@@ -47,12 +47,13 @@ public partial class Guest : Walker
     {
         navMeshAgent.IsStopped = false;
         navMeshAgent.Speed = guestSpeed * (1 + SpeedPerUpgradeLevel * movementUpgrade.Level);
+        MatchLegs();
     }
 
     public void StopAgent()
     {
         navMeshAgent.IsStopped = true;
-        animator.SetBool(Walk, false);
+        MatchLegs();
     }
 
     public void FreeUp() => IsWaiting = false;

@@ -8,7 +8,7 @@ namespace Glowmere.Game.Club.Guests;
 /// <summary>A person who walks where they are sent, with legs to match.</summary>
 public abstract class Walker : Mover
 {
-    protected static readonly AnimatorParameter Walk = "walk";
+    private static readonly AnimatorParameter Walk = "walk";
 
     public required Animator animator;
     public required NavAgent navMeshAgent;
@@ -24,16 +24,21 @@ public abstract class Walker : Mover
     protected override void SetOff()
     {
         Node.KillTweens();
-        animator.SetBool(Walk, true);
         navMeshAgent.SetDestination(TakeNextPoint());
+        MatchLegs();
     }
 
     /// <summary>The last point is reached; the walk's callback comes next.</summary>
-    protected virtual void Halt() => animator.SetBool(Walk, false);
+    protected virtual void Halt() => MatchLegs();
 
     protected override void OnWake() => navMeshAgent.Arrived += OnPointReached;
 
-    protected override void OnStep() => personAnimations.SetSpeed(navMeshAgent.Velocity.Length());
+    /// <summary>An agent keeps one pace, so the legs need telling only when it sets off or stops.</summary>
+    protected void MatchLegs()
+    {
+        animator.SetBool(Walk, navMeshAgent.IsWalking);
+        personAnimations.SetSpeed(navMeshAgent.IsWalking ? navMeshAgent.Speed : 0);
+    }
 
     private void OnPointReached()
     {

@@ -8,6 +8,7 @@ public abstract class Vehicle : Mover
 {
     private const float Speed = 5;
     private const float ArrivalDistance = 0.05f;
+    private const float StraightBehind = 0.9f;
     private const float QuickestBounce = 0.15f;
     private const float SlowestBounce = 0.2f;
 
@@ -22,11 +23,18 @@ public abstract class Vehicle : Mover
     private float t;
     private Tween bounce;
 
+    /// <summary>Rather than flip round in its place, a vehicle backs out and swings round on the first curve.</summary>
+    private Quaternion? backingOutFrom;
+
     protected override void SetOff()
     {
         curve = null;
         currentDestination = TakeNextPoint();
-        Node.LookAt(currentDestination);
+        var way = currentDestination - Node.Position;
+        var isBehind = Vector3.Dot(Node.Forward, way) < -StraightBehind * way.Length();
+        backingOutFrom = isBehind && HasNextPoint ? Node.Rotation : null;
+        if (backingOutFrom is null)
+            Node.LookAt(currentDestination);
         ArriveIfThere();
     }
 
@@ -77,11 +85,13 @@ public abstract class Vehicle : Mover
     {
         t = corner.Length > 0 ? MathF.Min(1, t + Speed * Time.Delta / corner.Length) : 1;
         BezierMove.Move(Node, t, corner.P0, corner.P1, corner.P2);
+        if (backingOutFrom is { } parked)
+            Node.Rotation = Quaternion.Slerp(parked, Rotations.Facing(corner.P0 - corner.P1, parked), Ease.InOutSine.At(t));
         if (t < 1)
             return;
 
         // A curve may end on the next point itself, which then gives no direction.
-        curve = null;
+        (curve, backingOutFrom) = (null, null);
         Node.LookAt(Node.Position + currentDestination - corner.P1);
     }
 

@@ -50,6 +50,22 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void AParkedVehicleBacksOutWithoutFlippingRound()
+    {
+        var bus = BusAt(Vector3.Zero);
+        var facing = bus.Node.Forward;
+
+        bus.MoveTo([new Vector3(0, 0, -5), new Vector3(10, 0, -5)]);
+        for (; bus.IsMoving; facing = bus.Node.Forward)
+        {
+            host.Step();
+            Assert.InRange(Vector3.Distance(facing, bus.Node.Forward), 0, 0.1f);
+        }
+
+        Assert.Equal(1, facing.X, 0.001f);
+    }
+
+    [Fact]
     public void AQueueReservesAtOnceOrdersByArrivalAndMovesEveryoneUp()
     {
         var queue = host.Add(new Node { LocalPosition = new Vector3(100, 0, 0) }).Attach(new WaitingQueue
