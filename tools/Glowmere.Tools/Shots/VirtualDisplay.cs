@@ -15,7 +15,7 @@ public sealed class VirtualDisplay : IDisposable
         // It ends by itself soon after its last client, should we be killed.
         const string arguments = "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 10";
         var start = new ProcessStartInfo("Xvfb", [.. arguments.Split(' '), .. moreArguments]);
-        start.RedirectStandardOutput = true;
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         server = Process.Start(start) ?? throw new Win32Exception();
         var number = server.StandardOutput.ReadLine() ?? throw new DisplayUnavailableException("Xvfb did not start.");
         Name = ":" + number;

@@ -52,9 +52,9 @@ internal sealed class EffectRenderer
             materials[Shader.Glass] = SeeThrough("glass", Blend.Cover),
             materials[Shader.Hologram] = SeeThrough("hologram", Blend.Neon),
             puffs = SeeThrough("puff", Blend.Cover),
-            materials[Shader.Additive] = SeeThrough("additive", Blend.Add),
-            lines = SeeThrough("light-line", Blend.Add),
-            sparks = SeeThrough("spark", Blend.Add),
+            materials[Shader.Additive] = SeeThrough("additive", Blend.Screen),
+            lines = SeeThrough("light-line", Blend.Screen),
+            sparks = SeeThrough("spark", Blend.Screen),
         ];
         floating = [materials[Shader.Bar] = OnTop("bar"), floatingSymbols = OnTop("symbol")];
 

@@ -13,6 +13,9 @@ internal enum Blend
 
     Add,
 
+    /// <summary>Adds the less, the brighter the picture already is, so that crossing beams do not burn out.</summary>
+    Screen,
+
     Multiply,
 
     Brightest,

@@ -74,6 +74,7 @@ internal sealed unsafe class GraphicsDevice : IDisposable
         {
             Blend.Cover => (one, rest, zero, rest),
             Blend.Neon => (one, rest, BlendingFactor.ConstantAlpha, rest),
+            Blend.Screen => (one, BlendingFactor.OneMinusSrcColor, one, rest),
             Blend.Multiply => (zero, BlendingFactor.SrcColor, zero, BlendingFactor.SrcAlpha),
             _ => (one, one, one, one),
         };

@@ -7,8 +7,8 @@ void main()
 {
     vec4 scene = texture(picture, uv);
     vec3 halo = texture(bloom, uv).rgb * bloomGain;
-    halo /= 1.0 + 0.6 * halo;
+    halo /= 1.0 + 1.3 * max(halo.r, max(halo.g, halo.b));
 
     // The halo is screened on, so that it keeps its hue, and what glows hardest burns toward white.
-    result = graded(scene.rgb + (halo + 0.3 * scene.a * scene.a) * (1.0 - scene.rgb));
+    result = graded(scene.rgb + (halo + 0.4 * scene.a * scene.a) * (1.0 - scene.rgb));
 }

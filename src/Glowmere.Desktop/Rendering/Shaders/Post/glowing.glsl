@@ -11,11 +11,13 @@ vec3 glowAt(vec2 offset)
 
     // A halo is richer in colour than the tube that casts it.
     float peak = max(max(pixel.r, pixel.g), max(pixel.b, 0.001));
-    return pixel.rgb * pixel.rgb * (pixel.a * inversesqrt(peak * peak * peak));
+    return pixel.rgb * pixel.rgb * (pixel.a * min(peak * 2.0, 1.0) / (peak * peak));
 }
 
 void main()
 {
     vec3 sum = glowAt(vec2(-1.0, -1.0)) + glowAt(vec2(1.0, -1.0)) + glowAt(vec2(-1.0, 1.0)) + glowAt(vec2(1.0, 1.0));
-    result = vec4(sum * 0.25, 1.0);
+
+    // A thin tube gets a halo too, and a wide lamp does not drown the picture.
+    result = vec4(sum / (1.0 + max(sum.r, max(sum.g, sum.b))), 1.0);
 }
