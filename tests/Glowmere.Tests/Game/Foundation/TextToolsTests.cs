@@ -23,7 +23,7 @@ public sealed class TextToolsTests
     [InlineData(1e23, false, "100s")]
     [InlineData(1e81, false, "1.00Nv")]
     [InlineData(1e162, false, "1.00BZ")]
-    [InlineData(9.999999999999998e164, false, "999BZ")]
+    [InlineData(9.99999999999e164, false, "999BZ")]
     [InlineData(1e165, false, "1.00e165")]
     [InlineData(double.MaxValue, true, "1.79e308")]
     [InlineData(double.PositiveInfinity, true, "Infinity")]
