@@ -7,6 +7,7 @@ using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Management;
 using Glowmere.Game.Club.Queues;
 using Glowmere.Game.Economy;
+using Glowmere.Game.Interface.Signs;
 
 namespace Glowmere.Content.Rooms;
 
@@ -17,7 +18,6 @@ namespace Glowmere.Content.Rooms;
 internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
 {
     private const float TapHeight = 1.6f;
-    private const float BarHeight = 2.9f;
 
     /// <summary>Guests come in, and the manager looks on, from a strip in the middle: the corners are for clutter.</summary>
     private const float DoorwayWidth = 2.4f;
@@ -63,6 +63,8 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
             fireworksPosition = root.AddPoint("Fireworks", middle),
         });
 
+        root.Add(new PlusController { department = data, plus = root.AddChild(BuildMarker.Build(middle)) });
+
         var lookout = root.AddPoint("Manager's lookout", doorway.Center with { Z = 0.9f });
         lookout.Add(new ManagerCheckArea
         {
@@ -73,7 +75,8 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
     }
 
     /// <summary>A material whose first colour is given.</summary>
-    protected static Material Tinted(Color color) => new Material().Set(ShaderProperty.Colors[0], color);
+    protected static Material Tinted(Color color, Shader shader = Shader.Standard) =>
+        new Material(shader).Set(ShaderProperty.Colors[0], color);
 
     /// <summary>Lays the floor, and adds all that is there from the first stand on.</summary>
     protected abstract void Furnish(Stage stage);
@@ -89,7 +92,7 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
         var animation = Equip(stage, index, data);
         var stand = node.Attach(new DepartmentStand
         {
-            progressBar = node.AddProgressBar(Vector3.UnitY * BarHeight),
+            progressBar = node.AddProgressBar(Vector3.UnitY * Stands.BarHeight),
             waitingQueue = node.AddPart(new WaitingQueue
             {
                 localPositionList = [.. Enumerable.Range(0, Stands.QueuePlaces).Select(Stands.QueuePlace)],

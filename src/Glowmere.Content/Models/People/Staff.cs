@@ -12,6 +12,9 @@ public static class Staff
 
     private static readonly Vector3 BouncerBuild = new(1.25f, 1.12f, 1.2f);
 
+    private static readonly (uint Skin, uint Hair)[] BarmenColors =
+        [(0xf6c7a2, 0x6a3520), (0x9a5f3c, 0x20151c), (0xffd6b8, 0xe8b84a), (0xd99c6c, 0x2a1c22), (0xf6c7a2, 0xd9622b)];
+
     // Colours run skin, hair, top, bottom, shoes, accent, shirt.
     private static readonly Uniform Doorman = new(
         new Look(Sleeves.Long, Legwear.Trousers, Hair.Beard, Headwear.Shades, Trim.Suit, Trim.Tie, Trim.Armband, HandProps.Clipboard),
@@ -46,7 +49,14 @@ public static class Staff
         return figure;
     }
 
-    public static Figure Barman() => Bartender.Dress("Barman", Controllers.Barman, fidgets: true);
+    /// <summary>Each number gives another face, so that a long bar is not staffed by twins.</summary>
+    public static Figure Barman(int number = 0)
+    {
+        var figure = Bartender.Dress("Barman", Controllers.Barman, fidgets: true);
+        var (skin, hair) = BarmenColors[number % BarmenColors.Length];
+        figure.Body.Material.Set(ShaderProperty.Colors[0], Color.Hex(skin)).Set(ShaderProperty.Colors[1], Color.Hex(hair));
+        return figure;
+    }
 
     public static Figure Dj(bool special = false) => (special ? StarDj : ResidentDj).Dress("DJ", Controllers.Dj);
 

@@ -1,5 +1,6 @@
 using Glowmere.Content.Models;
 using Glowmere.Content.Rooms.Kit;
+using Glowmere.Engine.Animation;
 using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Economy;
@@ -10,6 +11,14 @@ namespace Glowmere.Content.Rooms.Departments;
 internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
 {
     private const float CabinetWidth = 1.4f;
+
+    private static readonly Vector3 Screen = new(0, 1.58f, 1.105f);
+    private static readonly Vector3 ScreenTilt = new(12.3f, 0, 0);
+
+    // In jerks, as such heroes move.
+    private static readonly Clip Patrol = new("patrol", 1, (joints, phase) =>
+        joints[0].Shift.X = MathF.Round(3 * Keys.Wave(phase)) * 0.08f)
+    { Loops = true };
 
     private static readonly string[][] Heroes =
     [
@@ -32,11 +41,12 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
 
     protected override void Furnish(Stage stage)
     {
-        stage.Confetti(Floor, Color.Hex(0x2c1f5e), Palette.Lime, Palette.Magenta, Palette.Cyan, Palette.Amber);
+        stage.Confetti(Floor, Color.Hex(0x33256e), Palette.Lime, Palette.Magenta, Palette.Cyan, Palette.Amber);
         foreach (var x in Area.Spread(Floor.Width, 1.15f))
             stage.Mesh.Panel(new(Floor.Center.X + x, 1.7f, Floor.Height - 0.02f), 0.05f, 2.9f, new Paint(Style.Wall, 1) { Foot = Palette.Cyan });
+        Decor.ChaserLights(stage, new(Floor.Center.X, 2.95f, Floor.Height - 0.05f), Floor.Width, [.. Decor.Brights.Take(4)]);
         stage.Put(ClawMachine, 11.7f, 1.6f, 90);
-        stage.Put(machine => Decor.TokenMachine(machine, Palette.Red), 12.25f, 3.3f, 90);
+        stage.Put(machine => Decor.TokenMachine(machine, Palette.Red), 12.25f, 4.3f, 90);
         stage.Put(beanbag => Beanbag(beanbag, Palette.Lime), 1.1f, 1.9f);
         stage.Put(beanbag => Beanbag(beanbag, Palette.Magenta), 2.3f, 1);
     }
@@ -51,14 +61,15 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
         ];
         mesh.Profile(Vector3.Zero, side, CabinetWidth, Palette.Slate.Shade(0.75f), color.Shade(0.85f));
         foreach (var x in (float[])[-CabinetWidth / 2, CabinetWidth / 2])
-            mesh.Stroke([.. side[2..8].Select(point => new Vector3(x - 0.01f, point.Y, point.X))], 0.08f, -Vector3.UnitX, Paint.Neon(color, 1.6f));
+            mesh.Stroke([.. side[2..8].Select(point => new Vector3(x - 0.01f, point.Y, point.X))], 0.08f, -Vector3.UnitX, Paint.Neon(color, 2.4f));
         mesh.Stroke([new(-0.72f, 0.3f, 0.8f), new(-0.72f, 0.8f, 1.5f), new(-0.72f, 2.3f, 1.65f)], 0.2f, -Vector3.UnitX, Palette.Cream);
         mesh.Panel(new(0, 2.45f, 1.03f), 1.3f, 0.32f, new Paint(Palette.Cream, 1.4f) { Foot = color });
-        using (mesh.At(new Vector3(0, 1.58f, 1.105f), new Vector3(12.3f, 0, 0)))
-        {
+        using (mesh.At(Screen, ScreenTilt))
             mesh.Panel(Vector3.Zero, 1.2f, 0.95f, new Paint(Color.Hex(0x15206b), 1) { Foot = color.Shade(0.6f) });
-            mesh.Pixels(new(-0.1f, 0.08f, -0.015f), 0.14f, Paint.Neon(contrast, 1.6f), Heroes[index]);
-        }
+
+        var hero = stage.Node.AddMoving(MeshBuilder.Make(dots => dots.Pixels(default, 0.12f, Paint.Neon(contrast), Heroes[index])), Screen - Vector3.UnitZ * 0.02f).Node;
+        hero.LocalEuler = ScreenTilt;
+        hero.Add(new ClipPlayer(Patrol with { Seconds = 2.4f + index * 0.35f }));
 
         mesh.Rod(new(-0.2f, 1, 0.55f), new(-0.2f, 1.15f, 0.55f), 0.025f, Palette.Chrome, 3);
         mesh.Sphere(new(-0.2f, 1.17f, 0.55f), 0.08f, Palette.Red, 4, 2);
@@ -87,7 +98,8 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
 
     private static void Beanbag(Stage stage, Color color)
     {
-        stage.Mesh.Lathe(Vector3.Zero, [new(0.5f, 0), new(0.66f, 0.25f), new(0.45f, 0.58f), new(0, 0.5f)], Paint.Grounded(color.Shade(0.85f)), 7);
+        stage.Mesh.Lathe(Vector3.Zero, [new(0.5f, 0), new(0.66f, 0.25f), new(0.45f, 0.58f), new(0, 0.5f)], Paint.Grounded(color), 7);
+        stage.Lamp(0, 0, color, 2, 0.35f);
         stage.Occupy(1, 1);
     }
 }

@@ -10,7 +10,7 @@ namespace Glowmere.Content.Rooms.Departments;
 /// <summary>A long counter before a wall of lit bottles. Every stand brings its own barman.</summary>
 internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
 {
-    private const float CounterHeight = 1;
+    private const float CounterHeight = Reach.CounterHeight;
 
     private static readonly Color Teal = Color.Hex(0x14808c);
 
@@ -40,8 +40,10 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Put(Counter, 6.95f, Stands.Z + 0.9f);
         stage.Put(BackBar, 6.85f, Floor.Height);
         stage.Put(table => Furniture.HighTable(table, Palette.Amber, Palette.Velvet), 2.3f, 1.2f);
-        stage.Put(table => Furniture.HighTable(table, Palette.Amber, Palette.Velvet), 11.6f, 1.2f);
-        stage.Put(Furniture.Plant, 13, 4.6f);
+        stage.Rug(Area.Of(4.4f, 9.6f, 0.7f, 3), Teal.Shade(0.75f), Palette.Gold.Shade(0.8f));
+        stage.Put(sofa => sofa.Sofa(Palette.Velvet), 13.05f, 3.6f, 90, 0.9f);
+        stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 11.3f, 1.1f);
+        stage.Put(Furniture.Plant, 13.1f, 6, 0, 0.8f);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
@@ -49,12 +51,12 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         var mesh = stage.Mesh;
         mesh.Stool(new(-0.95f, 0, 0.05f), Palette.Velvet);
         stage.Block(Area.Of(-1.2f, -0.7f, -0.2f, 0.5f));
-        mesh.Floor(Area.Of(-0.6f, 0.1f, 0.55f, 1), CounterHeight + Floors.Layer, Teal);
+        mesh.Floor(Area.Of(-0.6f, 0.1f, 0.55f, 1), CounterHeight + Floors.Layer, Palette.Cream.Shade(0.7f));
         mesh.Tube([new(0.9f, 1, 1.1f), new(0.9f, 1.5f, 1.1f), new(0.9f, 1.45f, 0.85f)], 0.06f, Palette.Gold);
         mesh.Box(new(0.9f, 1.5f, 1.1f), new(0.1f, 0.26f, 0.1f), Paint.Lit(Decor.Brights[index]), taper: 1.5f);
         stage.Lamp(0, 0.6f, Palette.WarmLight, 2.8f, 0.45f);
 
-        var barman = stage.Node.AddChild(Staff.Barman());
+        var barman = stage.Node.AddChild(Staff.Barman(index));
         (barman.LocalPosition, barman.LocalRotation) = (new(0, 0, 1.85f), Rotations.Yaw(180));
         var drink = stage.Node.AddMoving(Cocktail, default, Tinted(Decor.Brights[index])).Node;
         drink.SetActive(false);
@@ -74,7 +76,7 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
     {
         var mesh = stage.Mesh;
         mesh.Box(new(0.25f, 0, 0.05f), new(12.9f, 0.86f, 0.7f), Paint.Grounded(Teal, 0.5f));
-        mesh.Box(new(0.2f, 0.86f, 0), new(13.1f, 0.14f, 0.9f), Palette.Gold.Shade(0.8f), 0.04f, top: Palette.Cream);
+        mesh.Box(new(0.2f, 0.86f, 0), new(13.1f, 0.14f, 0.9f), Palette.Gold.Shade(0.8f), 0.04f, top: Color.Hex(0x3a2f5c));
         mesh.Panel(new(0.25f, 0.62f, -0.32f), 12.8f, 0.08f, Paint.Neon(Palette.Magenta));
         mesh.Rod(new(-6.2f, 0.18f, -0.42f), new(6.7f, 0.18f, -0.42f), 0.05f, Palette.Gold);
         stage.Shadow(Area.Centred(13, 0.9f));
@@ -88,8 +90,9 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Shadow(Area.Of(-6.3f, 6.3f, -0.8f, 0));
         foreach (var bay in (float[])[-4.2f, 0, 4.2f])
         {
-            mesh.Frame(new(bay, 2, 0), 3.8f, 2.1f, Palette.DarkWood, new Paint(Color.Hex(0x7a3d3a), 1) { Foot = Color.Hex(0xf2a24e) });
+            mesh.Frame(new(bay, 2, 0), 3.8f, 2.1f, Palette.DarkWood, new Paint(Color.Hex(0x3a1838), 1) { Foot = Color.Hex(0x8a3a48) });
             mesh.Box(new(bay, 1.95f, -0.28f), new(3.6f, 0.08f, 0.36f), Palette.DarkWood);
+            mesh.Panel(new(bay, 1.99f, -0.47f), 3.6f, 0.06f, Paint.Neon(Palette.Amber, 2.5f));
             foreach (var shelf in (float[])[0.95f, 2.03f])
             {
                 foreach (var x in Area.Spread(3.4f, 0.56f))
@@ -97,7 +100,7 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
                     var (height, glass) = (dice.Range(0.6f, 0.85f), dice.Pick(Decor.Brights));
                     mesh.Lathe(
                         new(bay + x, shelf, -0.3f), [new(0.17f, 0), new(0.17f, height * 0.55f), new(0.06f, height * 0.7f), new(0.05f, height)],
-                        new Paint(glass, 1.1f) { Foot = glass.Shade(0.45f) }, 4);
+                        new Paint(glass.Mix(Color.White, 0.4f), 1.7f) { Foot = glass }, 4);
                 }
             }
         }

@@ -1,4 +1,5 @@
 using Glowmere.Content.Models;
+using Glowmere.Content.Models.People;
 using Glowmere.Content.Rooms.Kit;
 using Glowmere.Engine.Physics;
 using Glowmere.Game.Club.Animations;
@@ -15,19 +16,20 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
     private const float LaneHeight = 0.04f;
     private const float HalfLane = 0.95f;
     private const float FoulLine = 0.9f;
-    private const float HeadPin = 8.3f;
-    private const float Hood = 10.4f;
+    private const float HeadPin = 8;
+    private const float PinDeck = HeadPin - 0.6f;
+    private const float Hood = 10.6f;
     private const float LaneEnd = 11.7f;
     private const float PinPitch = 0.5f;
     private const float PinBelly = 0.26f;
-    private const float BallRadius = 0.22f;
+    private const float BallRadius = Reach.BowlingBallRadius;
     private const float BallMass = 6;
 
     /// <summary>Units a second.</summary>
-    private const float HardestThrow = 15;
+    private const float HardestThrow = 13;
 
     private static readonly Color Navy = Color.Hex(0x262a73);
-    private static readonly Color Maple = Color.Hex(0xf0bd78);
+    private static readonly Color Maple = Color.Hex(0xdba662);
 
     private static readonly Mesh Ball = MeshBuilder.Make(mesh =>
     {
@@ -62,7 +64,10 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
         }
 
         stage.Put(BallRack, 13.2f, 2.6f, 90);
-        stage.Put(bench => Decor.Bench(bench, Palette.Red), 2.1f, 0.9f);
+        stage.Put(bench => Decor.Bench(bench, Palette.Red), 2.1f, 1);
+        stage.Put(Mascot, 11.7f, 1.1f);
+        using (stage.At(Floor.Width - 0.05f, 12.5f, 90))
+            Decor.ChaserLights(stage, new(0, 0.8f, 0), 9, Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Cyan);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
@@ -76,7 +81,7 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
         var ball = field.AddMoving(Ball, new(-1.05f - LaneX, 0.68f, 0.4f), Tinted(color)).Node
             .Attach(new BallBody(BallRadius, BallMass) { Friction = 0.9f });
         List<RigidBody> pins = [.. Rack.Triangle(4, PinPitch).Select(place => field.AddMoving(Pin, place + new Vector3(0, PinBelly, HeadPin)).Node
-            .Attach(new PinBody(0.16f, PinBelly, 1) { Friction = 9 }))];
+            .Attach(new PinBody(0.16f, PinBelly, 1) { Friction = 7 }))];
 
         return new BowlingAnimation
         {
@@ -99,7 +104,8 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
     private static void Lane(Stage stage, Color color)
     {
         var mesh = stage.Mesh;
-        mesh.Tiles(Area.Of(-HalfLane, HalfLane, FoulLine, Hood), LaneHeight, 5, 1, (board, _) => Maple.Shade(board % 2 == 0 ? 1 : 0.9f));
+        mesh.Tiles(Area.Of(-HalfLane, HalfLane, FoulLine, PinDeck), LaneHeight, 5, 1, (board, _) => Maple.Shade(board % 2 == 0 ? 1 : 0.9f));
+        mesh.Floor(Area.Of(-HalfLane, HalfLane, PinDeck, Hood), LaneHeight, color.Mix(Palette.Night, 0.72f));
         mesh.Floor(Area.Of(-HalfLane, HalfLane, FoulLine, FoulLine + 0.1f), LaneHeight + Floors.Layer, Palette.Red);
         for (var arrow = -1; arrow <= 1; arrow++)
         {
@@ -110,14 +116,14 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Slab(Area.Of(side * HalfLane, side * (HalfLane + 0.2f), FoulLine, Hood), 0, 0.1f, Palette.Slate, top: Palette.Ink);
-            mesh.Slab(Area.Of(side * (HalfLane + 0.2f), side * (HalfLane + 0.29f), FoulLine, Hood), 0, 0.16f, Palette.Ink, top: Paint.Neon(color, 1.7f));
+            mesh.Slab(Area.Of(side * (HalfLane + 0.2f), side * (HalfLane + 0.29f), FoulLine, Hood), 0, 0.16f, Palette.Ink, top: Paint.Neon(color, 2.3f));
         }
 
-        mesh.Profile(new(0, 0, Hood), [new(0, 0), new(0, 1.9f), new(0.35f, 2.15f), new(1.4f, 2.15f), new(1.4f, 0)], 2.6f, Navy.Shade(1.5f), Navy);
+        mesh.Profile(new(0, 0, Hood), [new(0, 0), new(0, 1.9f), new(0.35f, 2.15f), new(1.2f, 2.15f), new(1.2f, 0)], 2.6f, Navy.Shade(1.5f), Navy);
         mesh.Panel(new(0, 0.52f, Hood - 0.02f), 2 * HalfLane, 1, Color.Black);
         mesh.Panel(new(0, 1.48f, Hood - 0.02f), 2.3f, 0.65f, new Paint(color, 1.1f) { Foot = color.Shade(0.5f) });
         mesh.Pixels(new(0, 1.48f, Hood - 0.04f), 0.16f, Paint.Lit(Color.White), "# # # # # #", " #   #   # ", "# # # # # #");
-        stage.Lamp(0, HeadPin + 0.5f, Palette.WarmLight, 2.8f, 0.6f);
+        stage.Lamp(0, HeadPin + 0.5f, Palette.WarmLight, 2.8f, 0.4f);
         stage.Lamp(0, 4, color, 3.5f, 0.25f);
         stage.Lamp(-LaneX, 0, Palette.WarmLight, 2.6f, 0.35f);
     }
@@ -128,6 +134,15 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
             Vector3.Zero, [new(-0.8f, 0), new(-0.9f, 0.5f), new(0.2f, 0.5f), new(0.3f, 0.9f), new(0.8f, 0.8f), new(1.2f, 0)],
             0.5f, Palette.Chrome, Palette.Red);
         stage.Occupy(0.5f, 1.8f);
+    }
+
+    private static void Mascot(Stage stage)
+    {
+        const float Scale = 2.8f;
+        stage.Mesh.Cylinder(Vector3.Zero, 0.7f, 0.15f, Paint.Neon(Palette.Cyan), top: Palette.Ink);
+        using (stage.Mesh.At(Vector3.UnitY * (0.15f + PinBelly * Scale), Vector3.Zero, new Vector3(Scale)))
+            stage.Mesh.Add(PinModel(8).Build());
+        stage.Occupy(1.2f, 1.2f);
     }
 
     private static void BallRack(Stage stage)

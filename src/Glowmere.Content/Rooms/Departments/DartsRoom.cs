@@ -1,5 +1,7 @@
 using Glowmere.Content.Models;
+using Glowmere.Content.Models.People;
 using Glowmere.Content.Rooms.Kit;
+using Glowmere.Engine.Animation;
 using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Economy;
@@ -9,11 +11,19 @@ namespace Glowmere.Content.Rooms.Departments;
 /// <summary>A corner of an old pub: brick, tartan, barrels and big boards.</summary>
 internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
 {
-    private const float Throw = 3;
     private const int Wedges = 12;
 
+    private static readonly float Throw = Reach.Dartboard.Z;
     private static readonly Color Brick = Color.Hex(0xa8483a);
     private static readonly Color Green = Color.Hex(0x1f8a5c);
+
+    private static readonly Mesh Flames = MeshBuilder.Make(mesh => mesh.Face(
+        [new(-0.45f, 0, 0), new(-0.42f, 0.55f, 0), new(-0.2f, 0.35f, 0), new(0, 0.88f, 0), new(0.2f, 0.4f, 0), new(0.4f, 0.62f, 0), new(0.45f, 0, 0)],
+        -Vector3.UnitZ, new Paint(Palette.Red, 2.6f) { Foot = Palette.Gold }));
+
+    private static readonly Clip Flicker = new("flicker", 1.7f, (joints, phase) =>
+        joints[0].Swell.Y = 0.1f * Keys.Wave(phase, 3) + 0.07f * Keys.Wave(phase, 7))
+    { Loops = true };
 
     protected override RoomStyle Style { get; } = new(Brick, Palette.DarkWood, Palette.Lime, new("Sign_Darts"), new()
     {
@@ -33,19 +43,21 @@ internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
         for (var gap = 0; gap < Stands.Count - 1; gap++)
             stage.Mesh.Sconce(new(Stands.Slot(gap).X + Stands.Pitch / 2, 2.55f, Floor.Height), Palette.WarmLight, Brick);
 
-        stage.Put(BarrelTable, 1.9f, 2);
+        stage.Put(BarrelTable, 1.9f, 1.3f);
+        stage.Put(bench => Decor.Bench(bench, Palette.Velvet), 0.85f, 3.7f, 90);
+        stage.Put(Fireplace, 11.35f, 7, 90);
         stage.Put(BarrelTable, 9.8f, 1.5f);
-        stage.Put(TrophyShelf, 11.3f, 4.3f, 90);
+        stage.Put(TrophyShelf, 11.3f, 3.9f, 90);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
     {
         var mesh = stage.Mesh;
-        stage.Rug(Stands.Spot, Palette.Velvet.Shade(0.75f), Palette.Gold);
+        stage.Rug(Stands.Spot, Palette.Velvet.Shade(0.6f), Palette.Wood);
         mesh.Box(new(0, 0, 0.6f), new(1.3f, 0.1f, 0.12f), Paint.Neon(Palette.Lime, 1.5f));
         mesh.Box(new(0, 0.7f, Throw + 0.15f), new(2, 2.05f, 0.2f), Palette.Wood, 0.06f);
         mesh.Panel(new(0, 1.7f, Throw + 0.03f), 1.8f, 1.8f, Palette.Ink);
-        using (mesh.Upright(new(0, 1.7f, Throw)))
+        using (mesh.Upright(Reach.Dartboard))
             Board(mesh);
         stage.Lamp(0, Throw - 0.6f, Palette.WarmLight, 2.4f, 0.5f);
         stage.Lamp(0, 0, Palette.WarmLight, 2.6f, 0.35f);
@@ -81,6 +93,18 @@ internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
 
         stage.Lamp(0, 0, Palette.WarmLight, 3, 0.4f);
         stage.Occupy(2.6f, 1.1f);
+    }
+
+    private static void Fireplace(Stage stage)
+    {
+        var mesh = stage.Mesh;
+        mesh.Box(Vector3.Zero, new(2.2f, 1.45f, 0.7f), Paint.Grounded(Palette.Steel));
+        mesh.Box(new(0, 1.45f, 0), new(2.5f, 0.18f, 0.9f), Palette.Wood, 0.04f);
+        mesh.Panel(new(0, 0.55f, -0.36f), 1.4f, 1.1f, Palette.Night);
+        var flames = stage.Mount(new(0, 0.05f, -0.39f));
+        flames.AddMoving(Flames).Node.Add(new ClipPlayer(Flicker));
+        stage.Lamp(0, -1, Palette.Amber, 3.2f, 0.6f);
+        stage.Occupy(2.2f, 0.7f);
     }
 
     private static void TrophyShelf(Stage stage)

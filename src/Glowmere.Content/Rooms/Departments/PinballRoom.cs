@@ -2,6 +2,7 @@ using Glowmere.Content.Models;
 using Glowmere.Content.Rooms.Kit;
 using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
+using Glowmere.Game.Club.Props;
 using Glowmere.Game.Economy;
 
 namespace Glowmere.Content.Rooms.Departments;
@@ -12,6 +13,15 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
     private const float Slope = 9;
 
     private static readonly Color Mint = Color.Hex(0x2fb5a8);
+
+    private static readonly Mesh Bumpers = MeshBuilder.Make(mesh =>
+    {
+        foreach (var (x, z) in new[] { (-0.22f, 1.6f), (0.22f, 1.55f), (0, 1.15f) })
+        {
+            mesh.Cylinder(new(x, 0, z), 0.11f, 0.11f, Palette.Cream, 5, 0.17f);
+            mesh.Disc(new(x, 0.12f, z), 0.13f, new Paint(Color.White, 1.5f, ColorSlot.Emission), 5);
+        }
+    });
 
     protected override RoomStyle Style { get; } = new(Mint, Palette.Red.Shade(0.8f), Palette.Amber, new("Sign_Pinball"), new()
     {
@@ -26,7 +36,7 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
 
     protected override void Furnish(Stage stage)
     {
-        stage.Chequers(Floor, 1.2f, Color.Hex(0xa9a2c4), Color.Hex(0x383256));
+        stage.Chequers(Floor, 1.2f, Color.Hex(0x968fb5), Color.Hex(0x383256));
         foreach (var (y, color) in new[] { (1.25f, Palette.Cream), (1.05f, Palette.Red) })
             stage.Mesh.Panel(new(Floor.Center.X, y, Floor.Height - 0.02f), Floor.Width, 0.2f, color);
         for (var gap = 0; gap < Stands.Count - 1; gap++)
@@ -36,8 +46,9 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
             stage.Mesh.Disc(Vector3.UnitY * 0.02f, 0.17f, Decor.Brights[gap], 6);
         }
 
+        stage.Put(table => table.HighTable(Palette.Cyan, Palette.Red), 10, 4.4f, 90, 0.85f);
         stage.Put(Jukebox, 10.2f, 1.6f, 90);
-        stage.Put(bench => Decor.Bench(bench, Palette.Red), 1.9f, 0.9f);
+        stage.Put(bench => Decor.Bench(bench, Palette.Red), 2, 1);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
@@ -53,7 +64,7 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
         using (mesh.At(new Vector3(0, 2.08f, 2.37f), Vector3.Zero, new Vector3(0.6f)))
             mesh.NeonFigure(NeonFigures.All[index], 0.58f, Paint.Neon(Palette.Cream, 1.6f));
         using (mesh.At(new Vector3(0, 1.01f, 0.45f), new Vector3(-Slope, 0, 0)))
-            Playfield(mesh, color, contrast);
+            Playfield(stage, color, contrast);
 
         stage.Shadow(Stands.Spot);
         stage.Block(Stands.Spot with { Height = 2.7f });
@@ -61,11 +72,17 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
         return new FlipperAnimation();
     }
 
-    private static void Playfield(MeshBuilder mesh, Color color, Color contrast)
+    private static void Playfield(Stage stage, Color color, Color contrast)
     {
+        var mesh = stage.Mesh;
         mesh.Floor(Area.Of(-0.46f, 0.46f, 0.12f, 1.95f), 0, new Paint(color.Shade(0.55f), 1) { Foot = Color.Hex(0x1b1f66) });
-        foreach (var (x, z) in new[] { (-0.22f, 1.6f), (0.22f, 1.55f), (0, 1.15f) })
-            mesh.Cylinder(new(x, 0, z), 0.1f, 0.11f, Palette.Cream, 5, 0.15f, Paint.Neon(contrast));
+        stage.Mount(Vector3.Zero).AddMoving(Bumpers).Node.Add(new CCNeonFlash
+        {
+            MaxBright = contrast.Shade(1.4f),
+            SwitchModes = CCNeonFlash.SwitchMode.multi,
+            SwitchTime = 0.3f,
+            MatId = 0,
+        });
         foreach (var side in (int[])[-1, 1])
             mesh.Stroke([new(side * 0.38f, 0.02f, 0.85f), new(side * 0.35f, 0.02f, 0.5f), new(side * 0.08f, 0.02f, 0.34f)], 0.08f, Vector3.UnitY, Paint.Lit(Palette.Cream));
     }
@@ -77,7 +94,7 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
         using (mesh.Upright(new(0, 0, 0.4f)))
             mesh.Prism(Vector3.Zero, arch, 0.8f, Palette.Wood, Palette.DarkWood);
         foreach (var (scale, color) in new[] { (0.9f, Palette.Amber), (0.68f, Palette.Magenta) })
-            mesh.Stroke([.. arch.Select(point => new Vector3(point.X * scale, point.Y * (0.5f + scale / 2), -0.42f))], 0.13f, -Vector3.UnitZ, Paint.Neon(color, 1.7f));
+            mesh.Stroke([.. arch.Select(point => new Vector3(point.X * scale, point.Y * (0.5f + scale / 2), -0.42f))], 0.13f, -Vector3.UnitZ, Paint.Neon(color, 2.5f));
         mesh.Panel(new(0, 1.25f, -0.42f), 0.7f, 0.45f, Paint.Lit(Palette.Cyan));
         mesh.Panel(new(0, 0.5f, -0.42f), 0.7f, 0.7f, Palette.Steel);
         stage.Lamp(0, -1, Palette.Amber, 3, 0.45f);

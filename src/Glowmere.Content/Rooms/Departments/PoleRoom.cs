@@ -17,6 +17,10 @@ internal sealed class PoleRoom() : DepartmentRoom("pole", new(13, 11))
 
     private static readonly Color Plum = Color.Hex(0x43256e);
 
+    private static readonly Mesh Beam = MeshBuilder.Make(mesh => mesh.Lathe(
+        Vector3.Zero, [new(RingRadius - 0.15f, 0), new(0.5f, 4)],
+        new Paint(Color.White.WithAlpha(0), 1, ColorSlot.Color1) { Foot = Color.White.WithAlpha(0.16f) }, Rays));
+
     protected override RoomStyle Style { get; } = new(Plum, Palette.Gold.Shade(0.75f), Palette.Magenta, new("Sign_Pole"), new()
     {
         { Palette.Cream, -0.5, -0.95, -0.5, 0.95 },
@@ -30,13 +34,15 @@ internal sealed class PoleRoom() : DepartmentRoom("pole", new(13, 11))
     {
         QueueHead = new(0, 0, -1.9f),
         Exit = new(1.3f, 0, -1.5f),
+        BarHeight = 4.3f,
     };
 
     protected override void Furnish(Stage stage)
     {
         stage.Carpet(Floor with { Height = StageEdge }, 2.1f, Plum, motif => motif.Disc(Vector3.Zero, 0.3f, Plum.Shade(1.35f), 6));
         stage.Planks(Area.Of(0, Floor.Width, StageEdge, Floor.Height), 0.7f, Color.Hex(0x7d4a52));
-        stage.Mesh.Floor(Area.Of(0.2f, Floor.Width, StageEdge, StageEdge + 0.12f), Floors.Layer, Paint.Neon(Palette.Magenta, 1.5f));
+        using (stage.Mesh.At(new Vector3(Floor.Center.X, Floors.Layer, StageEdge), new Vector3(89, 0, 0)))
+            Decor.ChaserLights(stage, -Vector3.UnitZ * 0.01f, Floor.Width, Palette.Magenta, Palette.WarmLight, Palette.Cyan, Palette.WarmLight);
         stage.Put(Curtain, 0.1f, Floor.Height - 0.1f);
         stage.Put(sofa => Furniture.Sofa(sofa, Palette.Velvet), 11.95f, 2.6f, 90);
         stage.Put(table => Furniture.HighTable(table, Palette.Magenta, Palette.Violet), 2.1f, 1.1f);
@@ -49,13 +55,14 @@ internal sealed class PoleRoom() : DepartmentRoom("pole", new(13, 11))
         var rim = Polygons.Circle(centre, RingRadius - 0.12f, Rays);
         for (var ray = 0; ray < Rays; ray++)
         {
-            mesh.Face([centre, rim[ray], rim[(ray + 1) % Rays]], Vector3.UnitY, new Paint(ray % 2 == 0 ? color.Shade(0.55f) : Palette.Ink, 0.4f));
-            mesh.Lathe(centre + (rim[ray] - centre) * 1.04f, [new(0.11f, 0), new(0, 0.14f)], Paint.Neon(Palette.WarmLight), 4);
+            mesh.Face([centre, rim[ray], rim[(ray + 1) % Rays]], Vector3.UnitY, new Paint(color.Shade(ray % 2 == 0 ? 0.55f : 0.36f), 0.4f));
+            mesh.Lathe(centre + (rim[ray] - centre) * 1.04f, [new(0.11f, 0), new(0, 0.14f)], Paint.Neon(Palette.WarmLight, 3), 4);
         }
 
-        mesh.Ring(centre, RingRadius - 0.12f, RingRadius + 0.08f, Palette.Gold, Rays);
+        mesh.Ring(centre, RingRadius - 0.12f, RingRadius + 0.08f, Palette.Ink, Rays);
         mesh.Lathe(centre, [new(0.3f, 0), new(0.07f, 0.1f), new(0.07f, PoleHeight)], new Paint(Palette.Chrome, 0.6f), 6);
         mesh.Sphere(centre with { Y = PoleHeight + 0.1f }, 0.17f, Paint.Neon(color), 6, 3);
+        stage.Node.AddMoving(Beam, centre, Tinted(color, Shader.Additive));
         stage.Block(Area.Of(-0.08f, 0.08f, PoleZ - 0.08f, PoleZ + 0.08f));
         stage.Lamp(0, PoleZ, color.Mix(Color.White, 0.55f), 3, 0.7f);
         return new PoleDanceAnimation();

@@ -98,8 +98,8 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
             Polygons.Oblong(centre with { Y = y }, Table.Size / 2 - new Vector2(inset), corner);
         mesh.Loft([Outline(0.42f, 0.14f, 0.15f), Outline(0.88f, 0, 0.18f)], Paint.Grounded(Palette.DarkWood.Shade(1.3f)));
         mesh.Loft([Outline(0.88f, 0, 0.18f), Outline(0.95f, 0.04f, 0.16f), Outline(0.95f, Rail - 0.05f, 0.05f)], Palette.Wood);
-        mesh.Loft([Outline(0.95f, Rail - 0.05f, 0.05f), Outline(ClothHeight, Rail, 0.03f)], Palette.Leaf.Shade(0.65f));
-        mesh.Floor(Cloth, ClothHeight, Color.Hex(0x22b26b));
+        mesh.Loft([Outline(0.95f, Rail - 0.05f, 0.05f), Outline(ClothHeight, Rail, 0.03f)], Palette.Leaf.Shade(0.5f));
+        mesh.Floor(Cloth, ClothHeight, Color.Hex(0x178f58));
         foreach (var x in (float[])[Cloth.X, Cloth.Max.X])
         {
             foreach (var z in (float[])[Cloth.Y, Cloth.Center.Y, Cloth.Max.Y])
@@ -108,7 +108,7 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
 
         stage.Shadow(Table);
         stage.Block(Table);
-        stage.Lamp(0, Table.Center.Y, Palette.WarmLight, 3.8f, 0.55f);
+        stage.Lamp(0, Table.Center.Y, Palette.WarmLight, 3.8f, 0.5f);
         stage.Lamp(0, -0.3f, Palette.WarmLight, 2.4f, 0.25f);
     }
 

@@ -11,8 +11,8 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
 {
     private const float RoadSpeed = 1;
 
-    private static readonly Color Asphalt = Color.Hex(0x44465f);
-    private static readonly Color[] Liveries = [Palette.Red, Color.Hex(0x3d7bff), Palette.Gold, Palette.Leaf];
+    private static readonly Color Asphalt = Color.Hex(0x4c4f6b);
+    private static readonly Color[] Liveries = [Palette.Red, Color.Hex(0x3d7bff), Palette.Amber.Shade(0.9f), Palette.Leaf.Shade(0.9f)];
 
     private static readonly Mesh Screen = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 1.75f, 1.15f, Paint.Lit(Color.White)));
 
@@ -48,6 +48,7 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
         using (mesh.Upright(new(0, 0, Floor.Height - 0.02f)))
             stage.Chequers(Area.Of(0, Floor.Width, 2.1f, 3.1f), 0.5f, Palette.Cream, Palette.Night);
         stage.Put(Tyres, 1.5f, 1.3f);
+        stage.Put(StartLights, 12.3f, 3.8f, 70);
         stage.Put(Podium, 10.7f, 1.2f);
     }
 
@@ -77,7 +78,7 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
         stage.Shadow(Area.Of(-0.7f, 0.7f, -1, 2.1f));
         stage.Block(Area.Of(-0.45f, 0.45f, -1.2f, -0.42f));
         stage.Block(Area.Of(-0.9f, 0.9f, 0.45f, 2.5f));
-        stage.Lamp(0, 0, Palette.Cyan.Mix(Color.White, 0.6f), 2.8f, 0.5f);
+        stage.Lamp(0, 0, Palette.Cyan.Mix(Color.White, 0.6f), 2.8f, 0.38f);
         return new ArcadeCardsAnimation
         {
             renderer = stage.Node.AddMoving(Screen, new(0, 1.7f, 1.48f), new Material(Shader.Flipbook)),
@@ -99,6 +100,20 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
         }
 
         stage.Put(middle => middle.Occupy(1.7f, 1.8f), 0.35f, 0.1f);
+    }
+
+    private static void StartLights(Stage stage)
+    {
+        stage.Mesh.Rod(Vector3.Zero, new(0, 1.4f, 0), 0.09f, Palette.Chrome);
+        stage.Mesh.Box(new(0, 1.2f, 0), new(0.65f, 1.6f, 0.4f), Palette.Ink, 0.06f);
+        foreach (var (y, color) in new[] { (2.45f, Palette.Red), (2, Palette.Amber), (1.55f, Palette.Lime) })
+        {
+            using (stage.Mesh.Upright(new(0, y, -0.22f)))
+                stage.Mesh.Disc(Vector3.Zero, 0.2f, Paint.Neon(color, 2.6f), 8);
+        }
+
+        stage.Lamp(0, -1, Palette.Lime, 2.6f, 0.3f);
+        stage.Occupy(0.4f, 0.4f);
     }
 
     private static void Podium(Stage stage)

@@ -12,13 +12,15 @@ internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(s
 
     protected static readonly Color Porcelain = Color.Hex(0xf4f7ff);
 
-    private static readonly Mesh Mosaic = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 1.15f, 0.9f, Color.White));
+    private static readonly Mesh Mosaic = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 0.8f, 0.62f, Color.Hex(0x9d92d6)));
 
     protected override void Furnish(Stage stage)
     {
         stage.Chequers(Floor, 1.1f, tile.Mix(Color.White, 0.35f).Shade(0.72f), tile.Shade(0.62f));
         using (stage.Mesh.Upright(new(0, 0, Floor.Height - 0.02f)))
             stage.Chequers(Area.Of(0, Floor.Width, 1.9f, 2.7f), 0.42f, Porcelain, tile);
+        stage.Rug(Area.Of(5.9f, 7.8f, 0.7f, 2.8f), Porcelain.Mix(tile, 0.4f).Shade(0.8f), tile);
+        stage.Put(Dryer, 8.45f, 3.6f, 90);
         stage.Put(Basins, 8.35f, 1.75f, 90);
         stage.Put(Furniture.Plant, 1, 1.1f, 0, 0.8f);
     }
@@ -31,12 +33,12 @@ internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(s
         foreach (var x in index == 0 ? (float[])[-Pitch / 2, Pitch / 2] : [Pitch / 2])
         {
             var area = Area.Of(x - 0.06f, x + 0.06f, from, to);
-            stage.Mesh.Slab(area, 0, 1.35f, Paint.Grounded(tile), top: Porcelain);
+            stage.Mesh.Slab(area, 0, 1.3f, Paint.Grounded(tile.Shade(0.85f)), top: Porcelain);
             stage.Block(area);
         }
 
         stage.Shadow(Area.Of(Pitch / 2 - 0.06f, Pitch / 2 + 0.06f, from, to));
-        stage.Lamp(0, 0, Color.White, 2.4f, 0.3f);
+        stage.Lamp(0, 0, Color.White, 2.4f, 0.22f);
     }
 
     /// <summary>Hidden, square to the camera, and between it and the guest's middle.</summary>
@@ -48,6 +50,13 @@ internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(s
         censor.Node.Add(new Censor { meshRenderer = censor });
         censor.Node.SetActive(false);
         return censor;
+    }
+
+    private static void Dryer(Stage stage)
+    {
+        stage.Mesh.Box(new(0, 0.9f, 0.1f), new(0.55f, 0.45f, 0.3f), Porcelain, 0.08f);
+        stage.Mesh.Cylinder(Vector3.Zero, 0.2f, 0.55f, Palette.Steel, 6, 0.26f, Palette.Ink);
+        stage.Occupy(0.5f, 0.5f);
     }
 
     private void Basins(Stage stage)

@@ -74,6 +74,9 @@ internal sealed class SlotsRoom() : DepartmentRoom("slots", new(13, 10))
                 stage.Mesh.NeonFigure([new(0, -1.2f), new(0.95f, 0), new(0, 1.2f), new(-0.95f, 0), new(0, -1.2f)], 1, Palette.Gold.Shade(0.6f));
         }
 
+        Decor.ChaserLights(stage, new(Floor.Center.X, 2.95f, Floor.Height - 0.06f), Floor.Width, Palette.Gold, Palette.Red, Palette.Cream, Palette.Amber);
+        using (stage.At(Floor.Width - 0.05f, 6.9f, 90))
+            Decor.ChaserLights(stage, new(0, 0.9f, 0), 5.2f, Palette.Gold, Palette.Red, Palette.Cream, Palette.Amber);
         stage.Put(Dice, 1.6f, 1.4f);
         stage.Put(Jackpot, 11.5f, 1.5f);
         stage.Put(machine => Decor.TokenMachine(machine, Style.Wall.Shade(1.6f)), 12.25f, 3.5f, 90);
@@ -82,10 +85,10 @@ internal sealed class SlotsRoom() : DepartmentRoom("slots", new(13, 10))
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
     {
         var mesh = stage.Mesh;
-        mesh.Box(new(0, 0, 1.25f), new(1.3f, 0.85f, 1.1f), Paint.Grounded(Palette.Ink.Shade(1.6f)), top: Palette.Gold);
+        mesh.Box(new(0, 0, 1.25f), new(1.3f, 0.85f, 1.1f), Paint.Grounded(Palette.Ink.Shade(1.6f)), top: Crimson);
         mesh.Profile(Vector3.Zero, [new(0.65f, 0.85f), new(0.65f, 1), new(0.93f, 1.2f), new(0.93f, 0.85f)], 1.1f, Palette.Chrome);
         using (mesh.Upright(new(0, 0, 1.72f)))
-            mesh.Prism(Vector3.Zero, [new(-0.56f, 0.85f), new(-0.56f, 2.33f), new(-0.3f, 2.65f), new(0.3f, 2.65f), new(0.56f, 2.33f), new(0.56f, 0.85f)], 0.8f, Palette.Gold, Crimson);
+            mesh.Prism(Vector3.Zero, [new(-0.56f, 0.85f), new(-0.56f, 2.33f), new(-0.3f, 2.65f), new(0.3f, 2.65f), new(0.56f, 2.33f), new(0.56f, 0.85f)], 0.8f, Palette.Gold.Shade(0.8f), Crimson);
         mesh.Panel(new(0, 1.65f, 0.91f), 0.92f, 0.66f, Palette.Night);
         mesh.Pixels(new(0, 2.25f, 0.9f), 0.075f, Paint.Neon(Palette.Cream, 1.4f), "### ### ###", "  #   #   #", " #   #   # ", " #   #   # ");
         mesh.Box(new(0, 0.45f, 0.66f), new(0.7f, 0.16f, 0.14f), Palette.Steel, top: Paint.Lit(Palette.Gold));
@@ -99,8 +102,8 @@ internal sealed class SlotsRoom() : DepartmentRoom("slots", new(13, 10))
         {
             animator = stage.Node.Attach(new Animator(Machine, [lever, reels])),
             renderer = stage.Node.AddMoving(Lights, default, new Material().Set(ShaderProperty.EmissionColor, Palette.Amber)),
-            animateColor1 = Palette.Cream.Shade(1.5f),
-            animateColor2 = Palette.Magenta,
+            animateColor1 = Palette.Gold.Shade(1.5f),
+            animateColor2 = Palette.Red.Shade(1.3f),
         };
     }
 

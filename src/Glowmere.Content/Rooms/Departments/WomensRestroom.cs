@@ -1,7 +1,10 @@
 using Glowmere.Content.Models;
 using Glowmere.Content.Rooms.Kit;
+using Glowmere.Engine.Physics;
+using Glowmere.Game.Club;
 using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
+using Glowmere.Game.Club.Props;
 using Glowmere.Game.Economy;
 
 namespace Glowmere.Content.Rooms.Departments;
@@ -10,6 +13,12 @@ namespace Glowmere.Content.Rooms.Departments;
 internal sealed class WomensRestroom() : Restroom("restroomWomen", Color.Hex(0xf07fb2))
 {
     private const float Front = -1;
+
+    private static readonly Mesh Door = MeshBuilder.Make(mesh =>
+    {
+        mesh.Box(new(-0.86f, 0.2f, 0), new(1.72f, 1.05f, 0.08f), Paint.Grounded(Color.Hex(0xffd3e6), 0.8f), top: Porcelain);
+        mesh.Face([.. NeonFigures.Heart.Skip(1).Select(point => new Vector3(point * 0.26f + new Vector2(-0.86f, 0.78f), -0.05f))], -Vector3.UnitZ, Palette.Magenta);
+    });
 
     protected override RoomStyle Style => StyleOf(Palette.Magenta, new("Sign_Women"), new()
     {
@@ -22,8 +31,8 @@ internal sealed class WomensRestroom() : Restroom("restroomWomen", Color.Hex(0xf
     protected override StandRow Stands { get; } = new(4, FirstX, Pitch, 8.5f, Area.Of(-0.75f, 0.75f, Front, 1.05f))
     {
         QueuePlaces = 4,
-        QueueHead = new(-0.3f, 0, -2),
-        Exit = new(0.6f, 0, -1.8f),
+        QueueHead = new(-0.3f, 0, -2.05f),
+        Exit = new(0.7f, 0, -2),
         Facing = -Vector3.UnitZ,
     };
 
@@ -37,6 +46,20 @@ internal sealed class WomensRestroom() : Restroom("restroomWomen", Color.Hex(0xf
         mesh.Box(new(0.82f, 0.75f, 0.2f), new(0.2f, 0.22f, 0.28f), Color.White);
         stage.Shadow(Area.Of(-0.35f, 0.35f, 0.2f, 1.2f));
         stage.Block(Area.Of(-0.4f, 0.4f, 0.42f, 1.2f));
-        return new ToiletAnimation { censor = AddCensor(stage, new(0, 0.55f, 0.3f)) };
+        AddDoor(stage);
+        return new ToiletAnimation { censor = AddCensor(stage, new(0, 0.6f, 0.25f)) };
+    }
+
+    /// <summary>It swings aside for whoever is in the doorway, and so is shut on whoever sits.</summary>
+    private static void AddDoor(Stage stage)
+    {
+        var doorway = stage.Mount(new(0, 0, Front));
+        doorway.Add(new TriggerVolume(new Bounds(new(0, 1, 0), new(1, 2, 0.9f)), Layers.Guest));
+        doorway.Add(new OpenDoor
+        {
+            door = doorway.AddMoving(Door, new(Pitch / 2 - 0.14f, 0, 0.05f)).Node,
+            closedRotation = Vector3.Zero,
+            openedRotation = new(0, 88, 0),
+        });
     }
 }

@@ -5,7 +5,7 @@ namespace Glowmere.Content.Rooms.Kit;
 /// <summary>A room before it is built: bare concrete, half a wall, and a blueprint of what is to come.</summary>
 public static class BuildingSite
 {
-    private static readonly Color Concrete = Color.Hex(0x6b6a86);
+    private static readonly Color Concrete = Color.Hex(0x7a7893);
     private static readonly Color Block = Color.Hex(0x9a8f9f);
     private static readonly Color Timber = Color.Hex(0xd9a05b);
     private static readonly Color Hazard = Color.Hex(0xffcf33);
@@ -26,12 +26,13 @@ public static class BuildingSite
         stage.Put(board => Billboard(board, style), 2.3f, size.Y - 1.6f);
         stage.Put(Crates, size.X - 1.9f, size.Y * dice.Range(0.3f, 0.45f), dice.Range(-20f, 20f));
         stage.Put(Boards, 2.2f, size.Y * dice.Range(0.3f, 0.45f), dice.Range(55f, 100f));
-        stage.Put(paint => PaintPots(paint, style), size.X * 0.55f, size.Y - 3.2f);
+        stage.Put(paint => PaintPots(paint, style), size.X * 0.62f, size.Y - 3);
         stage.Put(Sand, size.X * dice.Range(0.45f, 0.6f), 2.4f);
+        stage.Put(Mixer, size.X * 0.5f - 1.2f, size.Y * 0.5f + 0.5f, dice.Range(20f, 110f));
         stage.Put(WorkLamp, size.X - 1, size.Y - 3.4f);
         Tape(mesh, new(0.3f, 0, 0.3f), new(size.X - 0.3f, 0, 0.3f));
         Tape(mesh, new(0.3f, 0, size.Y - 0.8f), new(0.3f, 0, 0.3f));
-        foreach (var (x, z) in new[] { (size.X - 0.3f, 0.3f), (1.4f, 1.3f), (size.X - 2.6f, 1.4f), (size.X * 0.3f, size.Y * 0.62f) })
+        foreach (var (x, z) in new[] { (size.X - 0.3f, 0.3f), (1.4f, 1.3f), (size.X - 2.6f, 1.4f) })
             Cone(mesh, new(x, 0, z));
     }
 
@@ -97,6 +98,20 @@ public static class BuildingSite
         stage.Mesh.Rod(new(0.2f, 0.4f, -0.2f), new(0.6f, 1.6f, -0.5f), 0.05f, Palette.DarkWood);
     }
 
+    private static void Mixer(Stage stage)
+    {
+        var mesh = stage.Mesh;
+        foreach (var x in (float[])[-0.6f, 0.6f])
+            mesh.Tube([new(x, 0, -0.5f), new(x, 1.05f, 0), new(x, 0, 0.5f)], 0.07f, Palette.Ink);
+        using (mesh.At(Vector3.UnitY * 1.05f, new Vector3(-50, 0, 0)))
+        {
+            mesh.Lathe(Vector3.Zero, [new(0, -0.55f), new(0.45f, -0.5f), new(0.62f, 0), new(0.35f, 0.7f)], Orange, smooth: false);
+            mesh.Disc(Vector3.UnitY * 0.68f, 0.35f, Palette.Night, 8);
+        }
+
+        stage.Shadow(Area.Centred(1.2f, 1));
+    }
+
     private static void WorkLamp(Stage stage)
     {
         stage.Mesh.Lathe(Vector3.Zero, [new(0.4f, 0), new(0.05f, 0.4f), new(0.05f, 1.9f)], Hazard, 4);
@@ -106,7 +121,7 @@ public static class BuildingSite
             stage.Mesh.Panel(new(0, 0.27f, -0.14f), 0.6f, 0.4f, Paint.Neon(Palette.WarmLight));
         }
 
-        stage.Lamp(-3, -1.2f, Palette.WarmLight, 5.5f, 0.5f);
+        stage.Lamp(-3, -1.2f, Palette.WarmLight, 7, 0.5f);
     }
 
     private static void Cone(MeshBuilder mesh, Vector3 foot)

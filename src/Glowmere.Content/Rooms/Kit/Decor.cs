@@ -1,4 +1,6 @@
 using Glowmere.Content.Models;
+using Glowmere.Engine.Audio.Spectrum;
+using Glowmere.Game.Club.Effects;
 
 namespace Glowmere.Content.Rooms.Kit;
 
@@ -49,7 +51,7 @@ public static class Decor
         public void Trophy(Vector3 foot, float size)
         {
             using var scaled = mesh.At(foot, Vector3.Zero, new Vector3(size));
-            var gold = new Paint(Palette.Gold, 0.4f);
+            var gold = new Paint(Palette.Gold, 0.7f);
             mesh.Lathe(Vector3.Zero, [new(0.3f, 0), new(0.07f, 0.18f), new(0.07f, 0.4f), new(0.33f, 0.62f), new(0.38f, 1)], gold, 6);
             mesh.Disc(new(0, 0.95f, 0), 0.37f, Palette.Amber.Shade(0.6f), 6);
             foreach (var side in (int[])[-1, 1])
@@ -74,6 +76,14 @@ public static class Decor
                 }
             }
         }
+    }
+
+    /// <summary>A row of bulbs along X that swap their colours on the beat.</summary>
+    public static void ChaserLights(Stage stage, Vector3 centre, float width, params Color[] colors)
+    {
+        var bulbs = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, width, 0.26f, Color.White, new Vector2(MathF.Round(width / 0.4f), 1)));
+        var lamps = stage.Mount(centre).AddMoving(bulbs, default, new Material(Shader.Lamps) { GradientTex = colors });
+        lamps.Node.Add(new EventDriver { Level = lamps.Node.Attach(new Colorophone { meshRenderer = lamps, threshold = 0.25f }).OnLevel });
     }
 
     /// <summary>A padded bench, 2.6 long.</summary>

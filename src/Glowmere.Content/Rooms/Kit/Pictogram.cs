@@ -29,7 +29,7 @@ public sealed class Pictogram : IEnumerable
         for (var i = 0; i < tubes.Count; i++)
         {
             using (mesh.At(centre - Vector3.UnitZ * (i * Layer)))
-                mesh.NeonFigure(tubes[i].Points, radius, paint ?? Paint.Neon(tubes[i].Color));
+                mesh.NeonFigure(tubes[i].Points, radius, paint ?? Paint.Neon(tubes[i].Color, 2.8f));
         }
     }
 

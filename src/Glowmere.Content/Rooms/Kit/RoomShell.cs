@@ -13,8 +13,8 @@ public static class RoomShell
     public const float SideHeight = 1.5f;
 
     private const float KerbWidth = 0.22f;
-    private const float SignHeight = 4.05f;
-    private const float MedallionRadius = 1.35f;
+    private const float SignHeight = 4.25f;
+    private const float MedallionRadius = 1.4f;
     private const float LetterSize = 1.25f;
     private const float LetterPitch = 0.72f;
 
@@ -33,7 +33,7 @@ public static class RoomShell
     public static void Build(Stage stage, Vector2 size, RoomStyle style)
     {
         var (mesh, inside) = (stage.Mesh, Inside(size));
-        var (wall, tube) = (Paint.Grounded(style.Wall, 0.55f), Paint.Neon(style.Neon));
+        var (wall, tube) = (Paint.Grounded(style.Wall.Shade(1.15f), 0.6f), Paint.Neon(style.Neon, 2.6f));
         mesh.Slab(BackWall(size), 0, WallHeight, wall, top: style.Trim);
         mesh.Panel(new(inside.Width / 2, WallHeight - 0.18f, inside.Height - 0.08f), inside.Width, 0.1f, tube);
         mesh.Panel(new(inside.Width / 2, 0.14f, inside.Height - 0.05f), inside.Width, 0.28f, style.Trim);
@@ -48,6 +48,8 @@ public static class RoomShell
         }
 
         mesh.Slab(Kerb(size), 0, 0.22f, style.Trim.Shade(0.7f), top: style.Trim);
+        mesh.Floor(Area.Of(0, size.X, 0, 0.22f), 2 * Floors.Layer, style.Trim);
+        mesh.Floor(Area.Of(0, size.X, 0.22f, 0.3f), 2 * Floors.Layer, Paint.Lit(style.Neon.Shade(0.8f)));
         foreach (var x in (float[])[0.2f, size.X - 0.2f])
         {
             var height = x < 1 ? 0.7f : SideHeight + 0.15f;
@@ -58,7 +60,8 @@ public static class RoomShell
         stage.Shadow(BackWall(size));
         stage.Shadow(SideWall(size));
         stage.Lamp(size.X / 2, size.Y - 1.5f, style.Neon, size.X / 2, 0.35f);
-        stage.Put(sign => Sign(sign, style), inside.Width / 2, inside.Height - 0.16f);
+        stage.Lamp(size.X / 2, 3.2f, Palette.WarmLight.Mix(style.Neon, 0.3f), size.X * 0.48f, 0.42f);
+        stage.Put(sign => Sign(sign, style), inside.Width / 2, inside.Height - 0.3f);
     }
 
     private static Rect BackWall(Vector2 size) => new(0, size.Y - WallThickness, size.X, WallThickness);
@@ -76,10 +79,14 @@ public static class RoomShell
         var middle = MedallionRadius - 0.1f;
         mesh.Box(new(middle - 0.3f, SignHeight - 0.95f, 0.14f), new(board + 0.6f, 1.55f, 0.28f), Palette.Night, top: style.Trim);
         mesh.Panel(new(middle - 0.3f, SignHeight - 0.88f, -0.02f), board + 0.6f, 0.08f, Paint.Neon(style.Neon));
-        stage.Write(word, new(middle, SignHeight - 0.12f, -0.04f), LetterSize, style.Neon.Mix(Color.White, 0.35f));
+        stage.Write(word, new(middle, SignHeight - 0.12f, -0.04f), LetterSize, style.Neon.Mix(Color.White, 0.25f), 2.4f);
 
         using (mesh.Upright(medallion + Vector3.UnitZ * 0.3f))
-            mesh.Cylinder(Vector3.Zero, MedallionRadius, 0.3f, style.Trim, 12, top: Palette.Night);
+        {
+            mesh.Cylinder(Vector3.Zero, MedallionRadius, 0.3f, style.Trim, 14, top: Palette.Night);
+            mesh.Ring(Vector3.UnitY * 0.31f, MedallionRadius - 0.08f, MedallionRadius, Paint.Lit(style.Neon), 14);
+        }
+
         style.Pictogram.Draw(mesh, medallion - Vector3.UnitZ * 0.02f, 1);
     }
 }

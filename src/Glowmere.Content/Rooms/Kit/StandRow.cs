@@ -13,6 +13,8 @@ public sealed record StandRow(int Count, float FirstX, float Pitch, float Z, Rec
 
     public Vector3 Exit { get; init; } = new(1.1f, 0, -0.7f);
 
+    public float BarHeight { get; init; } = 3;
+
     public Vector3 Facing { get; init; } = Vector3.UnitZ;
 
     public Vector3 QueueEntrance => QueuePlace(QueuePlaces - 1) - Vector3.UnitZ * 0.7f;
