@@ -39,7 +39,7 @@ internal sealed class ClipShots : ShotSet
             new("toilet", Skirted, 2, figure => figure.Animations.PlayToiletSit(), Seat));
         Sheet(studio, "dj", [.. PersonAnimations.Dj.Select(move => new Strip(move.Name, () => Staff.Dj(), 3.3f))]);
         Sheet(
-            studio, "staff", new("shake", Staff.Barman, 2.3f, Marks: Dots(Reach.Drink)), new("Play", Staff.Bouncer, 2.2f),
+            studio, "staff", new("shake", () => Staff.Barman(), 2.3f, Marks: Dots(Reach.Drink)), new("Play", Staff.Bouncer, 2.2f),
             new("Stop", Staff.Bouncer, 1.3f), new("guard", Staff.Bouncer, 1.6f),
             new("stroll", () => Staff.Manager(special: true), 0.64f, figure => Walk(figure, 2)));
     }
