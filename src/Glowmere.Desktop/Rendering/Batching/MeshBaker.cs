@@ -14,8 +14,6 @@ internal interface IFinish<out TVertex>
 /// </summary>
 internal sealed class MeshBaker
 {
-    private const int Unused = -1;
-
     // With these a top gets all of its colour, a left face about four fifths and a right face two thirds, and bluer.
     private static readonly Vector3 KeyLight = new(-0.27f, 0.45f, -0.1f);
     private static readonly Vector4 KeyColor = new(1.1f, 1.1f, 0.8f, 0);
@@ -24,9 +22,13 @@ internal sealed class MeshBaker
     private readonly Matrix4x4[] bones = new Matrix4x4[IPose.MaxBones];
     private readonly Vector3[] boneLights = new Vector3[IPose.MaxBones];
     private readonly SlotColors slots = new();
-    private Vector3[] placed = [];
-    private int[] baked = [];
 
+    // For each corner of the mesh in hand: where it stands, and first whether it is seen, then its new number.
+    private Vector4[] placed = [];
+    private int[] numbers = [];
+    private int[] seen = [];
+
+    // Whether a face is seen is a coin toss to the processor, so these loops count where they might branch.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake<TVertex, TFinish>(
         MeshRenderer renderer, Mesh mesh, TFinish finish, Geometry<TVertex> into, bool twoSided = false)
@@ -34,44 +36,26 @@ internal sealed class MeshBaker
         where TFinish : struct, IFinish<TVertex>
     {
         var corners = mesh.Vertices;
-        var triangles = mesh.Indices;
         var lastBone = PoseBones(renderer);
         Place(corners, lastBone);
         slots.Read(renderer.Material);
 
-        var (positions, numbers, first) = (placed, baked, into.Vertices.Length);
         var away = twoSided ? Vector3.Zero : IsMirrored(renderer.Node.LocalToWorld) ? -View.Forward : View.Forward;
-        into.Reserve(corners.Length, triangles.Length, out var vertices, out var indices);
-        var (vertexCount, indexCount) = (0, 0);
-        for (var t = 0; t + 2 < triangles.Length; t += 3)
+        into.Reserve(corners.Length, mesh.Indices.Length, out var vertices, out var indices);
+        indices = indices[..KeepFacing(mesh.Indices, away, indices)];
+        var kept = Renumber(indices, corners.Length, into.Vertices.Length);
+        for (var i = 0; i < kept.Length; i++)
         {
-            var a = positions[triangles[t]];
-            var front = Vector3.Cross(positions[triangles[t + 1]] - a, positions[triangles[t + 2]] - a);
-            if (Vector3.Dot(front, away) > 0)
-                continue;
-
-            foreach (var corner in triangles.Slice(t, 3))
-            {
-                if (numbers[corner] == Unused)
-                {
-                    ref readonly var source = ref corners[corner];
-                    var color = Shade(source, boneLights[Math.Min(source.Bone, lastBone)], out var glow);
-                    numbers[corner] = first + vertexCount;
-                    vertices[vertexCount++] = finish.Make(positions[corner], color, glow, source.Uv);
-                }
-
-                indices[indexCount++] = numbers[corner];
-            }
+            ref readonly var corner = ref corners[kept[i]];
+            var color = Shade(corner, boneLights[Math.Min(corner.Bone, lastBone)], out var glow);
+            vertices[i] = finish.Make(placed[kept[i]].AsVector3(), color, glow, corner.Uv);
         }
 
-        into.Commit(vertexCount, indexCount);
+        into.Commit(kept.Length, indices.Length);
     }
 
     private static bool IsMirrored(in Matrix4x4 place) =>
         Vector3.Dot(Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()), place.Z.AsVector3()) < 0;
-
-    private static float LightAlong(Vector4 axis) =>
-        Vector3.Dot(axis.AsVector3(), KeyLight) / MathF.Sqrt(axis.LengthSquared() + 1e-12f);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector4 Shade(in Vertex corner, Vector3 light, out float glow)
@@ -92,7 +76,9 @@ internal sealed class MeshBaker
         {
             // The light is turned into each bone's space, which spares turning every normal.
             var bone = bones[i] = pose.IsEmpty ? place : pose[i] * place;
-            boneLights[i] = new Vector3(LightAlong(bone.X), LightAlong(bone.Y), LightAlong(bone.Z));
+            var axes = Matrix4x4.Transpose(bone);
+            var scale = Vector4.SquareRoot(axes.X * axes.X + axes.Y * axes.Y + axes.Z * axes.Z + new Vector4(1e-12f));
+            boneLights[i] = ((axes.X * KeyLight.X + axes.Y * KeyLight.Y + axes.Z * KeyLight.Z) / scale).AsVector3();
         }
 
         return count - 1;
@@ -102,11 +88,50 @@ internal sealed class MeshBaker
     private void Place(ReadOnlySpan<Vertex> corners, int lastBone)
     {
         if (placed.Length < corners.Length)
-            (placed, baked) = (new Vector3[corners.Length * 2], new int[corners.Length * 2]);
+        {
+            var room = corners.Length * 2;
+            (placed, numbers, seen) = (new Vector4[room], new int[room], new int[room]);
+        }
 
-        baked.AsSpan(0, corners.Length).Fill(Unused);
         var positions = placed.AsSpan(0, corners.Length);
         for (var i = 0; i < corners.Length; i++)
-            positions[i] = Vector3.Transform(corners[i].Position, bones[Math.Min(corners[i].Bone, lastBone)]);
+            positions[i] = Vector4.Transform(corners[i].Position, bones[Math.Min(corners[i].Bone, lastBone)]);
+    }
+
+    /// <returns>How many indices were kept.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int KeepFacing(ReadOnlySpan<int> triangles, Vector3 away, Span<int> kept)
+    {
+        var (positions, count) = (placed, 0);
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var front = Vector3.Cross((positions[b] - positions[a]).AsVector3(), (positions[c] - positions[a]).AsVector3());
+            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            count += 3 * Unsafe.BitCast<bool, byte>(Vector3.Dot(front, away) <= 0);
+        }
+
+        return count;
+    }
+
+    /// <returns>The corners that the indices use, in the order of their new numbers.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private ReadOnlySpan<int> Renumber(Span<int> indices, int cornerCount, int first)
+    {
+        var marks = numbers.AsSpan(0, cornerCount);
+        marks.Clear();
+        foreach (var index in indices)
+            marks[index] = 1;
+
+        var (used, count) = (seen, 0);
+        for (var i = 0; i < marks.Length; i++)
+        {
+            used[count] = i;
+            (marks[i], count) = (first + count, count + marks[i]);
+        }
+
+        foreach (ref var index in indices)
+            index = marks[index];
+        return used.AsSpan(0, count);
     }
 }

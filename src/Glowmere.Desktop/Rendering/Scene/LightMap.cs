@@ -24,8 +24,8 @@ internal sealed class LightMap(GraphicsDevice device)
     private readonly Layer areas = new(device, "lit-area", Blend.Brightest);
     private readonly Layer pools = new(device, "light-pool", Blend.Add);
     private readonly Layer shadows = new(device, "baked-shadow", Blend.Multiply);
+    private readonly BakeWatch watch = new();
     private RenderTarget target = new(device.Gl, new Extent(1, 1));
-    private Fingerprint? gathered;
     private bool baked;
     private Color ambient;
     private Rect ground;
@@ -34,13 +34,12 @@ internal sealed class LightMap(GraphicsDevice device)
 
     public void Gather()
     {
-        var now = TakeFingerprint();
-        if (now == gathered)
+        if (!HasChanged())
             return;
 
         var atmosphere = Atmosphere.All is [.., var last] ? last : Daylight;
         (Background, ambient, ground) = (atmosphere.Background, atmosphere.Ambient, atmosphere.Extent);
-        (gathered, baked) = (now, false);
+        baked = false;
         GatherLamps();
         shadows.Quads.Clear();
         foreach (var shadow in ContactShadow.All)
@@ -85,22 +84,24 @@ internal sealed class LightMap(GraphicsDevice device)
         .Set("ground", new Vector4(ground.X, ground.Y, 1 / ground.Width, 1 / ground.Height))
         .Set("ambient", ambient.ToVector());
 
-    private static Fingerprint TakeFingerprint()
+    private bool HasChanged()
     {
-        var print = new Fingerprint();
+        if (!watch.IsDue(Atmosphere.Version + LitArea.Version + LightPool.Version + ContactShadow.Version))
+            return false;
+
         foreach (var atmosphere in Atmosphere.All)
-            print.Add(atmosphere);
+            watch.Add(atmosphere);
         foreach (var area in LitArea.All)
-            print.Add(area);
+            watch.Add(area);
         foreach (var pool in LightPool.All)
-            print.Add(pool);
+            watch.Add(pool);
         foreach (var shadow in ContactShadow.All)
         {
             if (shadow.IsStatic)
-                print.Add(shadow);
+                watch.Add(shadow);
         }
 
-        return print;
+        return watch.HasChanged();
     }
 
     private void GatherLamps()

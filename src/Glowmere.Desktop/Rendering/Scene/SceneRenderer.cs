@@ -38,14 +38,14 @@ internal sealed class SceneRenderer
         view = seen;
         moving.Clear();
         effects.Clear();
-        foreach (var renderer in MeshRenderer.All)
+        scenery.Gather(view);
+        foreach (var renderer in scenery.Others)
         {
-            if (!Scenery.Holds(renderer) && IsSeen(renderer))
+            if (IsSeen(renderer))
                 Add(renderer);
         }
 
         effects.Gather(view);
-        scenery.Gather(view);
         lights.Gather();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glowmere.Desktop.Rendering.Batching;
 using Glowmere.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
@@ -11,32 +12,32 @@ internal sealed class Scenery(GraphicsDevice device, MeshBaker baker)
     private readonly Geometry<SolidVertex> geometry = new();
     private readonly GeometryBuffer<SolidVertex> buffer = new(device);
     private readonly Chunks chunks = new();
-    private Fingerprint merged;
+    private readonly BakeWatch watch = new();
+    private readonly List<MeshRenderer> held = [];
+    private readonly List<MeshRenderer> others = [];
     private bool uploaded;
 
-    public static bool Holds(MeshRenderer renderer) =>
-        renderer is { IsStatic: true, Pose: null, Material.Shader: Shader.Standard };
+    /// <summary>The live renderers that cannot be merged.</summary>
+    public ReadOnlySpan<MeshRenderer> Others => CollectionsMarshal.AsSpan(others);
 
     public void Gather(in View view)
     {
-        var now = new Fingerprint();
-        foreach (var renderer in MeshRenderer.All)
-        {
-            if (Holds(renderer))
-                now.Add(renderer, view.Pick(renderer.Mesh));
-        }
-
-        if (now == merged)
+        if (!watch.IsDue(MeshRenderer.Version * 2 + (view.IsDistant ? 1 : 0)))
             return;
 
-        (merged, uploaded) = (now, false);
-        geometry.Clear();
+        held.Clear();
+        others.Clear();
         foreach (var renderer in MeshRenderer.All)
-        {
-            if (Holds(renderer))
-                baker.Bake(renderer, view.Pick(renderer.Mesh), new SolidFinish(0), geometry);
-        }
+            (renderer is { IsStatic: true, Pose: null, Material.Shader: Shader.Standard } ? held : others).Add(renderer);
+        foreach (var renderer in held)
+            watch.Add(renderer, view.Pick(renderer.Mesh));
+        if (!watch.HasChanged())
+            return;
 
+        uploaded = false;
+        geometry.Clear();
+        foreach (var renderer in held)
+            baker.Bake(renderer, view.Pick(renderer.Mesh), new SolidFinish(0), geometry);
         chunks.Sort(geometry);
     }
 

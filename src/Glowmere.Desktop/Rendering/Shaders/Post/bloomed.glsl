@@ -5,7 +5,7 @@ uniform float bloomGain;
 
 void main()
 {
-    vec4 scene = texture(picture, uv);
+    vec4 scene = scenePixel();
     vec3 halo = texture(bloom, uv).rgb * bloomGain;
     halo /= 1.0 + 1.3 * max(halo.r, max(halo.g, halo.b));
 

@@ -2,5 +2,5 @@
 
 void main()
 {
-    result = graded(texture(picture, uv).rgb);
+    result = graded(scenePixel().rgb);
 }

@@ -11,6 +11,11 @@ out vec4 result;
 const float PIVOT = 0.35;
 const float VIGNETTE = 0.4;
 
+vec4 scenePixel()
+{
+    return texelFetch(picture, ivec2(uv * vec2(textureSize(picture, 0))), 0);
+}
+
 vec4 graded(vec3 scene)
 {
     vec2 outward = uv - 0.5;
