@@ -10,7 +10,7 @@ public static class GuestColors
         skin = Blend(0xffdfc8, 0xf8c6a0, 0xe2a476, 0xc0804f, 0x96603a),
 
         // Mostly what grows by itself; the last stretch comes out of a bottle.
-        hair = Blend(0x30243a, 0x3a2630, 0x5e3524, 0x8f4d26, 0xd9662b, 0xf0b64a, 0xffe49a, 0xff86c2, 0x9b6bff),
+        hair = Blend(0x3a2c48, 0x452c38, 0x5e3524, 0x8a4020, 0xe05a22, 0xffb020, 0xffd23e, 0xff4f8f, 0x8a5cff),
         colorSets =
         [
             Outfit(top: 0xff4fa8, bottom: 0xf4f0ff, shoes: 0xff4fa8, accent: 0xffe14d, shirt: 0xffffff),

@@ -21,6 +21,7 @@ public static class VehicleTemplates
     public static Template<Bus> Bus(GameAssets assets) => () =>
     {
         var node = new Node("Bus") { new ContactShadow(Coach.Width, Coach.Length) };
+        AddBeams(node, Coach.Mesh);
         var door = node.AddPoint("Door", BusDoor);
         door.LocalRotation = Rotations.Yaw(90);
         return node.Attach(new Bus { carBody = node.AddMoving(Coach.Mesh).Node, guestPool = assets.Guests, spawnPosition = door });
@@ -38,6 +39,10 @@ public static class VehicleTemplates
             groupClubbingUpgrade = assets.Epic.Group,
             meshRenderer = body,
             colorVariants = Cars.Paints.Count,
+            beams = AddBeams(node, mesh),
         });
     };
+
+    private static Node AddBeams(Node vehicle, Mesh body) =>
+        vehicle.AddMoving(Cars.Beams, Vector3.UnitZ * body.Bounds.Size.Z / 2, new Material(Shader.Additive)).Node;
 }

@@ -16,15 +16,15 @@ internal static class Decks
     [
         // Scratches, one ear to the headphones.
         Move("dj1", phase => Groove(phase, lean: 14, tilt: 12)
-            .Left(V(-0.66f, 1.72f, 0.12f)).RightOn(RightDeck + V(0.03f, 0, 0.1f) * Wave(phase, 24))),
+            .Left(V(-0.7f, 1.74f, 0.1f)).RightOn(RightDeck + V(0.03f, 0, 0.1f) * Wave(phase, 24))),
 
         // Punches the air.
         Move("dj2", phase => Groove(phase, lean: 6, tilt: 8, bounce: 1.5f)
-            .LeftOn(LeftDeck).Right(Vector3.Lerp(V(0.72f, 1.9f, 0.25f), V(0.6f, 1.45f, 0.2f), Hop(phase, 8)))),
+            .LeftOn(LeftDeck).Right(Vector3.Lerp(V(0.76f, 1.9f, 0.25f), V(0.68f, 1.4f, 0.25f), Hop(phase, 8))).Mirrored),
 
         // Sways with both hands up.
         Move("dj3", phase => Groove(phase, lean: -4, tilt: 16 * Wave(phase, 2))
-            .Arms(V(-0.7f - 0.12f * Wave(phase, 2, -0.1f), 1.85f, 0.15f), V(0.7f - 0.12f * Wave(phase, 2, -0.1f), 1.85f, 0.15f))),
+            .Arms(V(-0.82f - 0.08f * Wave(phase, 2, -0.1f), 1.85f, 0.15f), V(0.82f - 0.08f * Wave(phase, 2, -0.1f), 1.85f, 0.15f))),
 
         // Works the fader and the far deck.
         Move("dj4", phase => Groove(phase, lean: 18, tilt: 5 * Wave(phase, 4), look: 26 * Wave(phase)).Hands(

@@ -1,6 +1,7 @@
 using Glowmere.Content.Animations.Posing;
 using Glowmere.Content.Models.People;
 using Glowmere.Engine.Animation;
+using Glowmere.Game.Club.Animations;
 using static Glowmere.Content.Animations.Posing.Moves;
 using static Glowmere.Content.Animations.Posing.Stance;
 using static Glowmere.Engine.Animation.Keys;
@@ -73,7 +74,7 @@ internal static class Duties
                 "shake", (0, low), (0.1f, high), (0.2f, low), (0.3f, high), (0.4f, low), (0.5f, high), (0.6f, low), (0.8f, serve),
                 (1.15f, flourish, Ease.OutBack), (1.5f, flourish), (1.9f, tossed, Ease.OutQuad),
                 (2.3f, flourish with { PropTurn = V(0, 0, -720) }, Ease.InQuad), (2.8f, serve with { PropTurn = V(0, 0, -720) }))
-            .Raising(Staff.ServeDrink, 0.8f);
+            .Raising(nameof(BarAnimation.ServeDrink), 0.8f);
 
         static Stance Shaking(Vector3 shaker, Vector3 turn, float lean) =>
             Body(hips: V(0, -0.04f - lean / 150, 0), chest: V(lean, 22, 4), head: V(-8, -6, 12))

@@ -39,7 +39,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         foreach (var x in Area.Spread(Span, CityPlan.DeskWidth))
         {
             using (entrance.At(x - 0.4f, 0))
-                desks.Add(Desk(entrance));
+                desks.Add(Desk(entrance, desks.Count));
         }
 
         using (entrance.At(0, -Shell.Thickness / 2))
@@ -59,7 +59,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         });
     }
 
-    private CashierStand Desk(Stage entrance)
+    private CashierStand Desk(Stage entrance, int number)
     {
         entrance.Put(Partition, CityPlan.DeskWidth / 2, -Shell.Thickness / 2);
         var desk = entrance.Part("Desk");
@@ -69,7 +69,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         closed.Mesh.Floor(Area.Of(-0.8f, 0.8f, QueueEnd, 0), Ground.Marking, colors.Pavement.Color.Shade(0.72f));
         open.Node.ActiveSelf = false;
 
-        var bouncer = open.Mount(Slot with { X = 1.95f }).AddChild(Staff.Bouncer());
+        var bouncer = open.Mount(Slot with { X = 1.95f }).AddChild(Staff.Bouncer(number));
         bouncer.LocalEuler = new Vector3(0, -110, 0);
         open.Block(new Rect(1.6f, Slot.Z - 0.4f, 0.7f, 0.8f));
         var animation = desk.Node.Attach(new BouncerAnimation { animator = bouncer.Animator });

@@ -10,7 +10,7 @@ public static class Crowd
 
     public static readonly IReadOnlyList<Mesh> Women = Build(
         isWoman: true,
-        new(Sleeves.None, Legwear.Dress, Hair.Long, Trim.Belt),
+        new(Sleeves.None, Legwear.Dress, Hair.Long, Headwear.Hairband, Trim.Belt),
         new(Sleeves.Short, Legwear.Skirt, Hair.Bob, Headwear.Bow),
         new(Sleeves.None, Legwear.Trousers, Hair.Ponytail, Trim.Star),
         new(Sleeves.Long, Legwear.Skirt, Hair.Buns, Trim.OpenJacket),
@@ -26,11 +26,11 @@ public static class Crowd
         new(Sleeves.Long, Legwear.Trousers, Hair.Curls, Trim.Suit, Headwear.Shades),
         new(Sleeves.Long, Legwear.Trousers, Headwear.Beanie, Trim.Hood),
         new(Sleeves.Short, Legwear.Trousers, Hair.Crop, Hair.Beard, Trim.Stripe),
-        new(Sleeves.Long, Legwear.Trousers, Hair.Quiff, Trim.Suit, Trim.BowTie) { ShirtSleeves = true });
+        new(Sleeves.Shirt, Legwear.Trousers, Hair.Crop, Trim.Suit, Trim.BowTie));
 
     public static Figure Figure(Mesh body) =>
         new("Guest", body, Controllers.Guest, new Material { GradientTex = Wristbands }, cue: HandProps.Cue);
 
-    private static Mesh[] Build(bool isWoman, params Look[] looks) => Array.ConvertAll(
-        looks, look => (look with { IsWoman = isWoman, Extras = [.. look.Extras, Trim.Wristband, HandProps.Dart] }).Build());
+    private static Mesh[] Build(bool isWoman, params Look[] looks) =>
+        Array.ConvertAll(looks, look => (look with { IsWoman = isWoman }).With(Trim.Wristband, HandProps.Dart).Build());
 }

@@ -3,7 +3,7 @@ namespace Glowmere.Content.Models.Vehicles;
 /// <summary>The parts that vehicles are made of, at one of two levels of detail. The front is towards +Z.</summary>
 internal sealed class Bodywork(MeshBuilder mesh, bool near)
 {
-    public static readonly Paint Glass = new(Color.Hex(0x8fd3f5), 0.25f) { Foot = Color.Hex(0x27356e) };
+    public static readonly Paint Glass = new(Color.Hex(0x5aa5e6), 0.4f) { Foot = Color.Hex(0x151c4a) };
 
     private const float Pillar = 0.13f;
     private static readonly Paint Tyre = Color.Hex(0x1b1830);

@@ -7,11 +7,24 @@ public static class Cars
         [0xffc83d, 0xf5404f, 0x35c6f4, 0xf2f0fa, 0x4fd67c, 0xff6fb5, 0x4a6df0, 0xff8a34, 0x9d6bff, 0x2fd6c0], Color.Hex);
 
     private static readonly Paint Lacquer = new(Color.White, 0.2f, ColorSlot.Variant);
+    private static readonly Paint Ivory = new(Palette.Cream, 0.3f);
+
+    /// <summary>What headlamps throw on the road before a bumper, to be drawn as added light.</summary>
+    public static readonly Mesh Beams = MeshBuilder.Make(mesh =>
+    {
+        const float y = 0.09f;
+        Vector3[] rim = [new(-0.8f, y, -0.1f), new(-1.3f, y, 1.8f), new(-0.7f, y, 3.2f), new(0.7f, y, 3.2f), new(1.3f, y, 1.8f), new(0.8f, y, -0.1f)];
+        var core = mesh.AddCorner(new(0, y, 0.6f), Vector3.UnitY, Paint.Lit(Palette.WarmLight.WithAlpha(0.5f)));
+        foreach (var point in rim)
+            mesh.AddCorner(point, Vector3.UnitY, Paint.Lit(Palette.WarmLight.WithAlpha(0)));
+        for (var i = 0; i < rim.Length; i++)
+            mesh.AddTriangle(core, core + 1 + i, core + 1 + (i + 1) % rim.Length);
+    });
 
     public static readonly Mesh Hatchback = Bodywork.Make(car =>
     {
         Chassis(car, new(0.93f, 1.7f), belt: 1.05f, wheel: 0.38f);
-        car.Cabin(0.78f, 0.95f, 1.85f, new(-1.5f, 0.85f), new(-1.3f, 0.4f), Lacquer, Palette.Cream);
+        car.Cabin(0.78f, 0.95f, 1.85f, new(-1.5f, 0.85f), new(-1.3f, 0.4f), Lacquer, Ivory);
     });
 
     public static readonly Mesh Saloon = Bodywork.Make(car =>
@@ -41,7 +54,7 @@ public static class Cars
     public static readonly Mesh Camper = Bodywork.Make(car =>
     {
         Chassis(car, new(0.93f, 2), belt: 1.25f, wheel: 0.4f, noseDip: 0);
-        car.Cabin(0.82f, 1.18f, 2.1f, new(-1.82f, 1.7f), new(-1.72f, 1.35f), Palette.Cream, Palette.Cream, sideWindows: 3);
+        car.Cabin(0.82f, 1.18f, 2.1f, new(-1.82f, 1.7f), new(-1.72f, 1.35f), Ivory, Ivory, sideWindows: 3);
         car.Mesh.Prism(
             new(0.1f, 2.12f, -0.2f), [new(0, 1.35f), new(0.3f, 0.5f), new(0.22f, -1.1f), new(-0.22f, -1.1f), new(-0.3f, 0.5f)],
             0.09f, Lacquer);

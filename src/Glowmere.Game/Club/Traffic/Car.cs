@@ -14,6 +14,9 @@ public sealed class Car : Vehicle
     public required MeshRenderer meshRenderer;
     public required int colorVariants;
 
+    /// <summary>The light that the headlamps throw on the road.</summary>
+    public Node? beams;
+
     private readonly List<Vector3> exitPoints = [];
     private ParkingLane? parkingLane;
     private ParkingLane.ParkingSlot? parkingSlot;
@@ -93,5 +96,9 @@ public sealed class Car : Vehicle
         SetLights(on: false);
     }
 
-    private void SetLights(bool on) => meshRenderer.Material.Set(ShaderProperty.EmissionPower, on ? 1 : 0);
+    private void SetLights(bool on)
+    {
+        meshRenderer.Material.Set(ShaderProperty.EmissionPower, on ? 1 : 0);
+        beams?.SetActive(on);
+    }
 }

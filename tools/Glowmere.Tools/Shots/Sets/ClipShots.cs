@@ -8,7 +8,7 @@ namespace Glowmere.Tools.Shots.Sets;
 internal sealed class ClipShots : ShotSet
 {
     private const int Frames = 10;
-    private const float Yaw = 165;
+    private const float Yaw = 180;
     private const float WalkingSpeed = 3.6f;
 
     private static readonly Func<Figure> Woman = () => PeopleShots.Guest(Crowd.Women[2]);
@@ -39,8 +39,8 @@ internal sealed class ClipShots : ShotSet
             new("toilet", Skirted, 2, figure => figure.Animations.PlayToiletSit(), Seat));
         Sheet(studio, "dj", [.. PersonAnimations.Dj.Select(move => new Strip(move.Name, () => Staff.Dj(), 3.3f))]);
         Sheet(
-            studio, "staff", new("shake", () => Staff.Barman(), 2.3f, Marks: Dots(Reach.Drink)), new("Play", Staff.Bouncer, 2.2f),
-            new("Stop", Staff.Bouncer, 1.3f), new("guard", Staff.Bouncer, 1.6f),
+            studio, "staff", new("shake", () => Staff.Barman(), 2.3f, Marks: Dots(Reach.Drink)), new("Play", () => Staff.Bouncer(), 2.2f),
+            new("Stop", () => Staff.Bouncer(), 1.3f), new("guard", () => Staff.Bouncer(), 1.6f),
             new("stroll", () => Staff.Manager(special: true), 0.64f, figure => Walk(figure, 2)));
     }
 

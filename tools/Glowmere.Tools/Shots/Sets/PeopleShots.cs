@@ -25,9 +25,9 @@ internal sealed class PeopleShots : ShotSet
 
     public override void Take(Studio studio)
     {
-        studio.Show(Rows(2, 4, People(), FacingCamera - 15), 4.2f).Run(0.3f);
+        studio.Show(Rows(2, 4, People(), FacingCamera - 15), 5.4f).Run(0.3f);
         studio.Save("front", 1600, 900);
-        studio.Show(Rows(2, 4, People(), 10), 4.2f).Run(0.3f);
+        studio.Show(Rows(2, 4, People(), 10), 5.4f).Run(0.3f);
         studio.Save("back", 1600, 900);
         studio.Show(Rows(5, 9, [.. Vehicles().Chunk(4)], 180), 7);
         studio.Save("vehicles", 1600, 900);
@@ -40,7 +40,8 @@ internal sealed class PeopleShots : ShotSet
     [
         [.. Crowd.Women.Select(Guest)],
         [.. Crowd.Men.Select(Guest)],
-        [Staff.Bouncer(), Staff.Barman(), Staff.Dj(), Staff.Dj(special: true), Staff.Manager(), Staff.Manager(special: true)],
+        [.. Enumerable.Range(0, 4).Select(Staff.Bouncer), .. Enumerable.Range(0, 3).Select(Staff.Barman)],
+        [Staff.Dj(), Staff.Dj(special: true), Staff.Manager(), Staff.Manager(special: true)],
     ];
 
     private static IEnumerable<Node> Vehicles() => Cars.All.Append(Cars.Saloon).Append(Coach.Mesh).Select((mesh, i) =>

@@ -22,7 +22,7 @@ internal static class Body
     private static void Chest(Sculptor s, Look look)
     {
         s.Bone = Bone.Chest;
-        var (waist, shoulders) = look.IsWoman ? (0.22f, 0.29f) : (0.285f, 0.32f);
+        var (waist, shoulders) = look.IsWoman ? (0.235f, 0.29f) : (0.285f, 0.32f);
         var paint = Dye.Top with { Foot = Color.White.Shade(0.86f) };
         Vector3 hem = new(waist, 0.9f, 0.2f), top = new(shoulders, 1.3f, 0.205f);
         if (s.Near)
@@ -34,7 +34,7 @@ internal static class Body
     private static void Seat(Sculptor s, Look look)
     {
         s.Bone = Bone.Hips;
-        var waist = new Vector3(look.IsWoman ? 0.2f : 0.25f, 1, 0.17f);
+        var waist = new Vector3(look.IsWoman ? 0.18f : 0.24f, 1, 0.15f);
         if (look.Legwear is Legwear.Skirt or Legwear.Dress)
             Skirt(s, waist, look.Legwear == Legwear.Dress ? Dye.Top : Dye.Bottom);
         else if (s.Near)
@@ -67,9 +67,10 @@ internal static class Body
 
     private static void Arm(Sculptor s, Look look, int side)
     {
-        var cloth = look.ShirtSleeves ? Dye.Shirt : Dye.Top;
+        var cloth = look.Sleeves == Sleeves.Shirt ? Dye.Shirt : Dye.Top;
         var upper = look.Sleeves == Sleeves.None ? Dye.Skin : cloth;
-        var lower = look.Sleeves == Sleeves.Long ? cloth : Dye.Skin;
+        var toWrist = look.Sleeves is Sleeves.Long or Sleeves.Shirt;
+        var lower = toWrist ? cloth : Dye.Skin;
         var girth = look.IsWoman ? 0.088f : 0.1f;
 
         s.Bone = Bone.LeftArm + side;
@@ -89,7 +90,7 @@ internal static class Body
             s.Limb(Elbow, Dye.Skin, new(girth - 0.01f, -0.02f), new(girth, 0.15f));
 
         s.Bone = Bone.LeftForearm + side;
-        s.Limb(Hand, lower, new(girth - (look.Sleeves == Sleeves.Long ? 0 : 0.02f), 0.05f), new(girth, 0.35f), new(0, 0.43f));
+        s.Limb(Hand, lower, new(girth - (toWrist ? 0 : 0.02f), 0.05f), new(girth, 0.35f), new(0, 0.43f));
         s.Ball(Hand, new Vector3(girth + 0.025f), Dye.Skin);
     }
 

@@ -5,12 +5,14 @@ namespace Glowmere.Content.Models.People.Looks;
 /// <summary>Hair styles. From above they are most of a person, so each has an outline of its own.</summary>
 internal static class Hair
 {
+    private static readonly float[] LockShades = [1, 0.84f, 0.94f];
+
     public static void Crop(Sculptor s) => Shell(s, Dye.Hair, new(48, 92, 125), 1.08f);
 
     public static void Quiff(Sculptor s)
     {
         Crop(s);
-        using (s.Mesh.At(Skull + new Vector3(0.04f, 0.36f, 0.2f), new Vector3(-8, 25, 14)))
+        using (s.Mesh.At(Skull + new Vector3(0.04f, 0.31f, 0.21f), new Vector3(8, 25, 14)))
             s.Ball(Vector3.Zero, new(0.38f, 0.19f, 0.3f), Dye.Hair);
     }
 
@@ -28,7 +30,7 @@ internal static class Hair
     public static void Curls(Sculptor s)
     {
         // Tipped back, so that the rim of the dome is the hairline.
-        using var cloud = s.Mesh.At(Skull + new Vector3(0, 0.2f, -0.13f), new Vector3(-50, 0, 0));
+        using var cloud = s.Mesh.At(Skull + new Vector3(0, 0.17f, -0.11f), new Vector3(-50, 0, 0), new Vector3(0.92f));
         var sides = s.Pick(14, 7);
         Vector2[] profile = s.Near
             ? [new(0.3f, -0.3f), new(0.53f, -0.24f), new(0.6f, 0), new(0.53f, 0.25f), new(0.31f, 0.43f), new(0, 0.5f)]
@@ -42,9 +44,9 @@ internal static class Hair
         ];
     }
 
-    public static void Bob(Sculptor s) => Shell(s, Dye.Hair, new(59, 138, 140), 1.17f, hangs: true);
+    public static void Bob(Sculptor s) => Shell(s, Dye.Hair, new(59, 132, 128), 1.17f, hangs: true);
 
-    public static void Long(Sculptor s) => Shell(s, Dye.Hair, new(52, 140, 195), 1.18f, hangs: true, parting: 8);
+    public static void Long(Sculptor s) => Shell(s, Dye.Hair, new(52, 140, 172), 1.18f, hangs: true, parting: 8);
 
     public static void Ponytail(Sculptor s)
     {
@@ -72,6 +74,9 @@ internal static class Hair
     public static void Beard(Sculptor s) =>
         s.Mesh.Egg(Skull + new Vector3(0, -0.28f, 0.14f), new(0.37f, 0.19f, 0.27f), Dye.Hair, s.Pick(8, 4), s.Pick(3, 2));
 
+    public static void Moustache(Sculptor s) => s.BothSides(_ =>
+        s.OnFace(Dye.Hair, 8, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
+
     /// <summary>A cover over the skull, for hair and hats alike.</summary>
     /// <param name="hem">How far down it comes at the brow, the ears and the nape, in degrees from the crown.</param>
     /// <param name="hangs">Below the ears it falls straight instead of following the skull.</param>
@@ -88,8 +93,11 @@ internal static class Hair
             rings[band] = Array.ConvertAll(around, way => Skull + radii * Strand(way, share));
         }
 
-        s.Mesh.Loft(rings, paint, smooth: true);
-        if (s.Near || hangs)
+        if (paint == Dye.Hair)
+            Comb(s, rings);
+        else
+            s.Mesh.Loft(rings, paint, smooth: true);
+        if (hangs)
             s.Mesh.Loft([Array.ConvertAll(around, _ => Skull), rings[0]], paint.Darker(0.6f));
 
         Vector3 Strand(Vector3 way, float share)
@@ -105,6 +113,30 @@ internal static class Hair
             return hangs && drop > 0
                 ? way * (1 - 0.08f * drop * drop) - Vector3.UnitY * drop * 0.85f
                 : way * MathF.Sin(angle) + Vector3.UnitY * MathF.Cos(angle);
+        }
+    }
+
+    /// <summary>Lighter and darker locks side by side, which tell hair from a bald head or a helmet.</summary>
+    private static void Comb(Sculptor s, Vector3[][] rings)
+    {
+        var sides = rings[0].Length;
+        for (var side = 0; side < sides; side++)
+        {
+            var below = -1;
+            for (var band = 0; band < rings.Length; band++)
+            {
+                var shade = LockShades[side % LockShades.Length] * float.Lerp(0.78f, 1.1f, band / (rings.Length - 1f));
+                var (here, next) = (rings[band][side], rings[band][(side + 1) % sides]);
+                var first = s.Mesh.AddCorner(here, here - Skull, Dye.Hair.Darker(shade));
+                s.Mesh.AddCorner(next, next - Skull, Dye.Hair.Darker(shade));
+                if (below >= 0)
+                {
+                    s.Mesh.AddTriangle(below, below + 1, first + 1);
+                    s.Mesh.AddTriangle(below, first + 1, first);
+                }
+
+                below = first;
+            }
         }
     }
 

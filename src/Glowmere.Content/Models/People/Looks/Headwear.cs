@@ -29,12 +29,22 @@ internal static class Headwear
     public static void Bow(Sculptor s) => s.BothSides(_ =>
         s.Mesh.Rod(Skull + new Vector3(0.27f, 0.5f, 0.06f), Skull + new Vector3(0, 0.44f, 0.1f), 0.16f, Dye.Accent, 3, 0.02f));
 
+    public static void Hairband(Sculptor s)
+    {
+        var pieces = s.Pick(6, 3);
+        for (var i = 0; i < pieces; i++)
+        {
+            var (from, to) = (Arc(i), Arc(i + 1));
+            s.Mesh.Quad(Skull + from, to - from, new(0, -0.02f, 0.13f), from + to, Dye.Accent);
+        }
+
+        Vector3 Arc(int i) =>
+            Vector3.Transform(Vector3.UnitY, Rotations.Euler(0, 0, 160f * i / pieces - 80)) * SkullRadii * 1.27f;
+    }
+
     public static void Shades(Sculptor s) => Glasses(s, Color.Hex(0x120d22));
 
     public static void GlowingShades(Sculptor s) => Glasses(s, Dye.Accent with { Glow = 1.6f });
-
-    public static void Moustache(Sculptor s) => s.BothSides(_ =>
-        s.OnFace(Dye.Hair, 8, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
 
     public static void Headphones(Sculptor s) => s.BothSides(_ =>
     {
@@ -58,19 +68,17 @@ internal static class Headwear
 
     private static void PeakedCap(Sculptor s, float yaw)
     {
-        Hair.Shell(s, Dye.Accent, new(50, 80, 96), 1.12f);
-        if (s.Near)
-            s.Ball(Skull + new Vector3(0, -0.07f, -0.12f), new(0.48f, 0.27f, 0.38f), Dye.Hair);
-        using (s.Mesh.At(Skull + Vector3.UnitY * (yaw == 0 ? 0.2f : 0), new Vector3(-12, yaw, 0)))
+        Hair.Shell(s, Dye.Accent, new(50, 86, 112), 1.12f);
+        using (s.Mesh.At(Skull + Vector3.UnitY * (yaw == 0 ? 0.27f : 0.05f), new Vector3(-2, yaw, 0)))
         {
             s.Mesh.Prism(
-                Vector3.Zero, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.22f, 0.68f), new(-0.22f, 0.68f)], 0.035f, Dye.Shirt);
+                Vector3.Zero, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.24f, 0.62f), new(-0.24f, 0.62f)], 0.035f, Dye.Shirt);
         }
     }
 
     private static void Glasses(Sculptor s, Paint lens) => s.BothSides(_ =>
     {
-        s.OnFace(lens, 11, new(0, 0.12f), new(0.28f, 0.13f), new(0.26f, -0.02f), new(0.09f, -0.06f), new(0, 0.04f));
+        s.OnFace(lens, 10, new(0, 0.12f), new(0.28f, 0.13f), new(0.26f, -0.02f), new(0.09f, -0.06f), new(0, 0.04f));
         if (s.Near)
             s.OnFace(lens, 9, new(0.26f, 0.13f), new(0.42f, 0.1f), new(0.42f, 0.05f), new(0.26f, 0.06f));
     });

@@ -1,27 +1,11 @@
 namespace Glowmere.Content.Models.People.Looks;
 
-internal enum Sleeves
-{
-    None,
-    Short,
-    Long,
-}
-
-internal enum Legwear
-{
-    Trousers,
-    Shorts,
-    Skirt,
-    Dress,
-}
-
-/// <summary>The cut of one person: build, clothes, and whatever is worn on top, hair first.</summary>
+/// <summary>The cut of one person: build, clothes, and whatever is worn on top.</summary>
 internal sealed record Look(Sleeves Sleeves, Legwear Legwear, params Action<Sculptor>[] Extras)
 {
     public bool IsWoman { get; init; }
 
-    /// <summary>The sleeves belong to the shirt, as under a waistcoat.</summary>
-    public bool ShirtSleeves { get; init; }
+    public Look With(params Action<Sculptor>[] more) => this with { Extras = [.. Extras, .. more] };
 
     public Mesh Build() => Model(near: true).Build(Model(near: false).Build());
 

@@ -60,7 +60,7 @@ internal sealed class Sculptor(MeshBuilder mesh, bool near)
     {
         var share = point / new Vector2(Anatomy.SkullRadii.X, Anatomy.SkullRadii.Y);
         var depth = MathF.Sqrt(MathF.Max(0, 1 - share.LengthSquared())) * Anatomy.SkullRadii.Z;
-        return Anatomy.Skull + new Vector3(point, depth + 0.005f * layer - 0.008f);
+        return Anatomy.Skull + new Vector3(point, depth + 0.005f * layer);
     }
 
     public static Vector2[] Oval(Vector2 centre, Vector2 radii, int sides) =>

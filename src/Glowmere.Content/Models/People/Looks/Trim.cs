@@ -62,7 +62,7 @@ internal static class Trim
         s.Mesh.Face(cloth, Vector3.UnitZ, Dye.Accent.Darker());
     }
 
-    public static void Armband(Sculptor s)
+    public static void Armbands(Sculptor s)
     {
         s.BothSides(side =>
         {
