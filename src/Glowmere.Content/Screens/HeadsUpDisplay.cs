@@ -2,6 +2,7 @@ using Glowmere.Content.Balance;
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
+using Glowmere.Engine.Ui.Text;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Interface.Display;
@@ -13,6 +14,7 @@ public sealed class HeadsUpDisplay : Widget
 {
     private const float Edge = 32;
     private const float PurseHeight = 168;
+    private const float GemsHeight = 132;
     private const float Spacing = 28;
 
     public HeadsUpDisplay(GameAssets assets)
@@ -21,20 +23,16 @@ public sealed class HeadsUpDisplay : Widget
         Add(new HudContent());
 
         // The buttons only fade while a panel is open: switching an offer's icon off and on would end its offer.
-        var buttons = AtRest.Animate(new Widget { LeftEdge, RightEdge, Quest, Menu }, Entrance.Fade);
-        this.With(
-            buttons,
-            AtRest.With(CityPlate(assets.Prestige)),
-            Money(assets),
-            new Row(Spacing) { Anchor = Anchor.TopRight }.With(Gems(assets.Gems), AtRest.Animate(Corner, Entrance.Fade)));
+        var buttons = AtRest.Animate(new Widget { Corner, LeftEdge, RightEdge, Quest, Menu }, Entrance.Fade);
+        this.With(buttons, AtRest.With(CityPlate(assets.Prestige)), Money(assets), Gems(assets.Gems));
         Add(new Fitting(this));
     }
 
     /// <summary>Shown while no panel is open.</summary>
     public View AtRest { get; } = new(Entrance.Fade);
 
-    /// <summary>Beside the gems.</summary>
-    public Row Corner { get; } = new(Spacing);
+    /// <summary>Under the gems, for small buttons.</summary>
+    public Row Corner { get; } = new(Spacing) { Anchor = Anchor.TopRight, Margin = new(0, GemsHeight + 20, 0, 0) };
 
     public Column LeftEdge { get; } = new(Spacing) { Anchor = Anchor.TopLeft, Margin = new(0, 330, 0, 0) };
 
@@ -51,9 +49,14 @@ public sealed class HeadsUpDisplay : Widget
                 new Label(Theme.Body).As(out var earnings))
             .With(new EarningsMinText { text = earnings, stats = assets.Stats, currency = assets.Money });
 
-    private static Widget Gems(Currency gems) => Pill(gems, 340, 132, Theme.Title.In(Theme.Gems));
+    private static Widget Gems(Currency gems)
+    {
+        var pill = Pill(gems, 360, GemsHeight, Theme.Title.In(Theme.Gems));
+        pill.Anchor = Anchor.TopRight;
+        return pill;
+    }
 
-    private static Widget Pill(Currency currency, float width, float height, Engine.Ui.Text.TextStyle style, params Node[] below) =>
+    private static Widget Pill(Currency currency, float width, float height, TextStyle style, params Node[] below) =>
         new Row(18) { Width = width, Height = height, Padding = new(22, 0, 30, 0), Surface = Theme.Glass, Anchor = Anchor.TopLeft, BlocksInput = true }
             .With(
                 new Picture(currency.Icon) { Side = height * 0.68f },
@@ -77,7 +80,7 @@ public sealed class HeadsUpDisplay : Widget
     /// <summary>On a narrow screen the quest line stands above the menu rather than beside it.</summary>
     private sealed class Fitting(HeadsUpDisplay display) : ScreenWatcher
     {
-        protected override void OnScreenChanged(Vector2 pixels)
+        protected override void Fit()
         {
             var sideBySide = display.Canvas?.Size.X >= 2 * Theme.CanvasSize.X;
             display.Quest.Margin = new Insets(0, 0, 0, sideBySide ? 0 : 180 + Spacing);

@@ -7,6 +7,7 @@ using Glowmere.Content.Startup;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
+using Glowmere.Game.Foundation;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Display;
@@ -32,6 +33,8 @@ public static class InterfaceScene
 
         var managers = ManagersWithGrandOpening(stage);
         stage.Overlays.Add(Banner());
+        if (settings.DevMode)
+            DevelopmentScreen.AddTo(stage, managers.FindAll<PerformanceManager>().Single().highPerformanceVolumeProfile);
 
         return new Node("Interface") { IsPersistent = true }.With(
             new Node("Clock") { new KelmTime() },

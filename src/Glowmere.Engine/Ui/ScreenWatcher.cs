@@ -5,17 +5,19 @@ public abstract class ScreenWatcher : Component
 {
     private Vector2 fitted;
 
-    protected abstract void OnScreenChanged(Vector2 pixels);
+    protected abstract void Fit();
 
-    protected override void OnEnabled() => OnLateStep();
+    protected override void OnEnabled() => Refit();
 
     protected override void OnLateStep()
     {
-        var screen = Host.Current.Device.ScreenSize;
-        if (screen == fitted)
-            return;
+        if (Host.Current.Device.ScreenSize != fitted)
+            Refit();
+    }
 
-        fitted = screen;
-        OnScreenChanged(screen);
+    private void Refit()
+    {
+        fitted = Host.Current.Device.ScreenSize;
+        Fit();
     }
 }

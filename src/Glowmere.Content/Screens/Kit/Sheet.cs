@@ -19,7 +19,7 @@ public class Sheet : View
         Icon = new Picture(icon) { Side = 164, Padding = 14, Surface = Theme.Emblem };
         Title = new Label(Theme.Title, title?.Text ?? "") { Grow = 1 };
         Subtitle = new Label(Theme.Caption, subtitle?.Text ?? "") { Wraps = true, ActiveSelf = title is null || subtitle is not null };
-        CloseButton = new IconButton(new Sprite("close"), Theme.Dismiss, () => Close()) { Anchor = Anchor.TopRight };
+        CloseButton = new IconButton(new Sprite("close"), Theme.Dismiss, () => Close());
         Backdrop = Animate(backdrop ?? new Backdrop(), Entrance.Fade);
         Backdrop.Clicked += () => Close();
         Plate = new Widget { Surface = Theme.Sheet, BlocksInput = true, Anchor = Anchor.AcrossBottom, Margin = new(24, 36) };

@@ -22,7 +22,7 @@ public static class DepartmentScreen
             new Row(Theme.Gap)
             {
                 new StatTile(new Sprite("price"), new Term("Department_BasePrice"), out var basePrice),
-                new StatTile(new Sprite("stand"), new Term("Panel_Served"), out var served),
+                new StatTile(new Sprite("emoji-happy-1"), new Term("Panel_Served"), out var served),
             },
             new UpgradeRow(new Sprite("price-bonus"))
             {

@@ -54,7 +54,7 @@ public static class EntranceScreen
                 new Badge(Theme.Good).As(out var queue),
             }.As(out var figures),
         };
-        row.Height = RowHeight;
+        (row.Height, row.Title.Grow) = (RowHeight, 0);
         var level = row.Icon.AddBadge(Theme.Violet);
         var element = row.Attach(new CashierStandUiElement
         {

@@ -20,7 +20,7 @@ public static class RestroomScreen
             },
             new Row(Theme.Gap)
             {
-                new StatTile(new Sprite("guests"), new Term("Restroom_Waiting"), out var waiting),
+                new StatTile(new Sprite("emoji-sad-1"), new Term("Restroom_Waiting"), out var waiting),
                 new StatTile(new Sprite("queue"), new Term("Restroom_Places"), out var places),
             },
             new UpgradeRow(new Sprite("toilet"), new Term("Restroom_Toilets"))

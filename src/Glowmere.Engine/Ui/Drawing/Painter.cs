@@ -81,11 +81,15 @@ public sealed class Painter(Artwork artwork) : IDisposable
     public void Image(SKImage image, Vector2 corner) =>
         Part(image, new SKRect(0, 0, image.Width, image.Height), Snapped(corner));
 
-    /// <summary>Stretches an image over an area, with a translucent colour laid over it in the same pass.</summary>
+    /// <summary>Stretches an image over an area, darkened towards a translucent colour in the same pass.</summary>
     public void Stretch(SKImage image, Rect area, Color veil)
     {
         if (!veils.TryGetValue(veil, out var filter))
-            veils[veil] = filter = SKColorFilter.CreateBlendMode(veil.ToSkia(), SKBlendMode.SrcOver);
+        {
+            var shade = Color.White.Mix(veil.WithAlpha(1), veil.A);
+            veils[veil] = filter = SKColorFilter.CreateBlendMode(shade.ToSkia(), SKBlendMode.Modulate);
+        }
+
         (paint.Color, paint.ColorFilter) = (Color.White.WithAlpha(Alpha).ToSkia(), filter);
         Target.DrawImage(image, OnScreen(area), Smooth, paint);
         paint.ColorFilter = null;

@@ -14,6 +14,8 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
     private const float GlowBlur = 0.18f;
     private const float Slant = -0.2f;
 
+    private const float NarrowingStep = 0.95f;
+
     private readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     public SpriteCache Sprites { get; } = new(artwork);
@@ -22,7 +24,7 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
     public TextBlock Layout(string text, TextStyle style, float maxWidth = float.PositiveInfinity)
     {
         var runs = new RichText(artwork, style).Read(text).ConvertAll(run => run with { Width = WidthOf(run) });
-        var lines = BreakLines(runs, maxWidth);
+        var lines = BreakEvenly(runs, maxWidth);
         var widest = lines.Max(line => line.Sum(run => run.Width));
         var placed = new List<TextRun>(runs.Count);
         var top = 0f;
@@ -104,6 +106,24 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
     {
         font.Dispose();
         Sprites.Dispose();
+    }
+
+    /// <summary>As few lines as the width allows, but no wider than they must be, so that no word is left alone.</summary>
+    private static List<List<TextRun>> BreakEvenly(List<TextRun> runs, float maxWidth)
+    {
+        var lines = BreakLines(runs, maxWidth);
+        if (lines.Count == 1 + runs.Count(run => run.Text == "\n"))
+            return lines;
+
+        for (var width = maxWidth * NarrowingStep; width > maxWidth / 2; width *= NarrowingStep)
+        {
+            var narrower = BreakLines(runs, width);
+            if (narrower.Count > lines.Count)
+                break;
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     private static List<List<TextRun>> BreakLines(List<TextRun> runs, float maxWidth)

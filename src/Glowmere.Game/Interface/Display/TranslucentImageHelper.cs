@@ -1,10 +1,11 @@
+using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Widgets;
 
 namespace Glowmere.Game.Interface.Display;
 
-/// <summary>Has the club blurred once, as a view opens, for that view to stand on.</summary>
-public sealed class TranslucentImageHelper : Component
+/// <summary>Has the club blurred once, as a view opens or is resized, for that view to stand on.</summary>
+public sealed class TranslucentImageHelper : ScreenWatcher
 {
     public required BlurredImage translucentImage;
 
@@ -12,7 +13,7 @@ public sealed class TranslucentImageHelper : Component
 
     protected override void OnWake() => SceneLoader.SceneLoaded.Add(OnSceneLoaded);
 
-    protected override void OnEnabled() => Run(BlurOneFrame());
+    protected override void Fit() => Run(BlurOneFrame());
 
     protected override void OnDisabled() => _translucentImageSource?.Enabled = false;
 
@@ -21,7 +22,7 @@ public sealed class TranslucentImageHelper : Component
     private void OnSceneLoaded()
     {
         if (IsLive)
-            Run(BlurOneFrame());
+            Fit();
     }
 
     private IEnumerator<Wait> BlurOneFrame()

@@ -25,5 +25,5 @@ public sealed class UiScaller : ScreenWatcher
         }
     }
 
-    protected override void OnScreenChanged(Vector2 pixels) => SetTransform();
+    protected override void Fit() => SetTransform();
 }

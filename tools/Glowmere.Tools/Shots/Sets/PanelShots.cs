@@ -1,3 +1,4 @@
+using Glowmere.Game.Interface;
 using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
 
@@ -12,9 +13,16 @@ internal sealed class PanelShots : ShotSet
     {
         if (studio.Wants("title"))
         {
-            using var game = new HeadlessGame().Open();
-            game.Step();
+            using var game = new HeadlessGame().Launch(Stages.TutorialDone);
+            game.Show(UiEventConstants.GRAND_OPENING_1);
             SaveBoth(studio, "title");
+        }
+
+        if (studio.Wants("development"))
+        {
+            using var game = new HeadlessGame { Settings = new() { DevMode = true } }.Launch(Stages.Full(1));
+            game.Click("performance");
+            SaveBoth(studio, "development");
         }
 
         foreach (var state in PanelTour.States.Where(state => studio.Wants($"{state}-")))

@@ -1,0 +1,98 @@
+using Glowmere.Content.Screens;
+using Glowmere.Engine.Input;
+using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Controls;
+using Glowmere.Engine.Ui.Flow;
+using Glowmere.Engine.Ui.Widgets;
+
+namespace Glowmere.Tests.Engine.Ui;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly HeadlessHost host = new HeadlessHost().Start();
+
+    // A unit is a pixel.
+    private readonly Canvas canvas = new(Art.Library, new Vector2(720, 720));
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ARowSharesWhatIsLeftAndIsLaidOutAgainOnlyWhenSomethingChanges()
+    {
+        var row = new CountingRow { Width = 500, Height = 100, Padding = 10, Anchor = Anchor.BottomRight }.With(
+            new Widget { Width = 100 }.As(out var first),
+            new Label(Theme.Body, "same") { Grow = 1 }.As(out var label),
+            new Widget { Grow = 2, Height = 20 }.As(out var last));
+        host.Add(canvas.With(row));
+        Assert.Equal(new Rect(1030, 660, 240, 20), last.ScreenRect);
+
+        label.Text = "same";
+        row.LocalPosition = new Vector3(-30, 0, 0);
+        host.Step();
+        Assert.Equal((1000, 1), (last.ScreenRect.X, row.Layouts));
+
+        first.SetActive(false);
+        Assert.Equal((313, 2), ((int)last.ScreenRect.Width, row.Layouts));
+    }
+
+    [Fact]
+    public void ADragOnAButtonScrollsItsListAndClicksNothing()
+    {
+        var clicks = new List<int>();
+        var buttons = Enumerable.Range(0, 10).Select(i => new Button(() => clicks.Add(i)) { Height = 100 }).ToArray();
+        var list = new ScrollList(Axis.Vertical, 0) { Height = 300 }.With(buttons);
+        host.Add(canvas.With(list));
+
+        host.Drag(buttons[2].ScreenRect.Center, buttons[2].ScreenRect.Center - new Vector2(0, 40));
+        Assert.Equal(40, list.Offset);
+        Assert.Null(Canvas.WidgetAt(buttons[5].ScreenRect.Center));
+
+        host.TurnWheel(-50);
+        host.Run(1);
+        Assert.Equal(700, list.Offset);
+
+        host.Click(buttons[1]);
+        Assert.Equal([1], clicks);
+    }
+
+    [Fact]
+    public void TheWayBackSkipsAPopUpAndOneKeyPressLeavesOneNode()
+    {
+        var (idle, shop) = (new FlowNode("Idle"), new FlowNode("Shop", new View().As(out var shopView)));
+        var graph = new FlowGraph(idle);
+        idle.On("shop", shop);
+        graph.OnAnyNode("reward", new FlowNode("Reward") { IsRemembered = false });
+        graph.OnAnyNode("away", new FlowNode("Away", new View { new Answerer() }.As(out var awayView)) { ClosedBy = "collect" });
+        host.Add(canvas.With(shopView, awayView).With(graph));
+        Assert.False(shopView.IsActive);
+
+        foreach (var eventName in (string[])["collect", "shop", "reward", "shop", "away"])
+            host.Show(eventName);
+        Assert.Equal(("Away", false), (graph.ActiveNode.Name, shopView.IsActive));
+
+        host.PressKey(Key.Back);
+        host.Settle();
+        Assert.Equal(("Shop", true), (graph.ActiveNode.Name, shopView.IsVisible));
+    }
+
+    private sealed class CountingRow() : Row(10)
+    {
+        public int Layouts { get; private set; }
+
+        protected override void ArrangeContent(Rect area)
+        {
+            Layouts++;
+            base.ArrangeContent(area);
+        }
+    }
+
+    /// <summary>Closes its own view on the back key.</summary>
+    private sealed class Answerer : Component
+    {
+        protected override void OnStep()
+        {
+            if (PlayerInput.Current.WentDown(Key.Back))
+                ViewFlow.Send("collect");
+        }
+    }
+}
