@@ -8,6 +8,9 @@ internal enum Blend
     /// <summary>A premultiplied colour covers the picture and its bloom.</summary>
     Cover,
 
+    /// <summary>As <see cref="Cover"/>, but what was opaque stays so.</summary>
+    Mix,
+
     /// <summary>A premultiplied colour covers the picture and blooms itself.</summary>
     Neon,
 

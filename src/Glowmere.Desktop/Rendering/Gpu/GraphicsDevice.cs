@@ -73,6 +73,7 @@ internal sealed unsafe class GraphicsDevice : IDisposable
         var (source, kept, sourceAlpha, keptAlpha) = blend switch
         {
             Blend.Cover => (one, rest, zero, rest),
+            Blend.Mix => (one, rest, one, rest),
             Blend.Neon => (one, rest, BlendingFactor.ConstantAlpha, rest),
             Blend.Screen => (one, BlendingFactor.OneMinusSrcColor, one, rest),
             Blend.Multiply => (zero, BlendingFactor.SrcColor, zero, BlendingFactor.SrcAlpha),

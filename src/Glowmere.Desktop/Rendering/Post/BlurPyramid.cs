@@ -35,7 +35,7 @@ internal sealed class BlurPyramid(GraphicsDevice device, int coarsestRows)
         for (var i = 1; i < levels.Count; i++)
             Soften(levels[i - 1], levels[i], reach: 1, share: 1);
 
-        device.Set(Blend.Cover);
+        device.Set(Blend.Mix);
         for (var i = levels.Count - 1; i > 0; i--)
             Soften(levels[i], levels[i - 1], reach: 0.6f, scatter);
     }

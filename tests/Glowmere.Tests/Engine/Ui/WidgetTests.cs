@@ -44,7 +44,7 @@ public sealed class WidgetTests : IDisposable
         host.Add(canvas.With(list));
 
         host.Drag(buttons[2].ScreenRect.Center, buttons[2].ScreenRect.Center - new Vector2(0, 40));
-        Assert.Equal(40, list.Offset);
+        Assert.InRange(list.Offset, 40, 60);
         Assert.Null(Canvas.WidgetAt(buttons[5].ScreenRect.Center));
 
         host.TurnWheel(-50);

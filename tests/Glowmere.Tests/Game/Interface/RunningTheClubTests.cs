@@ -213,7 +213,9 @@ public sealed class RunningTheClubTests : IDisposable
         using var target = SKSurface.Create(new SKImageInfo(16, 16));
         game.Show(screen);
         game.MoveMouse(new Vector2(640, 600));
-        Time.Scale = 0;
+
+        // The guests would change the texts, and have costs of their own.
+        SceneLoader.MainScene.SetActive(false);
 
         Play(frames: 60);
         var before = GC.GetAllocatedBytesForCurrentThread();
