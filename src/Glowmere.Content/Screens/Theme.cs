@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Color Violet = Color.Hex(0x8657ff);
 
     /// <summary>What lies over the blurred club.</summary>
-    public static readonly Color Veil = Color.Hex(0x0d0826).WithAlpha(0.5f);
+    public static readonly Color Veil = Color.Hex(0x4a3aa8).WithAlpha(0.5f);
 
     private static readonly Color Shade = Color.Hex(0x06031a);
     private static readonly Color Light = Color.Hex(0xc5b2ff);
@@ -39,7 +39,7 @@ public static class Theme
 
     public static TextStyle Title { get; } = new(66, Bright, Bold: true) { Shadow = Shade.WithAlpha(0.6f) };
 
-    public static TextStyle Heading { get; } = new(46, Bright, Bold: true);
+    public static TextStyle Heading { get; } = new(44, Bright, Bold: true);
 
     /// <summary>A figure that the player looks for.</summary>
     public static TextStyle Value { get; } = new(50, Bright, Bold: true);

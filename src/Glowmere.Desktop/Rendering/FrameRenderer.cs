@@ -3,6 +3,7 @@ using Glowmere.Desktop.Rendering.Gpu;
 using Glowmere.Desktop.Rendering.Post;
 using Glowmere.Desktop.Rendering.Scene;
 using Glowmere.Engine.Ui.Drawing;
+using Glowmere.Engine.Ui.Widgets;
 using Surface = Glowmere.Desktop.Rendering.Gpu.Surface;
 
 namespace Glowmere.Desktop.Rendering;
@@ -22,7 +23,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     {
         device.BeginFrame();
         var gathering = TimeSpan.Zero;
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !BlurredImage.HidesScene)
         {
             var start = Stopwatch.GetTimestamp();
             scene.Gather(new View(camera, output.Size));

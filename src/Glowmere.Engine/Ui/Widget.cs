@@ -19,6 +19,9 @@ public partial class Widget : Node
     /// <summary>Fades the widget and everything in it. At 0 the pointer passes through.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Its own alpha times that of everything around it.</summary>
+    public float Opacity => Alpha * ((Parent as Widget)?.Opacity ?? 1);
+
     /// <summary>What reaches beyond the widget is neither drawn nor hit.</summary>
     public bool Clips { get; init; }
 

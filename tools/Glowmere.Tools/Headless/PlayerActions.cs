@@ -81,7 +81,7 @@ public static class PlayerActions
 
     /// <summary>Every widget of a kind that is drawn, lowest first.</summary>
     public static IEnumerable<T> Shown<T>() where T : Widget =>
-        SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<T>().Where(widget => widget.IsActive && !IsFaded(widget));
+        SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<T>().Where(widget => widget.IsActive && widget.Opacity > 0);
 
     /// <summary>The one component of a kind, whether its view is open or not.</summary>
     public static T The<T>() where T : Component => SceneLoader.FindAll<T>().Single();
@@ -106,8 +106,6 @@ public static class PlayerActions
     }
 
     private static bool IsOnScreen(Vector2 point) => Rect.Between(default, Host.Current.Device.ScreenSize).Contains(point);
-
-    private static bool IsFaded(Node? node) => node is Widget widget && (widget.Alpha <= 0 || IsFaded(widget.Parent));
 
     private static T? Around<T>(Node? node) where T : Widget => node is null ? null : node as T ?? Around<T>(node.Parent);
 }

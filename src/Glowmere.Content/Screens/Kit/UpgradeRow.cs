@@ -13,7 +13,7 @@ public sealed class UpgradeRow : Card
         Height = 214;
         Icon = new IconTile(icon);
         Title = new Label(Theme.Heading, title?.Text ?? "") { Grow = 1 };
-        Value = new Label(Theme.Heading.In(Theme.Ice) with { Size = 42 });
+        Value = new Label(Theme.Heading.In(Theme.Ice));
         Button = new BuyButton(repeats);
         this.With(Icon, texts.With(new Row(12) { Title, Value }), Button);
     }

@@ -11,7 +11,7 @@ internal sealed class PostChain(GraphicsDevice device)
     private const float BloomGain = 2.4f;
     private const int BloomDivisor = 4;
     private const int CoarsestBloomRows = 16;
-    private const int CoarsestBlurRows = 40;
+    private const int CoarsestBlurRows = 90;
 
     private static readonly Extent BlurSize = new(320, 180);
 
