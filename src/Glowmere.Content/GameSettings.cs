@@ -10,7 +10,7 @@ public sealed record GameSettings
 
     public string ApplicationId { get; init; } = "com.glowmere.game";
 
-    /// <summary>The ad mediation service's key: 86 characters of base64url. The house spot needs none of the three.</summary>
+    /// <summary>The ad mediation service's key: 86 characters of base64url. The house spot needs none.</summary>
     public string MediationSdkKey { get; init; } = "";
 
     /// <summary>The mediation service's rewarded ad unit: 16 hexadecimal digits.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Glowmere.Content.Balance;
 
-/// <summary>Reads the balance's data files. A field that is unknown, missing or of the wrong kind is an error.</summary>
+/// <summary>Reads the balance files. A field that is unknown, missing or of the wrong kind is an error.</summary>
 public static class BalanceFile
 {
     private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)

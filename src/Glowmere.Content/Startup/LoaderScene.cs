@@ -18,7 +18,11 @@ public static class LoaderScene
 
         // These last for the run, so only the first pass brings them.
         if (BeaconInit.Instance is null)
-            scene.Add(new Node("Services") { new BeaconInit(), new BeaconManager(), new SocialInit(), new MetricsInit() });
+        {
+            scene.Add(
+                new Node("Services") { new BeaconInit(), new BeaconManager(), new SocialInit(), new MetricsInit() });
+        }
+
         return scene;
     }
 }

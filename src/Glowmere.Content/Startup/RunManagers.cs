@@ -9,7 +9,7 @@ namespace Glowmere.Content.Startup;
 /// <summary>The managers of which a run has exactly one. They belong in the interface scene, after the clock.</summary>
 public static class RunManagers
 {
-    /// <summary>The splash covers a city change, and each action sets off one of its three bursts of confetti.</summary>
+    /// <summary>The splash covers a city change, and each action sets off a burst of its confetti.</summary>
     public static Node Build(GameAssets assets, Node splash, IReadOnlyList<Action> confetti) => new("Managers")
     {
         new KeepAcrossScenes(),

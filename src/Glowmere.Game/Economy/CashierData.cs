@@ -55,7 +55,7 @@ public sealed partial class CashierData : SaveableAsset
 
     public void StopInstantCashier() => CashierStandDatas.ForEach(desk => desk.InstantCashier = false);
 
-    /// <summary>The products' factor on a desk's time. It is not kept, so the order of loading cannot lose it.</summary>
+    /// <summary>The products' factor on a desk's time. Never kept, so no order of loading can lose it.</summary>
     public float CalculateExternalMultipliers() => x2IAP.Owned ? 1 / SpeedWithX2 : 1;
 
     public void RefreshStands() => CashierStandDatas.ForEach(desk => desk.Refresh());

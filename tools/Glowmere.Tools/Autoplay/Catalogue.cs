@@ -13,7 +13,7 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
     /// <summary>The share of the displayed earnings that a player comes to expect.</summary>
     private const double UsualShare = 0.7;
 
-    /// <summary>A guest who finds no restroom goes home with half its visits unmade, and either one has half of them.</summary>
+    /// <summary>Each restroom serves half the guests, and one turned away goes home half-way through.</summary>
     private const double IncomeAtStakeInRestroom = 0.25;
 
     /// <summary>Queues this full look like a jam.</summary>
@@ -36,7 +36,7 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
     /// <summary>A short queue is no reason to spend, and a long one is every reason.</summary>
     private static double Need(double crowding) => Math.Pow(Math.Min(crowding / Jammed, 1), 2);
 
-    /// <summary>By how much a level raises the price: by itself, or as one of those that lead to the next bonus.</summary>
+    /// <summary>By how much a level raises the price: by itself, or as a step toward the next bonus.</summary>
     private static double PriceRise(DepartmentData room)
     {
         var levelShare = room.PriceAddPercentOfBasePrice / (1 + room.PriceAddPercentOfBasePrice * room.PriceLevel);
@@ -80,7 +80,11 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
     {
         var atStake = Income * IncomeAtStakeInRestroom * Need(gauges.Queues(room));
         if (!room.IsMaxQueue)
-            yield return new Purchase(room.QueueUpgradeCost, atStake / room.CurrentQueueQueueCount, room.UpgradeQueueCount);
+        {
+            var gain = atStake / room.CurrentQueueQueueCount;
+            yield return new Purchase(room.QueueUpgradeCost, gain, room.UpgradeQueueCount);
+        }
+
         foreach (var purchase in MoreService(room, atStake))
             yield return purchase;
     }

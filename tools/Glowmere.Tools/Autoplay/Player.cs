@@ -61,7 +61,7 @@ internal sealed class Player
         }
     }
 
-    /// <summary>The best thing to buy, which may have to be saved for; nothing, while saving for the next city.</summary>
+    /// <summary>The best buy, which may have to be saved for; nothing, while saving for the next city.</summary>
     private Purchase? Choose()
     {
         var (purchases, income) = (catalogue.All(), catalogue.Income);

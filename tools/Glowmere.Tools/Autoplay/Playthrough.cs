@@ -6,7 +6,7 @@ using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Autoplay;
 
-/// <summary>One game from its beginning, played on the real simulation, with a diary and the figures of its pace.</summary>
+/// <summary>One game from its beginning, on the real simulation, with a diary and the figures of its pace.</summary>
 public sealed class Playthrough(HeadlessGame game, TextWriter diary)
 {
     public const int FramesPerSecond = 20;
@@ -21,6 +21,8 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
     private int errors;
 
     private GameAssets Assets => game.Assets;
+
+    private bool IsGameFinished => !Assets.Prestige.HasNextCity && Assets.Quests.CurrentQuest is null;
 
     /// <summary>A city ends when the player moves on, and the last one with the last quest.</summary>
     public PacingReport Play(int mostCities)
@@ -55,7 +57,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
         cities.Add(record);
 
         var nextLine = 0.0;
-        while (Assets.Prestige.Level == level && (Assets.Prestige.HasNextCity || Assets.Quests.CurrentQuest is not null))
+        while (Assets.Prestige.Level == level && !IsGameFinished)
         {
             if (record.Seconds > MostSecondsInOneCity)
             {

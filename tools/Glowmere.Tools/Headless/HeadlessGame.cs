@@ -15,7 +15,7 @@ public sealed class HeadlessGame(int seed = 1) : HeadlessHost(seed)
 
     public GameAssets Assets => GlowmereGame.Assets;
 
-    /// <summary>Starts from a stage, or from what is stored, and runs until the city and the interface are up.</summary>
+    /// <summary>Starts from a stage, or from what is stored, and runs until city and interface are up.</summary>
     public HeadlessGame Launch(string? stage = null)
     {
         Open(stage);
@@ -33,7 +33,7 @@ public sealed class HeadlessGame(int seed = 1) : HeadlessHost(seed)
         return this;
     }
 
-    /// <summary>Closes the window, stays away for a while, and launches again. The assets are new ones after it.</summary>
+    /// <summary>Closes the window, stays away for a while, and launches again, with new assets.</summary>
     public HeadlessGame Relaunch(TimeSpan away = default)
     {
         Quit();

@@ -11,7 +11,8 @@ internal sealed record DepartmentSheet(DepartmentSheet.Entry[] Departments, Depa
 
     public static DepartmentSheet Read() => BalanceFile.Read<DepartmentSheet>("departments.json");
 
-    public IEnumerable<DepartmentData> BuildDepartments(GameAssets assets, RewardedOffer express, AdCampaign campaign) =>
+    public IEnumerable<DepartmentData> BuildDepartments(
+        GameAssets assets, RewardedOffer express, AdCampaign campaign) =>
         Departments.Select(entry => Build(entry, isRestroom: false, assets, express, campaign));
 
     public IEnumerable<DepartmentData> BuildRestrooms(GameAssets assets, RewardedOffer express, AdCampaign campaign) =>
@@ -59,8 +60,9 @@ internal sealed record DepartmentSheet(DepartmentSheet.Entry[] Departments, Depa
 
     public sealed record Bonus(int Level, double Times);
 
-    /// <summary>A visit's price and its upgrades. A level adds a fraction of the base; the last bonus ends them.</summary>
-    public sealed record Charge(double Base, double AddedPerLevel, double FirstCost, double CostGrowth, Bonus[] Bonuses);
+    /// <summary>A visit's price. Each level adds a fraction of the base, up to the last bonus.</summary>
+    public sealed record Charge(
+        double Base, double AddedPerLevel, double FirstCost, double CostGrowth, Bonus[] Bonuses);
 
     /// <summary>One room. It has as many stands as stand costs, and its queue is counted for each stand.</summary>
     public sealed record Entry(

@@ -77,5 +77,6 @@ internal sealed record QuestSheet(QuestSheet.Quest[] Quests)
             ?? throw BalanceFile.Fault(File, $"$.quests[{index}].department", "This quest needs a department.");
     }
 
-    public sealed record Quest(int Id, Kind Kind, double Target, double Reward, Purse PaidIn, string? Department = null);
+    public sealed record Quest(
+        int Id, Kind Kind, double Target, double Reward, Purse PaidIn, string? Department = null);
 }

@@ -4,7 +4,7 @@ using Glowmere.Game.Interface;
 
 namespace Glowmere.Game.Economy.Startup;
 
-/// <summary>Reloads the game behind a splash, into the next city or into a cloud save, and opens with confetti.</summary>
+/// <summary>Reloads the game behind a splash, into the next city or a cloud save, and ends in confetti.</summary>
 public sealed class CityUpgradeManager : Component
 {
     private const float SecondsForPanelsToLeave = 0.3f;

@@ -1,6 +1,6 @@
 namespace Glowmere.Game.Offers.Analytics;
 
-/// <summary>The front of the remote configuration. No client stands behind it, so its one value never changes.</summary>
+/// <summary>The front of the remote configuration. No client stands behind it, so its value never changes.</summary>
 public sealed class BeaconManager : Singleton<BeaconManager>
 {
     /// <summary>The remote key of <see cref="BasePriceMultiplier"/>.</summary>

@@ -4,7 +4,7 @@ using Glowmere.Game.Foundation.Saving;
 
 namespace Glowmere.Game.Offers.Analytics;
 
-/// <summary>Knows when a player is far enough in to be sent reminders. No client stands behind it to send any.</summary>
+/// <summary>Knows when a player is far enough in to be sent reminders. No client stands behind it.</summary>
 public sealed class NotificationsManager : Component
 {
     private const double LeastLifetimeEarnings = 1000;

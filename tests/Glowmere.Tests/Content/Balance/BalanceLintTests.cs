@@ -1,5 +1,6 @@
 using Glowmere.Content;
 using Glowmere.Content.Balance;
+using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Economy.Quests;
 using Glowmere.Game.Foundation.Saving;
@@ -27,7 +28,8 @@ public sealed class BalanceLintTests : IDisposable
 
         var (floor, lasers) = (assets.Customization.Floor.Pieces, assets.Customization.Lasers.Pieces);
         Assert.Single(floor, piece => piece.ownedAtStart);
-        Assert.All([floor[1], lasers[0]], piece => Assert.Equal((0, false), (piece.BuyCost.Amount, piece.ownedAtStart)));
+        Assert.All(
+            [floor[1], lasers[0]], piece => Assert.Equal((0, false), (piece.BuyCost.Amount, piece.ownedAtStart)));
     }
 
     [Fact]
@@ -56,7 +58,8 @@ public sealed class BalanceLintTests : IDisposable
     {
         var assets = game.Open().Assets;
         Assert.Equal(0, assets.Gems.baseAmount);
-        Assert.All(assets.Prestige.Cities, city => Assert.True(city.UpgradeCost is { Amount: > 0 } cost && cost.Currency == assets.Money));
+        Assert.All(assets.Prestige.Cities, city =>
+            Assert.True(city.UpgradeCost.Amount > 0 && city.UpgradeCost.Currency == assets.Money));
         Assert.All(Rooms(assets), room =>
         {
             AssertAscending(room.BonusLevels.Select(bonus => (double)bonus.Level));
@@ -65,7 +68,8 @@ public sealed class BalanceLintTests : IDisposable
         Assert.All(assets.Restrooms, room => Assert.True(room.MaxQueueCount > room.BaseQueueCount));
         AssertAscending(assets.Parking.laneCosts.Select(cost => cost.Amount));
         Assert.Equal(6, assets.Offers.Campaign.adsForSpecialReward);
-        Assert.All(assets.Products.MoneyPacks, pack => Assert.InRange(pack.hours, 1, int.MaxValue / ShopItemMoneyData.MoneyPerHour));
+        Assert.All(assets.Products.MoneyPacks, pack =>
+            Assert.InRange(pack.hours, 1, int.MaxValue / ShopItemMoneyData.MoneyPerHour));
 
         // The punch machine counts its score up for all but the last second of a visit.
         var boxer = assets.Department("boxer");
@@ -102,7 +106,8 @@ public sealed class BalanceLintTests : IDisposable
         var built = Rooms(assets).Where(room => room.DepartmentReference is not null);
         Assert.Equal(assets.DepartmentsIn(city - 1).Concat(assets.Restrooms), built);
         Assert.All(built, room => Assert.True(room.BuildCostsPerLevel.Count >= room.DepartmentReference?.StandsCount));
-        var parking = Glowmere.Game.Club.Traffic.Parking.Current;
+        var parking = Parking.Current;
+        Assert.Equal(assets.Parking.MaxLevel, assets.Parking.Level);
         Assert.True(assets.Parking.laneCosts.Count >= parking.MaxLanesCount + (parking.HasUndergroundParking ? 1 : 0));
 
         var due = assets.Quests.quests.TakeWhile(quest => quest is not QuestNewNightclub || quest.TargetValue < city);

@@ -44,7 +44,7 @@ public sealed class FormulaTests : IDisposable
     public void EveryPurchaseTakesExactlyItsPriceOrChangesNothing()
     {
         var (assets, restroom) = (game.Assets, game.Assets.Restrooms[0]);
-        var desks = assets.Cashiers.CashierStandDatas;
+        var (desks, parking) = (assets.Cashiers.CashierStandDatas, assets.Parking);
         var smoke = assets.Customization.Smoke.Pieces[0];
         (Func<Cost> Price, Func<bool> Buy, Func<double> Owned)[] purchases =
         [
@@ -54,8 +54,8 @@ public sealed class FormulaTests : IDisposable
             (() => restroom.QueueUpgradeCost, restroom.UpgradeQueueCount, () => restroom.CurrentQueueQueueCount),
             (() => desks[2].BuyCost, desks[2].Buy, () => assets.Cashiers.CurrentStandOwned),
             (() => desks[0].UpgradeCost, desks[0].Upgrade, () => desks[0].Level),
-            (() => assets.Parking.LaneCost, assets.Parking.BuyNewLane, () => Parking.Current.ParkingLevel),
-            (() => assets.Parking.ProcessingUpgradeCost, assets.Parking.UpgradeProcessing, () => assets.Parking.ProcessingLevel),
+            (() => parking.LaneCost, parking.BuyNewLane, () => Parking.Current.ParkingLevel),
+            (() => parking.ProcessingUpgradeCost, parking.UpgradeProcessing, () => parking.ProcessingLevel),
             (() => assets.Epic.Bus.Cost, assets.Epic.Bus.Upgrade, () => assets.Epic.Bus.Level),
             (() => smoke.BuyCost, smoke.Buy, () => assets.Customization.Smoke.Owned),
         ];

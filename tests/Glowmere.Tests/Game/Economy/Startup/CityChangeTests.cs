@@ -96,7 +96,8 @@ public sealed class CityChangeTests : IDisposable
     private void AssertFreshCity(int level)
     {
         Assert.Equal(level, Assets.Prestige.Level);
-        Assert.Equal(Assets.DepartmentsIn(level), Assets.Departments.Where(room => room.DepartmentReference is not null));
+        Assert.Equal(
+            Assets.DepartmentsIn(level), Assets.Departments.Where(room => room.DepartmentReference is not null));
         Assert.All(Assets.Departments.Concat(Assets.Restrooms), room => Assert.Equal(
             (room.FirstActive ? 1 : 0, 0, 0, room.BaseQueueCount),
             (room.CurrentStandsOwned, room.PriceLevel, room.ProcessingLevel, room.CurrentQueueQueueCount)));
