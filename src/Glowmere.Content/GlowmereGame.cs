@@ -3,8 +3,6 @@ using Glowmere.Content.Cities;
 using Glowmere.Content.Screens;
 using Glowmere.Content.Startup;
 using Glowmere.Content.Texts;
-using Glowmere.Game.Economy.Startup;
-using Glowmere.Game.Foundation.Saving;
 
 namespace Glowmere.Content;
 
