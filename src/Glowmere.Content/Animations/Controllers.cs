@@ -15,7 +15,8 @@ public static class Controllers
     public static readonly AnimatorController Barman =
         new Repertoire(Duties.WipeCounter).On(PersonAnimations.Shake, Duties.Shake).Build();
 
-    public static readonly AnimatorController Dj = new Repertoire(Decks.All[0]).On(PersonAnimations.Dj, Decks.All).Build();
+    public static readonly AnimatorController Dj = new Repertoire(Decks.All[0])
+        .On(PersonAnimations.Dj, Decks.All).Build();
 
     public static readonly AnimatorController Manager =
         new Repertoire(Waiting.Stand, Gait.Stroll, [Duties.TakeNotes, Waiting.Idles[0], Waiting.Idles[1]]).Build();

@@ -14,7 +14,8 @@ public static class VehicleTemplates
     private static readonly Vector3 DriversDoor = new(-1.55f, 0, 0);
     private static readonly Vector3 BusDoor = new(2.3f, 0, Coach.DoorZ);
 
-    public static CarPool Pool(GameAssets assets) => new() { templates = [.. Cars.All.Select(car => For(assets, car))] };
+    public static CarPool Pool(GameAssets assets) =>
+        new() { templates = [.. Cars.All.Select(car => For(assets, car))] };
 
     public static Template<Car> LessonCar(GameAssets assets) => For(assets, Cars.Coupe);
 
@@ -24,7 +25,8 @@ public static class VehicleTemplates
         AddBeams(node, Coach.Mesh);
         var door = node.AddPoint("Door", BusDoor);
         door.LocalRotation = Rotations.Yaw(90);
-        return node.Attach(new Bus { carBody = node.AddMoving(Coach.Mesh).Node, guestPool = assets.Guests, spawnPosition = door });
+        return node.Attach(
+            new Bus { carBody = node.AddMoving(Coach.Mesh).Node, guestPool = assets.Guests, spawnPosition = door });
     };
 
     private static Template<Car> For(GameAssets assets, Mesh mesh) => () =>

@@ -9,7 +9,9 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     private const int MostLayers = 3;
     private const float ResumeBlend = 0.3f;
 
-    /// <summary>The frames for which a trigger waits for its way to open: a walk may end a frame after the cue.</summary>
+    /// <summary>
+    /// The frames for which a trigger waits for its way to open: a walk may end a frame after the cue.
+    /// </summary>
     private const int TriggerPatience = 3;
 
     private readonly Armature armature = new(joints);
@@ -190,7 +192,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         var clip = layer.State.Clip;
         foreach (var moment in clip.Events)
         {
-            var (before, now) = (layer.Before / clip.Seconds - moment.Phase, layer.Seconds / clip.Seconds - moment.Phase);
+            var before = layer.Before / clip.Seconds - moment.Phase;
+            var now = layer.Seconds / clip.Seconds - moment.Phase;
             var round = clip.Loops ? Math.Ceiling(before) : 0;
             if (before > round || now <= round || !IsLive)
                 continue;
@@ -211,7 +214,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         return false;
     }
 
-    private float ValueOf(AnimatorParameter parameter) => IndexOf(parameter) is >= 0 and var index ? values[index].Value : 0;
+    private float ValueOf(AnimatorParameter parameter) =>
+        IndexOf(parameter) is >= 0 and var index ? values[index].Value : 0;
 
     private int IndexOf(AnimatorParameter parameter)
     {

@@ -10,7 +10,9 @@ public sealed class AnimatorState(Clip clip)
 
     public string? Tag { get; init; }
 
-    /// <summary>The number that paces the clip, and its value at which the clip runs as written: a walk's speed.</summary>
+    /// <summary>
+    /// The number that paces the clip, and its value at which the clip runs as written: a walk's speed.
+    /// </summary>
     public (AnimatorParameter Number, float Natural)? Pace { get; init; }
 
     /// <summary>Where the animator goes when the clip has run once.</summary>

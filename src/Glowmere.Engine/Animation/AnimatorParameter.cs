@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Glowmere.Engine.Animation;
 
-/// <summary>The name of a trigger, a flag or a number, looked up once so that animators compare it by reference.</summary>
+/// <summary>
+/// The name of a trigger, a flag or a number, looked up once so that animators compare it by reference.
+/// </summary>
 public sealed class AnimatorParameter
 {
     private static readonly ConcurrentDictionary<string, AnimatorParameter> Known = new();

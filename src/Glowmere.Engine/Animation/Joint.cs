@@ -6,7 +6,9 @@ public struct Joint
     /// <summary>Degrees, as in <see cref="Rotations.Euler(Vector3)"/>.</summary>
     public Vector3 Turn;
 
-    /// <summary>Takes the place of <see cref="Turn"/>, for a pose that is worked out rather than written down.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="Turn"/>, for a pose that is worked out rather than written down.
+    /// </summary>
     public Quaternion? Rotation;
 
     public Vector3 Shift;

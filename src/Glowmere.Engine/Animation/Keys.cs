@@ -23,5 +23,6 @@ public static class Keys
     }
 
     /// <summary>A sine that runs through a number of cycles in one phase, ahead by a share of a cycle.</summary>
-    public static float Wave(float phase, float cycles = 1, float lead = 0) => MathF.Sin(MathF.Tau * (phase * cycles + lead));
+    public static float Wave(float phase, float cycles = 1, float lead = 0) =>
+        MathF.Sin(MathF.Tau * (phase * cycles + lead));
 }

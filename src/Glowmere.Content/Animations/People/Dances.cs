@@ -56,14 +56,18 @@ internal static class Dances
         var wound = open with { Chest = V(10, -35, 0), HipsTurn = V(0, -15, 0) };
         var twirl = Body(hips: V(0, 0.12f, 0), head: V(-16, 0, 0))
             .Arms(V(0.95f, 1.5f, 0)).Feet(V(-0.12f, 0.12f, 0), V(0.14f, 0.36f, -0.12f)).Flared();
-        return Loop(
-            "dance3", 8 * Beat, (0, open), (Beat, clap, Ease.OutBack), (2 * Beat, open), (3 * Beat, clap.Mirrored, Ease.OutBack),
+
+        // It ends a full turn on from its first key, which is the same pose.
+        var round = Once(
+            "dance3", (0, open), (Beat, clap, Ease.OutBack), (2 * Beat, open), (3 * Beat, clap.Mirrored, Ease.OutBack),
             (4 * Beat, open), (5 * Beat, clap, Ease.OutBack), (6 * Beat, wound.Arms(V(0.5f, 1.1f, 0.4f))),
-            (6.9f * Beat, twirl with { Spin = 170 }, Ease.InQuad), (8 * Beat - 0.001f, open with { Spin = 360 }, Ease.OutQuad),
-            (8 * Beat - 0.0009f, open));
+            (6.9f * Beat, twirl with { Spin = 170 }, Ease.InQuad), (8 * Beat, open with { Spin = 360 }, Ease.OutQuad));
+        return round with { Loops = true };
     }
 
-    /// <summary>Three poses, higher each time. The dancer may freeze in the first two, and always does in the last.</summary>
+    /// <summary>
+    /// Three poses, higher each time. The dancer may freeze in the first two, and always does in the last.
+    /// </summary>
     private static Clip Acrobatics()
     {
         var pole = Reach.Pole;
@@ -82,8 +86,9 @@ internal static class Dances
             .Arms(V(0.95f, 1.62f, 0)).Legs(V(-0.1f, 0.2f, -0.12f), V(0.16f, 0.2f, 0.14f));
         const string pose = nameof(PersonAnimations.PoleDancePose);
         return Once(
-                "pole_dance", (0, start), (0.35f, crouch), (0.85f, star, Ease.OutQuad), (1.2f, star with { Spin = 95 }, Ease.Linear),
-                (1.65f, pull), (2.2f, stag), (2.6f, stag with { Spin = 290 }, Ease.Linear), (3.5f, flag), (3.7f, flag))
+                "pole_dance", (0, start), (0.35f, crouch), (0.85f, star, Ease.OutQuad),
+                (1.2f, star with { Spin = 95 }, Ease.Linear), (1.65f, pull), (2.2f, stag),
+                (2.6f, stag with { Spin = 290 }, Ease.Linear), (3.5f, flag), (3.7f, flag))
             .Raising(pose, 0.85f, 0.3f).Raising(pose, 2.2f, 0.55f).Raising(pose, 3.5f, 1);
 
         Stance Hanging(Vector3 hips, float lean, float spin, float grip) =>

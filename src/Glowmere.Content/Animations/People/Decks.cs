@@ -20,11 +20,14 @@ internal static class Decks
 
         // Punches the air.
         Move("dj2", phase => Groove(phase, lean: 6, tilt: 8, bounce: 1.5f)
-            .LeftOn(LeftDeck).Right(Vector3.Lerp(V(0.76f, 1.9f, 0.25f), V(0.68f, 1.4f, 0.25f), Hop(phase, 8))).Mirrored),
+            .LeftOn(LeftDeck).Right(Vector3.Lerp(V(0.76f, 1.9f, 0.25f), V(0.68f, 1.4f, 0.25f), Hop(phase, 8)))
+            .Mirrored),
 
         // Sways with both hands up.
         Move("dj3", phase => Groove(phase, lean: -4, tilt: 16 * Wave(phase, 2))
-            .Arms(V(-0.82f - 0.08f * Wave(phase, 2, -0.1f), 1.85f, 0.15f), V(0.82f - 0.08f * Wave(phase, 2, -0.1f), 1.85f, 0.15f))),
+            .Arms(
+                V(-0.82f - 0.08f * Wave(phase, 2, -0.1f), 1.85f, 0.15f),
+                V(0.82f - 0.08f * Wave(phase, 2, -0.1f), 1.85f, 0.15f))),
 
         // Works the fader and the far deck.
         Move("dj4", phase => Groove(phase, lean: 18, tilt: 5 * Wave(phase, 4), look: 26 * Wave(phase)).Hands(
@@ -34,7 +37,8 @@ internal static class Decks
         // Claps, then points along the crowd.
         Move("dj6", phase =>
         {
-            var body = Groove(phase, lean: 0, tilt: 0, bounce: 1.3f, look: -30 * Wave(phase, 2) * Between(phase, 0.45f, 0.55f));
+            var body = Groove(
+                phase, lean: 0, tilt: 0, bounce: 1.3f, look: -30 * Wave(phase, 2) * Between(phase, 0.45f, 0.55f));
             var clap = body.Arms(V(0.09f + 0.45f * Hop(phase, 8), 1.42f, 0.56f - 0.15f * Hop(phase, 8)));
             var point = body.Arms(Anatomy.Mirror(Waiting.OnHip), V(0.55f, 1.55f + 0.1f * Hop(phase, 8), 0.6f));
             return clap.Toward(point, At(phase, (0.48f, 0), (0.55f, 1), (0.93f, 1), (1, 0)));

@@ -35,12 +35,15 @@ internal static class Machines
 
     public static readonly Clip Driving = Cycle("driving", 5, phase =>
     {
-        var steer = At(phase, (0, 0), (0.1f, 1), (0.22f, 0.8f), (0.34f, -1), (0.5f, -0.7f), (0.6f, 0.5f), (0.7f, -0.4f), (0.85f, 0.7f), (1, 0));
+        var steer = At(
+            phase, (0, 0), (0.1f, 1), (0.22f, 0.8f), (0.34f, -1), (0.5f, -0.7f), (0.6f, 0.5f), (0.7f, -0.4f),
+            (0.85f, 0.7f), (1, 0));
         var (sin, cos) = MathF.SinCos(0.8f * steer);
         var rim = V(cos, -sin, 0) * WheelRadius;
         var hub = Reach.Wheel - V(0, 0, 0.05f);
         var rumble = 0.012f * Wave(phase, 35);
-        return Waiting.Seated(chest: V(10, 0, -14 * steer), head: V(-5 + 90 * rumble, 12 * steer, -18 * steer), forward: 0.07f)
+        return Waiting.Seated(
+            chest: V(10, 0, -14 * steer), head: V(-5 + 90 * rumble, 12 * steer, -18 * steer), forward: 0.07f)
             .Hands(hub - rim, hub + rim).Feet(V(-0.19f, 0.05f, 0.14f), V(0.19f, 0.08f + rumble, 0.2f)).Flared(0.6f);
     });
 
@@ -69,10 +72,12 @@ internal static class Machines
         var reach = Body(hips: V(0.06f, -0.01f, 0.02f), chest: V(0, -10, 5), head: V(-8, 22, 0)).RightOn(Reach.LeverUp);
         var pulled = Body(hips: V(0.03f, -0.16f, -0.03f), chest: V(10, 14, -10), head: V(-2, 0, -5))
             .Left(V(-0.5f, 1.05f, 0.2f)).RightOn(Reach.LeverDown);
-        var hoping = Body(hips: V(0.05f, -0.08f, 0), chest: V(6, 0, -8), head: V(-4, 0, -12)).Arms(V(0.09f, 1.22f, 0.42f)).Flared(0.5f);
+        var hoping = Body(hips: V(0.05f, -0.08f, 0), chest: V(6, 0, -8), head: V(-4, 0, -12))
+            .Arms(V(0.09f, 1.22f, 0.42f)).Flared(0.5f);
         var action = Once(
-            "slot", (0, Rest), (0.32f, reach), (0.42f, reach), (0.6f, pulled, Ease.InQuad), (0.75f, pulled), (1.1f, hoping),
-            (1.45f, hoping.Mirrored), (1.8f, hoping));
-        return (action.Raising(nameof(PersonAnimations.SlotLeverPull), 0.6f), Sports.Rejoice("slot_cheer", hoping, -0.03f));
+            "slot", (0, Rest), (0.32f, reach), (0.42f, reach), (0.6f, pulled, Ease.InQuad), (0.75f, pulled),
+            (1.1f, hoping), (1.45f, hoping.Mirrored), (1.8f, hoping));
+        return (
+            action.Raising(nameof(PersonAnimations.SlotLeverPull), 0.6f), Sports.Rejoice("slot_cheer", hoping, -0.03f));
     }
 }

@@ -51,8 +51,10 @@ internal static class Waiting
 
     private static Clip Stretch()
     {
-        var gather = Body(hips: V(0, -0.08f, 0), chest: V(10, 0, 0), head: V(10, 0, 0)).Arms(V(0.4f, 1.3f, 0.3f)).Flared(0.5f);
-        var tall = Body(hips: V(-0.05f, 0, 0.03f), chest: V(-12, 0, -12), head: V(-24, 0, -12)).Arms(V(0.68f, 1.9f, 0)).Flared();
+        var gather = Body(hips: V(0, -0.08f, 0), chest: V(10, 0, 0), head: V(10, 0, 0))
+            .Arms(V(0.4f, 1.3f, 0.3f)).Flared(0.5f);
+        var tall = Body(hips: V(-0.05f, 0, 0.03f), chest: V(-12, 0, -12), head: V(-24, 0, -12))
+            .Arms(V(0.68f, 1.9f, 0)).Flared();
         var wide = Body(chest: V(-4, 0, 0), head: V(-10, 0, 0)).Arms(V(0.95f, 1.25f, 0)).Flared(0.5f);
         return Once(
             "idle3", (0, Rest), (0.4f, gather), (0.95f, tall), (1.7f, tall.Mirrored), (2.1f, wide, Ease.InQuad),

@@ -3,11 +3,15 @@ namespace Glowmere.Content.Animations.Posing;
 /// <summary>A pose at a second of a clip, and how it is come into.</summary>
 internal readonly record struct Key<TPose>(float Second, TPose Pose, Ease Ease)
 {
-    public static implicit operator Key<TPose>((float Second, TPose Pose) key) => new(key.Second, key.Pose, Ease.InOutSine);
+    public static implicit operator Key<TPose>((float Second, TPose Pose) key) =>
+        new(key.Second, key.Pose, Ease.InOutSine);
 
-    public static implicit operator Key<TPose>((float Second, TPose Pose, Ease Ease) key) => new(key.Second, key.Pose, key.Ease);
+    public static implicit operator Key<TPose>((float Second, TPose Pose, Ease Ease) key) =>
+        new(key.Second, key.Pose, key.Ease);
 
-    /// <summary>The key that has been passed at a second, the next one, and how far the way between them is gone.</summary>
+    /// <summary>
+    /// The key that has been passed at a second, the next one, and how far the way between them is gone.
+    /// </summary>
     public static (int From, int To, float Share) Find(Key<TPose>[] keys, float second)
     {
         var to = 1;

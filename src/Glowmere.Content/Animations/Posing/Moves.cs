@@ -20,7 +20,8 @@ internal static class Moves
         Keyed(name, [.. keys, keys[0] with { Second = seconds }], loops: true);
 
     /// <summary>A loop that is worked out from its phase.</summary>
-    public static Clip Cycle(string name, float seconds, Func<float, Stance> stance) => Make(name, seconds, stance, loops: true);
+    public static Clip Cycle(string name, float seconds, Func<float, Stance> stance) =>
+        Make(name, seconds, stance, loops: true);
 
     /// <summary>Adds an event at a second.</summary>
     public static Clip Raising(this Clip clip, string name, float second, float value = 0) =>

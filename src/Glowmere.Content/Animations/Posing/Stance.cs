@@ -67,12 +67,14 @@ internal readonly record struct Stance
     };
 
     /// <summary>A body with its arms hanging and its feet side by side.</summary>
-    public static Stance Body(Vector3 hips = default, Vector3 turn = default, Vector3 chest = default, Vector3 head = default) =>
+    public static Stance Body(
+        Vector3 hips = default, Vector3 turn = default, Vector3 chest = default, Vector3 head = default) =>
         new Stance { Hips = hips - Vector3.UnitY * 0.01f, HipsTurn = turn, Chest = chest, Head = head, Elbows = 0.2f }
             .Arms(HangingHand).Feet(RestingFoot);
 
     /// <summary>Hands that go with the chest, given as they would be on a body that stands straight.</summary>
-    public Stance Arms(Vector3 left, Vector3 right) => this with { LeftHand = OnChest(left), RightHand = OnChest(right) };
+    public Stance Arms(Vector3 left, Vector3 right) =>
+        this with { LeftHand = OnChest(left), RightHand = OnChest(right) };
 
     public Stance Arms(Vector3 right) => Arms(Anatomy.Mirror(right), right);
 
@@ -100,7 +102,8 @@ internal readonly record struct Stance
         return Feet(OnHips(left + ankle) - ankle, OnHips(right + ankle) - ankle);
     }
 
-    public Stance Holding(Vector3 prop, Vector3 turn = default) => this with { Prop = prop, PropTurn = turn, PropSize = 1 };
+    public Stance Holding(Vector3 prop, Vector3 turn = default) =>
+        this with { Prop = prop, PropTurn = turn, PropSize = 1 };
 
     public Vector3 OnHips(Vector3 point) =>
         Anatomy.Hips + Hips + Vector3.Transform(point - Anatomy.Hips, Rotations.Euler(HipsTurn));
@@ -108,7 +111,9 @@ internal readonly record struct Stance
     public Vector3 OnChest(Vector3 point) =>
         OnHips(Anatomy.Waist) + Vector3.Transform(point - Anatomy.Waist, Rotations.Euler(Chest));
 
-    /// <summary>On the way to another stance. A foot that has to move is lifted, so that it steps and never slides.</summary>
+    /// <summary>
+    /// On the way to another stance. A foot that has to move is lifted, so that it steps and never slides.
+    /// </summary>
     public Stance Toward(in Stance to, float share) => new()
     {
         Hips = Vector3.Lerp(Hips, to.Hips, share),

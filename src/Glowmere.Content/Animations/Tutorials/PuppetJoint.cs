@@ -1,6 +1,8 @@
 namespace Glowmere.Content.Animations.Tutorials;
 
-/// <summary>The assistant's joints. Left and right are the screen's, and each right limb follows its left one.</summary>
+/// <summary>
+/// The assistant's joints. Left and right are the screen's, and each right limb follows its left one.
+/// </summary>
 internal enum PuppetJoint
 {
     Whole,

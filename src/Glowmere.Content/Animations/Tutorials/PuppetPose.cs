@@ -6,7 +6,7 @@ namespace Glowmere.Content.Animations.Tutorials;
 /// A pose of the assistant. She is flat, so she turns and nods by sliding her features and her hair against her head,
 /// and bows by growing shorter. Tilts are degrees clockwise.
 /// </summary>
-/// <param name="Left">Degrees outwards at the shoulder, the elbow and the wrist; then 1 for a fist, 2 for a thumbs-up.</param>
+/// <param name="Left">Degrees outwards at shoulder, elbow and wrist; then 1 for a fist, 2 for a thumbs-up.</param>
 internal readonly record struct PuppetPose(Vector4 Left, Vector4 Right)
 {
     private const float LegLength = 52;
@@ -34,7 +34,8 @@ internal readonly record struct PuppetPose(Vector4 Left, Vector4 Right)
     /// <summary>1 while she speaks.</summary>
     public float Chatter { get; init; }
 
-    public PuppetPose Looking(float right, float down, float tilt = 0) => this with { Gaze = new(right, down), Tilt = tilt };
+    public PuppetPose Looking(float right, float down, float tilt = 0) =>
+        this with { Gaze = new(right, down), Tilt = tilt };
 
     public PuppetPose Swayed(float right, float down, float lean) => this with { Hips = new(right, down), Lean = lean };
 
@@ -83,6 +84,7 @@ internal readonly record struct PuppetPose(Vector4 Left, Vector4 Right)
         }
     }
 
-    private static void Set(Span<Joint> joints, PuppetJoint joint, Vector2 shift, float tilt = 0, Vector2 swell = default) =>
+    private static void Set(
+        Span<Joint> joints, PuppetJoint joint, Vector2 shift, float tilt = 0, Vector2 swell = default) =>
         joints[(int)joint] = new Joint { Shift = new(shift, 0), Turn = Vector3.UnitZ * tilt, Swell = new(swell, 0) };
 }

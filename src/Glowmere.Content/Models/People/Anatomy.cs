@@ -2,7 +2,9 @@ using Glowmere.Engine.Animation;
 
 namespace Glowmere.Content.Models.People;
 
-/// <summary>The one skeleton that everybody has, standing with its limbs straight down. Points are the right side's.</summary>
+/// <summary>
+/// The one skeleton that everybody has, standing with its limbs straight down. Points are the right side's.
+/// </summary>
 public static class Anatomy
 {
     public static readonly Limb Arm = new(0.33f, 0.34f, -1);

@@ -12,7 +12,9 @@ public enum Bone
     /// <summary>Hair that swings.</summary>
     Tail,
 
-    /// <summary>The dart, shaker or clipboard, which is part of the mesh and shrinks to nothing when not in use.</summary>
+    /// <summary>
+    /// The dart, shaker or clipboard, which is part of the mesh and shrinks to nothing when not in use.
+    /// </summary>
     Prop,
     LeftArm,
     RightArm,

@@ -3,10 +3,13 @@ using Glowmere.Content.Models.People.Looks;
 
 namespace Glowmere.Content.Models.People;
 
-/// <summary>The guests' bodies. Each is one mesh, shared by all who wear it and coloured by their own material.</summary>
+/// <summary>
+/// The guests' bodies. Each is one mesh, shared by all who wear it and coloured by their own material.
+/// </summary>
 public static class Crowd
 {
-    public static readonly IReadOnlyList<Color> Wristbands = [Palette.Lime, Palette.Cyan, Palette.Magenta, Palette.Amber];
+    public static readonly IReadOnlyList<Color> Wristbands =
+        [Palette.Lime, Palette.Cyan, Palette.Magenta, Palette.Amber];
 
     public static readonly IReadOnlyList<Mesh> Women = Build(
         isWoman: true,

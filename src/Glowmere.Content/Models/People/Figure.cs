@@ -12,7 +12,8 @@ public sealed class Figure : Node
     /// <param name="fidgets">Strikes a waiting pose now and then without being asked.</param>
     /// <param name="cue">The pool cue, for a person who may play.</param>
     public Figure(
-        string name, Mesh mesh, AnimatorController controller, Material material, bool fidgets = false, Mesh? cue = null)
+        string name, Mesh mesh, AnimatorController controller, Material material,
+        bool fidgets = false, Mesh? cue = null)
         : base(name)
     {
         var body = AddChild(new Node("Body"));

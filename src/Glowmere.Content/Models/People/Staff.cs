@@ -4,7 +4,9 @@ using Glowmere.Engine.Animation;
 
 namespace Glowmere.Content.Models.People;
 
-/// <summary>The people who work at the club. Every call makes a new figure; colleagues differ by their number.</summary>
+/// <summary>
+/// The people who work at the club. Every call makes a new figure; colleagues differ by their number.
+/// </summary>
 public static class Staff
 {
     private static readonly Vector3 BouncerBuild = new(1.25f, 1.12f, 1.2f);
@@ -31,6 +33,8 @@ public static class Staff
         Waistcoat.On(0xf6c7a2, 0x6a3520, Hair.Quiff, Hair.Moustache),
         Waistcoat.On(0xa8683f, 0x2a1c22, Hair.Crop, Hair.Beard),
         Waistcoat.On(0xffdfc8, 0xe8a23a, Hair.Spikes),
+        Waistcoat.On(0xd99c6c, 0x2a1c22, Hair.Quiff),
+        Waistcoat.On(0x96603a, 0x3a2630, Hair.Curls),
     ];
 
     private static readonly Employee ResidentDj = new Uniform(

@@ -34,20 +34,26 @@ internal sealed class Bodywork(MeshBuilder mesh, bool near)
     public void Hull(Vector2 half, float sill, float belt, Paint paint, float noseDip = 0)
     {
         const float corner = 0.3f, shoulder = 0.17f;
-        Vector3[] foot = Ring(sill, 0, 0), waist = Ring(belt - shoulder, 0, noseDip), deck = Ring(belt, shoulder, noseDip);
+        Vector3[] foot = Ring(sill, 0, 0), waist = Ring(belt - shoulder, 0, noseDip);
+        var deck = Ring(belt, shoulder, noseDip);
         mesh.Loft([foot, waist], paint with { Foot = paint.Color.Shade(0.72f) });
         mesh.Loft([waist, deck], paint);
         mesh.Face(deck, Vector3.UnitY, paint);
         if (near)
-            mesh.Loft([Ring(sill - 0.06f, -0.04f, 0), Ring(sill + 0.1f, -0.04f, 0), Ring(sill + 0.13f, 0, 0)], Palette.Slate);
+            mesh.Loft(
+                [Ring(sill - 0.06f, -0.04f, 0), Ring(sill + 0.1f, -0.04f, 0), Ring(sill + 0.13f, 0, 0)], Palette.Slate);
 
         Vector3[] Ring(float y, float inset, float dip) => Array.ConvertAll(
             Polygons.Oblong(Vector3.UnitY * y, half - new Vector2(inset), corner - inset / 2),
             point => point - Vector3.UnitY * dip * (point.Z / half.Y + 1) / 2);
     }
 
-    /// <summary>Windows all round under a roof. The two stretches are from back to front, at the belt and at the roof.</summary>
-    public void Cabin(float halfWidth, float belt, float height, Vector2 foot, Vector2 roof, Paint paint, Paint roofPaint, int sideWindows = 2)
+    /// <summary>
+    /// Windows all round under a roof. The two stretches are from back to front, at the belt and at the roof.
+    /// </summary>
+    public void Cabin(
+        float halfWidth, float belt, float height, Vector2 foot, Vector2 roof, Paint paint, Paint roofPaint,
+        int sideWindows = 2)
     {
         Vector3[] low = Ring(belt, halfWidth, foot), high = Ring(height - 0.08f, halfWidth - 0.13f, roof);
         var crown = Ring(height, halfWidth - 0.24f, roof + new Vector2(0.12f, -0.12f));
@@ -61,7 +67,8 @@ internal sealed class Bodywork(MeshBuilder mesh, bool near)
         }
 
         static Vector3[] Ring(float y, float half, Vector2 stretch) =>
-            Polygons.Oblong(new Vector3(0, y, (stretch.X + stretch.Y) / 2), new Vector2(half, (stretch.Y - stretch.X) / 2));
+            Polygons.Oblong(
+                new Vector3(0, y, (stretch.X + stretch.Y) / 2), new Vector2(half, (stretch.Y - stretch.X) / 2));
     }
 
     public void Axle(float halfWidth, float z, float radius) => BothSides(() =>
@@ -78,7 +85,9 @@ internal sealed class Bodywork(MeshBuilder mesh, bool near)
         mesh.Disc(Vector3.UnitY * 0.27f, radius * 0.5f, Palette.Chrome, 4);
     });
 
-    /// <summary>Lamps at both ends, each in a lens that shows when it is off; from close by, a grille and plates.</summary>
+    /// <summary>
+    /// Lamps at both ends, each in a lens that shows when it is off; from close by, a grille and plates.
+    /// </summary>
     public void Ends(Vector2 half, float front, float rear)
     {
         End(0, rear, Palette.Red, 0.2f);

@@ -4,7 +4,8 @@ namespace Glowmere.Content.Models.Vehicles;
 public static class Cars
 {
     public static readonly IReadOnlyList<Color> Paints = Array.ConvertAll<uint, Color>(
-        [0xffc83d, 0xf5404f, 0x35c6f4, 0xf2f0fa, 0x4fd67c, 0xff6fb5, 0x4a6df0, 0xff8a34, 0x9d6bff, 0x2fd6c0], Color.Hex);
+        [0xffc83d, 0xf5404f, 0x35c6f4, 0xf2f0fa, 0x4fd67c, 0xff6fb5, 0x4a6df0, 0xff8a34, 0x9d6bff, 0x2fd6c0],
+        Color.Hex);
 
     private static readonly Paint Lacquer = new(Color.White, 0.2f, ColorSlot.Variant);
     private static readonly Paint Ivory = new(Palette.Cream, 0.3f);
@@ -13,7 +14,11 @@ public static class Cars
     public static readonly Mesh Beams = MeshBuilder.Make(mesh =>
     {
         const float y = 0.09f;
-        Vector3[] rim = [new(-0.8f, y, -0.1f), new(-1.3f, y, 1.8f), new(-0.7f, y, 3.2f), new(0.7f, y, 3.2f), new(1.3f, y, 1.8f), new(0.8f, y, -0.1f)];
+        Vector3[] rim =
+        [
+            new(-0.8f, y, -0.1f), new(-1.3f, y, 1.8f), new(-0.7f, y, 3.2f), new(0.7f, y, 3.2f), new(1.3f, y, 1.8f),
+            new(0.8f, y, -0.1f),
+        ];
         var core = mesh.AddCorner(new(0, y, 0.6f), Vector3.UnitY, Paint.Lit(Palette.WarmLight.WithAlpha(0.5f)));
         foreach (var point in rim)
             mesh.AddCorner(point, Vector3.UnitY, Paint.Lit(Palette.WarmLight.WithAlpha(0)));
@@ -43,7 +48,9 @@ public static class Cars
         car.BothSides(() =>
         {
             car.Mesh.Floor(new Rect(0.05f, -0.63f, 0.17f, 0.61f), 1.49f, Color.White);
-            car.Mesh.Quad(new(0.05f, Bonnet(0.8f), 0.8f), new(0.17f, 0, 0), new(0, Bonnet(1.85f) - Bonnet(0.8f), 1.05f), Vector3.UnitY, Color.White);
+            car.Mesh.Quad(
+                new(0.05f, Bonnet(0.8f), 0.8f), new(0.17f, 0, 0), new(0, Bonnet(1.85f) - Bonnet(0.8f), 1.05f),
+                Vector3.UnitY, Color.White);
             if (car.Near)
                 car.Mesh.Rod(new(0.55f, 0.95f, -1.7f), new(0.55f, 1.2f, -1.8f), 0.06f, Palette.Ink, 3);
         });
@@ -56,7 +63,8 @@ public static class Cars
         Chassis(car, new(0.93f, 2), belt: 1.25f, wheel: 0.4f, noseDip: 0);
         car.Cabin(0.82f, 1.18f, 2.1f, new(-1.82f, 1.7f), new(-1.72f, 1.35f), Ivory, Ivory, sideWindows: 3);
         car.Mesh.Prism(
-            new(0.1f, 2.12f, -0.2f), [new(0, 1.35f), new(0.3f, 0.5f), new(0.22f, -1.1f), new(-0.22f, -1.1f), new(-0.3f, 0.5f)],
+            new(0.1f, 2.12f, -0.2f),
+            [new(0, 1.35f), new(0.3f, 0.5f), new(0.22f, -1.1f), new(-0.22f, -1.1f), new(-0.3f, 0.5f)],
             0.09f, Lacquer);
     });
 

@@ -3,7 +3,9 @@ using Glowmere.Game.Foundation;
 
 namespace Glowmere.Game.Club.People;
 
-/// <summary>The one front through which a person's animations are played, and through which their events come back.</summary>
+/// <summary>
+/// The one front through which a person's animations are played, and through which their events come back.
+/// </summary>
 public sealed class PersonAnimations : Component
 {
     /// <summary>The tag of the states that count as a neutral pose.</summary>

@@ -47,7 +47,8 @@ internal sealed class PeopleShots : ShotSet
     private static IEnumerable<Node> Vehicles() => Cars.All.Append(Cars.Saloon).Append(Coach.Mesh).Select((mesh, i) =>
     {
         var node = new Node { new ContactShadow(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) };
-        var paint = new Material { GradientTex = Cars.Paints }.Set(ShaderProperty.OffsetX, (float)i / Cars.Paints.Count);
+        var paint = new Material { GradientTex = Cars.Paints }.Set(
+            ShaderProperty.OffsetX, (float)i / Cars.Paints.Count);
         node.AddMoving(mesh, material: paint.Set(ShaderProperty.EmissionPower, 1 - i % 2), yaw: i == 5 ? 180 : 0);
         return node;
     });
@@ -62,7 +63,8 @@ internal sealed class PeopleShots : ShotSet
         {
             foreach (var (column, node) in nodes.Index())
             {
-                node.LocalPosition = Across * pitch * (column - (nodes.Length - 1) / 2f) + Away * depth * ((rows.Length - 1) / 2f - row);
+                var (x, z) = (column - (nodes.Length - 1) / 2f, (rows.Length - 1) / 2f - row);
+                node.LocalPosition = Across * pitch * x + Away * depth * z;
                 node.LocalRotation = Rotations.Yaw(yaw);
                 stage.Add(node);
             }

@@ -101,7 +101,9 @@ internal static class Body
         var girth = (skirted ? 0.09f : 0.115f) + (s.Near ? 0 : 0.04f);
 
         s.Bone = Bone.LeftThigh + side;
-        s.Limb(Knee, look.Legwear == Legwear.Dress ? Dye.Top : Dye.Bottom, new(girth + 0.02f, skirted ? 0.03f : -0.02f), new(girth + 0.015f, skirted ? 0.3f : 0.38f));
+        s.Limb(
+            Knee, look.Legwear == Legwear.Dress ? Dye.Top : Dye.Bottom, new(girth + 0.02f, skirted ? 0.03f : -0.02f),
+            new(girth + 0.015f, skirted ? 0.3f : 0.38f));
         s.Bone = Bone.LeftShin + side;
         var ankle = new Vector2(girth - (look.Legwear == Legwear.Trousers ? 0.01f : 0.03f), 0);
         if (s.Near)

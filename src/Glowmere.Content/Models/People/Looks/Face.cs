@@ -27,11 +27,16 @@ internal static class Face
             if (isWoman)
                 s.OnFace(Pupil, 1, new(0.17f, 0.105f), new(0.26f, 0.09f), new(0.2f, 0.045f));
             else
-                s.OnFace(Dye.Hair.Darker(), 1, new(0.09f, 0.15f), new(0.095f, 0.185f), new(0.23f, 0.16f), new(0.23f, 0.125f));
+                s.OnFace(
+                    Dye.Hair.Darker(), 1, new(0.09f, 0.15f), new(0.095f, 0.185f), new(0.23f, 0.16f),
+                    new(0.23f, 0.125f));
         });
 
         var lips = Color.Hex(isWoman ? 0xc92a55u : 0x7a2438u);
-        s.OnFace(lips, 2, new(-0.12f, -0.08f), new(0.12f, -0.08f), new(0.08f, -0.17f), new(0, -0.2f), new(-0.08f, -0.17f));
-        s.OnFace(Paint.Lit(Color.White), 3, new(-0.09f, -0.09f), new(0.09f, -0.09f), new(0.07f, -0.122f), new(-0.07f, -0.122f));
+        s.OnFace(
+            lips, 2, new(-0.12f, -0.08f), new(0.12f, -0.08f), new(0.08f, -0.17f), new(0, -0.2f), new(-0.08f, -0.17f));
+        s.OnFace(
+            Paint.Lit(Color.White), 3, new(-0.09f, -0.09f), new(0.09f, -0.09f), new(0.07f, -0.122f),
+            new(-0.07f, -0.122f));
     }
 }

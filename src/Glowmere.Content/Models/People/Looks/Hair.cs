@@ -54,7 +54,9 @@ internal static class Hair
         s.Bone = Bone.Tail;
         using var tie = s.Mesh.At(Tail + new Vector3(0, 0.12f, 0.02f), new Vector3(22, 0, 0));
         if (s.Near)
-            s.Limb(Vector3.Zero, Dye.Hair, new(0, -0.78f), new(0.15f, -0.5f), new(0.18f, -0.16f), new(0.1f, 0.02f), new(0, 0.06f));
+            s.Limb(
+                Vector3.Zero, Dye.Hair, new(0, -0.78f), new(0.15f, -0.5f), new(0.18f, -0.16f), new(0.1f, 0.02f),
+                new(0, 0.06f));
         else
             s.Limb(Vector3.Zero, Dye.Hair, new(0, -0.78f), new(0.24f, -0.2f), new(0, 0.08f));
     }
@@ -72,10 +74,12 @@ internal static class Hair
     }
 
     public static void Beard(Sculptor s) =>
-        s.Mesh.Egg(Skull + new Vector3(0, -0.28f, 0.14f), new(0.37f, 0.19f, 0.27f), Dye.Hair, s.Pick(8, 4), s.Pick(3, 2));
+        s.Mesh.Egg(
+            Skull + new Vector3(0, -0.28f, 0.14f), new(0.37f, 0.19f, 0.27f), Dye.Hair, s.Pick(8, 4), s.Pick(3, 2));
 
     public static void Moustache(Sculptor s) => s.BothSides(_ =>
-        s.OnFace(Dye.Hair, 8, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
+        s.OnFace(
+            Dye.Hair, 8, new(0, -0.035f), new(0.1f, -0.05f), new(0.24f, -0.04f), new(0.15f, -0.135f), new(0, -0.1f)));
 
     /// <summary>A cover over the skull, for hair and hats alike.</summary>
     /// <param name="hem">How far down it comes at the brow, the ears and the nape, in degrees from the crown.</param>

@@ -27,7 +27,8 @@ internal static class Headwear
     }
 
     public static void Bow(Sculptor s) => s.BothSides(_ =>
-        s.Mesh.Rod(Skull + new Vector3(0.27f, 0.5f, 0.06f), Skull + new Vector3(0, 0.44f, 0.1f), 0.16f, Dye.Accent, 3, 0.02f));
+        s.Mesh.Rod(
+            Skull + new Vector3(0.27f, 0.5f, 0.06f), Skull + new Vector3(0, 0.44f, 0.1f), 0.16f, Dye.Accent, 3, 0.02f));
 
     public static void Hairband(Sculptor s)
     {
@@ -49,7 +50,9 @@ internal static class Headwear
     public static void Headphones(Sculptor s) => s.BothSides(_ =>
     {
         using (s.Mesh.At(Ear, new Vector3(0, 0, -90)))
-            s.Mesh.Cylinder(-Vector3.UnitY * 0.06f, 0.19f, 0.16f, Palette.Ink, s.Pick(8, 4), 0.15f, Dye.Accent with { Glow = 1.8f });
+            s.Mesh.Cylinder(
+                -Vector3.UnitY * 0.06f, 0.19f, 0.16f, Palette.Ink, s.Pick(8, 4), 0.15f,
+                Dye.Accent with { Glow = 1.8f });
         s.Mesh.Tube(
             [Ear + new Vector3(0.04f, 0.1f, 0), Skull + new Vector3(0.36f, 0.42f, 0), Skull + new Vector3(0, 0.54f, 0)],
             0.06f, Palette.Chrome, s.Pick(4, 3));
@@ -72,7 +75,8 @@ internal static class Headwear
         using (s.Mesh.At(Skull + Vector3.UnitY * (yaw == 0 ? 0.27f : 0.05f), new Vector3(-2, yaw, 0)))
         {
             s.Mesh.Prism(
-                Vector3.Zero, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.24f, 0.62f), new(-0.24f, 0.62f)], 0.035f, Dye.Shirt);
+                Vector3.Zero, [new(-0.32f, 0.22f), new(0.32f, 0.22f), new(0.24f, 0.62f), new(-0.24f, 0.62f)], 0.035f,
+                Dye.Shirt);
         }
     }
 

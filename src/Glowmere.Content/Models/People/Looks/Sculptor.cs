@@ -64,5 +64,6 @@ internal sealed class Sculptor(MeshBuilder mesh, bool near)
     }
 
     public static Vector2[] Oval(Vector2 centre, Vector2 radii, int sides) =>
-        Array.ConvertAll(Polygons.Circle(Vector3.Zero, 1, sides), point => centre + new Vector2(point.X, point.Z) * radii);
+        Array.ConvertAll(
+            Polygons.Circle(Vector3.Zero, 1, sides), point => centre + new Vector2(point.X, point.Z) * radii);
 }

@@ -18,7 +18,9 @@ internal static class Trim
     public static void Tie(Sculptor s)
     {
         s.Bone = Bone.Chest;
-        s.OnChest(Dye.Accent, 1, new(0, 0.98f), new(0.05f, 1.06f), new(0.025f, 1.34f), new(-0.025f, 1.34f), new(-0.05f, 1.06f));
+        s.OnChest(
+            Dye.Accent, 1, new(0, 0.98f), new(0.05f, 1.06f), new(0.025f, 1.34f), new(-0.025f, 1.34f),
+            new(-0.05f, 1.06f));
     }
 
     public static void BowTie(Sculptor s)
@@ -34,7 +36,8 @@ internal static class Trim
 
         s.Bone = Bone.Chest;
         var points = Sculptor.Oval(Vector2.Zero, new Vector2(0.13f), 10);
-        s.OnChest(Dye.Shirt, 0, [.. points.Select((point, i) => new Vector2(0, 1.12f) + point * (i % 2 == 0 ? 1 : 0.45f))]);
+        s.OnChest(
+            Dye.Shirt, 0, [.. points.Select((point, i) => new Vector2(0, 1.12f) + point * (i % 2 == 0 ? 1 : 0.45f))]);
     }
 
     public static void Stripe(Sculptor s) => Band(s, Dye.Shirt, new(0.31f, 1.06f, 0.213f), new(0.323f, 1.2f, 0.215f));
@@ -51,13 +54,16 @@ internal static class Trim
     public static void Apron(Sculptor s)
     {
         s.Bone = Bone.Hips;
-        s.Mesh.Face([new(-0.26f, 0.5f, 0.3f), new(0.26f, 0.5f, 0.3f), new(0.18f, 0.93f, 0.21f), new(-0.18f, 0.93f, 0.21f)], Vector3.UnitZ, Dye.Shirt);
+        s.Mesh.Face(
+            [new(-0.26f, 0.5f, 0.3f), new(0.26f, 0.5f, 0.3f), new(0.18f, 0.93f, 0.21f), new(-0.18f, 0.93f, 0.21f)],
+            Vector3.UnitZ, Dye.Shirt);
     }
 
     public static void Cape(Sculptor s)
     {
         s.Bone = Bone.Chest;
-        Vector3[] cloth = [new(-0.3f, 1.42f, -0.18f), new(0.3f, 1.42f, -0.18f), new(0.46f, 0.5f, -0.44f), new(-0.46f, 0.5f, -0.44f)];
+        Vector3[] cloth =
+            [new(-0.3f, 1.42f, -0.18f), new(0.3f, 1.42f, -0.18f), new(0.46f, 0.5f, -0.44f), new(-0.46f, 0.5f, -0.44f)];
         s.Mesh.Face(cloth, -Vector3.UnitZ, Dye.Accent);
         s.Mesh.Face(cloth, Vector3.UnitZ, Dye.Accent.Darker());
     }
@@ -67,7 +73,9 @@ internal static class Trim
         s.BothSides(side =>
         {
             s.Bone = Bone.LeftArm + side;
-            s.Limb(Anatomy.Elbow, Dye.Accent with { Glow = 0.8f }, new(s.Near ? 0.13f : 0.16f, 0.14f), new(s.Near ? 0.14f : 0.17f, 0.26f));
+            s.Limb(
+                Anatomy.Elbow, Dye.Accent with { Glow = 0.8f }, new(s.Near ? 0.13f : 0.16f, 0.14f),
+                new(s.Near ? 0.14f : 0.17f, 0.26f));
         });
     }
 
