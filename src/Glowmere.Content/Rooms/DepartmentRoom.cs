@@ -19,7 +19,7 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
 {
     private const float TapHeight = 1.6f;
 
-    /// <summary>Guests come in, and the manager looks on, from a strip in the middle: the corners are for clutter.</summary>
+    /// <summary>Guests and the manager come in at the middle, which leaves the corners for clutter.</summary>
     private const float DoorwayWidth = 2.4f;
 
     public string SaveName => saveName;
@@ -50,7 +50,8 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
             .ToList();
         plot.Finish();
 
-        var doorway = new Bounds(new(size.X / 2, 0, MathF.Max(0.9f, Stands.Z + Stands.QueueEntrance.Z - 1.6f)), new(DoorwayWidth, 0, 1));
+        var doorway = new Bounds(
+            new(size.X / 2, 0, MathF.Max(0.9f, Stands.Z + Stands.QueueEntrance.Z - 1.6f)), new(DoorwayWidth, 0, 1));
         root.Add(new BoxCollider(new Bounds(middle with { Y = TapHeight / 2 }, size.At(TapHeight)), Layers.Touch));
         root.Add(new Department
         {
@@ -121,7 +122,8 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
         foreach (var corner in Polygons.Oblong(Vector3.Zero, half))
         {
             var inward = -Vector3.CopySign(new Vector3(Arm), corner);
-            mesh.Stroke([corner + inward * Vector3.UnitX, corner, corner + inward * Vector3.UnitZ], 0.1f, Vector3.UnitY, chalk);
+            mesh.Stroke(
+                [corner + inward * Vector3.UnitX, corner, corner + inward * Vector3.UnitZ], 0.1f, Vector3.UnitY, chalk);
         }
 
         mesh.Floor(Area.Centred(0.7f, 0.16f), 0, chalk);

@@ -21,7 +21,7 @@ public sealed class Showroom
     {
         Translations.Current = new Translations(Languages.All);
         Assets = new GameAssets("showroom");
-        var hall = new Node("Showroom") { new NavSurface() };
+        var hall = new Node("Showroom") { new NavSurface(), new Node { new KelmTime() } };
         var (corner, depth) = (Vector3.Zero, 0f);
         foreach (var room in saveNames.Select(RoomKit.For))
         {
@@ -36,7 +36,8 @@ public sealed class Showroom
         KelmSaveManager.OnPreLoad.Raise();
         KelmSaveManager.OnSaveLoaded.Raise([]);
         foreach (var data in Departments.Select(department => department.DepartmentData))
-            (data.CurrentStandsOwned, data.CurrentQueueQueueCount) = (Math.Min(stands, data.MaxStandsOwned), data.MaxQueueCount);
+            (data.CurrentStandsOwned, data.CurrentQueueQueueCount) = (
+                Math.Min(stands, data.MaxStandsOwned), data.MaxQueueCount);
         host.Step();
     }
 

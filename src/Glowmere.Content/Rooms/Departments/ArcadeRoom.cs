@@ -43,8 +43,11 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
     {
         stage.Confetti(Floor, Color.Hex(0x33256e), Palette.Lime, Palette.Magenta, Palette.Cyan, Palette.Amber);
         foreach (var x in Area.Spread(Floor.Width, 1.15f))
-            stage.Mesh.Panel(new(Floor.Center.X + x, 1.7f, Floor.Height - 0.02f), 0.05f, 2.9f, new Paint(Style.Wall, 1) { Foot = Palette.Cyan });
-        Decor.ChaserLights(stage, new(Floor.Center.X, 2.95f, Floor.Height - 0.05f), Floor.Width, [.. Decor.Brights.Take(4)]);
+            stage.Mesh.Panel(
+                new(Floor.Center.X + x, 1.7f, Floor.Height - 0.02f), 0.05f, 2.9f,
+                new Paint(Style.Wall, 1) { Foot = Palette.Cyan });
+        Decor.ChaserLights(
+            stage, new(Floor.Center.X, 2.95f, Floor.Height - 0.05f), Floor.Width, [.. Decor.Brights.Take(4)]);
         stage.Put(ClawMachine, 11.7f, 1.6f, 90);
         stage.Put(machine => Decor.TokenMachine(machine, Palette.Red), 12.25f, 4.3f, 90);
         stage.Put(beanbag => Beanbag(beanbag, Palette.Lime), 1.1f, 1.9f);
@@ -53,7 +56,7 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
     {
-        var (mesh, color, contrast) = (stage.Mesh, Decor.Brights[index], Decor.Brights[(index + 2) % 5]);
+        var (mesh, color, contrast) = (stage.Mesh, Decor.Brights[index], Decor.Contrast(index));
         Vector2[] side =
         [
             new(0.7f, 0), new(0.7f, 0.75f), new(0.45f, 0.85f), new(0.45f, 1), new(1, 1), new(1.25f, 2.15f),
@@ -61,13 +64,18 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
         ];
         mesh.Profile(Vector3.Zero, side, CabinetWidth, Palette.Slate.Shade(0.75f), color.Shade(0.85f));
         foreach (var x in (float[])[-CabinetWidth / 2, CabinetWidth / 2])
-            mesh.Stroke([.. side[2..8].Select(point => new Vector3(x - 0.01f, point.Y, point.X))], 0.08f, -Vector3.UnitX, Paint.Neon(color, 2.4f));
-        mesh.Stroke([new(-0.72f, 0.3f, 0.8f), new(-0.72f, 0.8f, 1.5f), new(-0.72f, 2.3f, 1.65f)], 0.2f, -Vector3.UnitX, Palette.Cream);
+            mesh.Stroke(
+                [.. side[2..8].Select(point => new Vector3(x - 0.01f, point.Y, point.X))], 0.08f, -Vector3.UnitX,
+                Paint.Neon(color, 2.4f));
+        mesh.Stroke(
+            [new(-0.72f, 0.3f, 0.8f), new(-0.72f, 0.8f, 1.5f), new(-0.72f, 2.3f, 1.65f)], 0.2f, -Vector3.UnitX,
+            Palette.Cream);
         mesh.Panel(new(0, 2.45f, 1.03f), 1.3f, 0.32f, new Paint(Palette.Cream, 1.4f) { Foot = color });
         using (mesh.At(Screen, ScreenTilt))
             mesh.Panel(Vector3.Zero, 1.2f, 0.95f, new Paint(Color.Hex(0x15206b), 1) { Foot = color.Shade(0.6f) });
 
-        var hero = stage.Node.AddMoving(MeshBuilder.Make(dots => dots.Pixels(default, 0.12f, Paint.Neon(contrast), Heroes[index])), Screen - Vector3.UnitZ * 0.02f).Node;
+        var sprite = MeshBuilder.Make(dots => dots.Pixels(default, 0.12f, Paint.Neon(contrast), Heroes[index]));
+        var hero = stage.Node.AddMoving(sprite, Screen - Vector3.UnitZ * 0.02f).Node;
         hero.LocalEuler = ScreenTilt;
         hero.Add(new ClipPlayer(Patrol with { Seconds = 2.4f + index * 0.35f }));
 
@@ -85,7 +93,9 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
     private static void ClawMachine(Stage stage)
     {
         var mesh = stage.Mesh;
-        mesh.Box(Vector3.Zero, new(1.6f, 0.85f, 1.6f), Paint.Grounded(Palette.Magenta), top: Paint.Lit(Palette.Cream.Shade(0.8f)));
+        mesh.Box(
+            Vector3.Zero, new(1.6f, 0.85f, 1.6f), Paint.Grounded(Palette.Magenta),
+            top: Paint.Lit(Palette.Cream.Shade(0.8f)));
         mesh.Panel(new(-0.35f, 0.4f, -0.82f), 0.5f, 0.4f, Palette.Night);
         foreach (var post in Polygons.Oblong(Vector3.UnitY * 0.85f, new(0.74f)))
             mesh.Rod(post, post + Vector3.UnitY * 1.5f, 0.06f, Paint.Neon(Palette.Cyan, 1.5f));
@@ -98,7 +108,8 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
 
     private static void Beanbag(Stage stage, Color color)
     {
-        stage.Mesh.Lathe(Vector3.Zero, [new(0.5f, 0), new(0.66f, 0.25f), new(0.45f, 0.58f), new(0, 0.5f)], Paint.Grounded(color), 7);
+        stage.Mesh.Lathe(
+            Vector3.Zero, [new(0.5f, 0), new(0.66f, 0.25f), new(0.45f, 0.58f), new(0, 0.5f)], Paint.Grounded(color), 7);
         stage.Lamp(0, 0, color, 2, 0.35f);
         stage.Occupy(1, 1);
     }

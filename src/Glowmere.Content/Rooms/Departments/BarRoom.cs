@@ -40,7 +40,7 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Put(Counter, 6.95f, Stands.Z + 0.9f);
         stage.Put(BackBar, 6.85f, Floor.Height);
         stage.Put(table => Furniture.HighTable(table, Palette.Amber, Palette.Velvet), 2.3f, 1.2f);
-        stage.Rug(Area.Of(4.4f, 9.6f, 0.7f, 3), Teal.Shade(0.75f), Palette.Gold.Shade(0.8f));
+        stage.Emblem(new(6.9f, 2.7f), 1.9f, Style.Pictogram, Teal.Shade(0.7f), Palette.Gold.Shade(0.8f));
         stage.Put(sofa => sofa.Sofa(Palette.Velvet), 13.05f, 3.6f, 90, 0.9f);
         stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 11.3f, 1.1f);
         stage.Put(Furniture.Plant, 13.1f, 6, 0, 0.8f);
@@ -76,7 +76,8 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
     {
         var mesh = stage.Mesh;
         mesh.Box(new(0.25f, 0, 0.05f), new(12.9f, 0.86f, 0.7f), Paint.Grounded(Teal, 0.5f));
-        mesh.Box(new(0.2f, 0.86f, 0), new(13.1f, 0.14f, 0.9f), Palette.Gold.Shade(0.8f), 0.04f, top: Color.Hex(0x3a2f5c));
+        mesh.Box(
+            new(0.2f, 0.86f, 0), new(13.1f, 0.14f, 0.9f), Palette.Gold.Shade(0.8f), 0.04f, top: Color.Hex(0x3a2f5c));
         mesh.Panel(new(0.25f, 0.62f, -0.32f), 12.8f, 0.08f, Paint.Neon(Palette.Magenta));
         mesh.Rod(new(-6.2f, 0.18f, -0.42f), new(6.7f, 0.18f, -0.42f), 0.05f, Palette.Gold);
         stage.Shadow(Area.Centred(13, 0.9f));
@@ -90,7 +91,9 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Shadow(Area.Of(-6.3f, 6.3f, -0.8f, 0));
         foreach (var bay in (float[])[-4.2f, 0, 4.2f])
         {
-            mesh.Frame(new(bay, 2, 0), 3.8f, 2.1f, Palette.DarkWood, new Paint(Color.Hex(0x3a1838), 1) { Foot = Color.Hex(0x8a3a48) });
+            mesh.Frame(
+                new(bay, 2, 0), 3.8f, 2.1f, Palette.DarkWood,
+                new Paint(Color.Hex(0x3a1838), 1) { Foot = Color.Hex(0x8a3a48) });
             mesh.Box(new(bay, 1.95f, -0.28f), new(3.6f, 0.08f, 0.36f), Palette.DarkWood);
             mesh.Panel(new(bay, 1.99f, -0.47f), 3.6f, 0.06f, Paint.Neon(Palette.Amber, 2.5f));
             foreach (var shelf in (float[])[0.95f, 2.03f])
@@ -99,7 +102,8 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
                 {
                     var (height, glass) = (dice.Range(0.6f, 0.85f), dice.Pick(Decor.Brights));
                     mesh.Lathe(
-                        new(bay + x, shelf, -0.3f), [new(0.17f, 0), new(0.17f, height * 0.55f), new(0.06f, height * 0.7f), new(0.05f, height)],
+                        new(bay + x, shelf, -0.3f),
+                        [new(0.17f, 0), new(0.17f, height * 0.55f), new(0.06f, height * 0.7f), new(0.05f, height)],
                         new Paint(glass.Mix(Color.White, 0.4f), 1.7f) { Foot = glass }, 4);
                 }
             }

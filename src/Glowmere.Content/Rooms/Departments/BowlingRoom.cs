@@ -8,7 +8,7 @@ using Glowmere.Game.Economy;
 
 namespace Glowmere.Content.Rooms.Departments;
 
-/// <summary>Maple lanes between glowing gutters, on a carpet of stars.</summary>
+/// <summary>Maple lanes between glowing gutters, on a carpet that glows.</summary>
 internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
 {
     /// <summary>A lane's middle lies under the bowler's right hand.</summary>
@@ -41,7 +41,10 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
 
     protected override RoomStyle Style { get; } = new(Color.Hex(0x3448c9), Navy, Palette.Cyan, new("Sign_Bowling"), new()
     {
-        { Palette.Cream, 0.25, -0.8, 0.1, -0.3, 0.33, 0.3, 0.24, 0.7, 0.42, 0.88, 0.6, 0.7, 0.51, 0.3, 0.74, -0.3, 0.59, -0.8, 0.25, -0.8 },
+        {
+            Palette.Cream, 0.25, -0.8, 0.1, -0.3, 0.33, 0.3, 0.24, 0.7, 0.42, 0.88, 0.6, 0.7, 0.51, 0.3, 0.74, -0.3,
+            0.59, -0.8, 0.25, -0.8
+        },
         { Palette.Red, 0.26, 0.28, 0.58, 0.28 },
         { Palette.Magenta, Pictogram.Circle(-0.45f, -0.3f, 0.48f) },
         { Palette.Magenta, -0.55, -0.12, -0.32, -0.12 },
@@ -60,7 +63,8 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
         foreach (var x in Area.Spread(Floor.Width, 1.7f))
         {
             using (stage.Mesh.At(new Vector3(Floor.Center.X + x, 2.55f, Floor.Height - 0.03f)))
-                stage.Mesh.NeonFigure([new(-0.7f, -0.25f), new(0, 0.25f), new(0.7f, -0.25f)], 1, Paint.Lit(Palette.Magenta));
+                stage.Mesh.NeonFigure(
+                    [new(-0.7f, -0.25f), new(0, 0.25f), new(0.7f, -0.25f)], 1, Paint.Lit(Palette.Magenta));
         }
 
         stage.Put(BallRack, 13.2f, 2.6f, 90);
@@ -78,17 +82,18 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
 
         var field = stage.Mount(new(LaneX, LaneHeight, 0));
         field.Add(new Playfield(Area.Of(-HalfLane, HalfLane, 0, LaneEnd - 0.2f)) { Bounce = 0.55f, RimBounce = 0.08f });
-        var ball = field.AddMoving(Ball, new(-1.05f - LaneX, 0.68f, 0.4f), Tinted(color)).Node
+        var ball = field.AddMoving(Ball, new(-1.05f - LaneX, 0.68f, 0.4f), Tinted(Decor.Contrast(index))).Node
             .Attach(new BallBody(BallRadius, BallMass) { Friction = 0.9f });
-        List<RigidBody> pins = [.. Rack.Triangle(4, PinPitch).Select(place => field.AddMoving(Pin, place + new Vector3(0, PinBelly, HeadPin)).Node
-            .Attach(new PinBody(0.16f, PinBelly, 1) { Friction = 7 }))];
+        var pins = Rack.Triangle(4, PinPitch)
+            .Select(place => field.AddMoving(Pin, place + new Vector3(0, PinBelly, HeadPin)).Node)
+            .Select(pin => pin.Attach(new PinBody(0.16f, PinBelly, 1) { Friction = 7 }));
 
         return new BowlingAnimation
         {
             ball = ball,
             firstPin = stage.Mount(new(LaneX, LaneHeight + BallRadius, HeadPin)),
             power = HardestThrow * BallMass / Time.FixedDelta,
-            objectsToRestore = pins,
+            objectsToRestore = [.. pins],
         };
     }
 
@@ -104,25 +109,36 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
     private static void Lane(Stage stage, Color color)
     {
         var mesh = stage.Mesh;
-        mesh.Tiles(Area.Of(-HalfLane, HalfLane, FoulLine, PinDeck), LaneHeight, 5, 1, (board, _) => Maple.Shade(board % 2 == 0 ? 1 : 0.9f));
+        mesh.Tiles(
+            Area.Of(-HalfLane, HalfLane, FoulLine, PinDeck), LaneHeight, 5, 1,
+            (board, _) => Maple.Shade(board % 2 == 0 ? 1 : 0.9f));
         mesh.Floor(Area.Of(-HalfLane, HalfLane, PinDeck, Hood), LaneHeight, color.Mix(Palette.Night, 0.72f));
         mesh.Floor(Area.Of(-HalfLane, HalfLane, FoulLine, FoulLine + 0.1f), LaneHeight + Floors.Layer, Palette.Red);
         for (var arrow = -1; arrow <= 1; arrow++)
         {
             var tip = new Vector3(arrow * 0.5f, LaneHeight + Floors.Layer, 4 - Math.Abs(arrow) * 0.5f);
-            mesh.Face([tip, tip + new Vector3(0.14f, 0, -0.5f), tip + new Vector3(-0.14f, 0, -0.5f)], Vector3.UnitY, Palette.DarkWood);
+            mesh.Face(
+                [tip, tip + new Vector3(0.14f, 0, -0.5f), tip + new Vector3(-0.14f, 0, -0.5f)], Vector3.UnitY,
+                Palette.DarkWood);
         }
 
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Slab(Area.Of(side * HalfLane, side * (HalfLane + 0.2f), FoulLine, Hood), 0, 0.1f, Palette.Slate, top: Palette.Ink);
-            mesh.Slab(Area.Of(side * (HalfLane + 0.2f), side * (HalfLane + 0.29f), FoulLine, Hood), 0, 0.16f, Palette.Ink, top: Paint.Neon(color, 2.3f));
+            mesh.Slab(
+                Area.Of(side * HalfLane, side * (HalfLane + 0.2f), FoulLine, Hood), 0, 0.1f, Palette.Slate,
+                top: Palette.Ink);
+            mesh.Slab(
+                Area.Of(side * (HalfLane + 0.2f), side * (HalfLane + 0.29f), FoulLine, Hood), 0, 0.16f, Palette.Ink,
+                top: Paint.Neon(color, 2.3f));
         }
 
-        mesh.Profile(new(0, 0, Hood), [new(0, 0), new(0, 1.9f), new(0.35f, 2.15f), new(1.2f, 2.15f), new(1.2f, 0)], 2.6f, Navy.Shade(1.5f), Navy);
+        mesh.Profile(
+            new(0, 0, Hood), [new(0, 0), new(0, 1.9f), new(0.35f, 2.15f), new(1.2f, 2.15f), new(1.2f, 0)], 2.6f,
+            Navy.Shade(1.5f), Navy);
         mesh.Panel(new(0, 0.52f, Hood - 0.02f), 2 * HalfLane, 1, Color.Black);
         mesh.Panel(new(0, 1.48f, Hood - 0.02f), 2.3f, 0.65f, new Paint(color, 1.1f) { Foot = color.Shade(0.5f) });
-        mesh.Pixels(new(0, 1.48f, Hood - 0.04f), 0.16f, Paint.Lit(Color.White), "# # # # # #", " #   #   # ", "# # # # # #");
+        mesh.Pixels(
+            new(0, 1.48f, Hood - 0.04f), 0.16f, Paint.Lit(Color.White), "# # # # # #", " #   #   # ", "# # # # # #");
         stage.Lamp(0, HeadPin + 0.5f, Palette.WarmLight, 2.8f, 0.4f);
         stage.Lamp(0, 4, color, 3.5f, 0.25f);
         stage.Lamp(-LaneX, 0, Palette.WarmLight, 2.6f, 0.35f);
@@ -131,7 +147,8 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
     private static void BallReturn(Stage stage)
     {
         stage.Mesh.Profile(
-            Vector3.Zero, [new(-0.8f, 0), new(-0.9f, 0.5f), new(0.2f, 0.5f), new(0.3f, 0.9f), new(0.8f, 0.8f), new(1.2f, 0)],
+            Vector3.Zero,
+            [new(-0.8f, 0), new(-0.9f, 0.5f), new(0.2f, 0.5f), new(0.3f, 0.9f), new(0.8f, 0.8f), new(1.2f, 0)],
             0.5f, Palette.Chrome, Palette.Red);
         stage.Occupy(0.5f, 1.8f);
     }
@@ -147,9 +164,14 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
 
     private static void BallRack(Stage stage)
     {
-        stage.Mesh.Profile(Vector3.Zero, [new(-0.5f, 0), new(-0.5f, 0.35f), new(0, 0.35f), new(0, 0.9f), new(0.45f, 0.9f), new(0.45f, 0)], 3, Palette.Slate, Palette.Red);
+        stage.Mesh.Profile(
+            Vector3.Zero,
+            [new(-0.5f, 0), new(-0.5f, 0.35f), new(0, 0.35f), new(0, 0.9f), new(0.45f, 0.9f), new(0.45f, 0)], 3,
+            Palette.Slate, Palette.Red);
         for (var i = 0; i < 10; i++)
-            stage.Mesh.Sphere(new(i % 5 * 0.58f - 1.16f, 0.56f + i / 5 * 0.55f, i / 5 * 0.48f - 0.26f), 0.24f, new Paint(Decor.Brights[(i * 2 + i / 5) % 5], 0.3f), 6, 3);
+            stage.Mesh.Sphere(
+                new(i % 5 * 0.58f - 1.16f, 0.56f + i / 5 * 0.55f, i / 5 * 0.48f - 0.26f), 0.24f,
+                new Paint(Decor.Brights[(i * 2 + i / 5) % 5], 0.3f), 6, 3);
         stage.Occupy(3, 1);
     }
 }

@@ -16,20 +16,27 @@ internal sealed class BoxerRoom() : DepartmentRoom("boxer", new(10, 10))
     private static readonly Mesh Bag = MeshBuilder.Make(mesh =>
     {
         mesh.Rod(Vector3.Zero, new(0, -0.5f, 0), 0.05f, Palette.Chrome);
-        mesh.Lathe(Vector3.Zero, [new(0, -1.12f), new(0.23f, -1.02f), new(0.3f, -0.84f), new(0.2f, -0.6f), new(0.06f, -0.42f)], new Paint(Palette.Red, 0.6f));
+        mesh.Lathe(
+            Vector3.Zero, [new(0, -1.12f), new(0.23f, -1.02f), new(0.3f, -0.84f), new(0.2f, -0.6f), new(0.06f, -0.42f)],
+            new Paint(Palette.Red, 0.6f));
     });
 
     private static readonly AnimatorState Hanging = new(new Clip("hang", 1, (_, _) => { }));
 
     private static readonly AnimatorState Struck = new(new Clip("struck", 2.4f, (joints, phase) =>
-        joints[0].Turn.X = Keys.At(phase, (0, -25), (0.04f, -78), (0.16f, -70), (0.3f, 28), (0.46f, -20), (0.62f, 11), (0.8f, -5), (1, 0))));
+        joints[0].Turn.X = Keys.At(
+            phase, (0, -25), (0.04f, -78), (0.16f, -70), (0.3f, 28), (0.46f, -20), (0.62f, 11), (0.8f, -5), (1, 0))));
 
     private static readonly AnimatorController Machine = new(
-        Hanging, [new(Struck) { On = BoxerAnimation.Play, Blend = 0 }, new(Hanging) { On = BoxerAnimation.Idle, Blend = 0.35f }]);
+        Hanging,
+        [new(Struck) { On = BoxerAnimation.Play, Blend = 0 }, new(Hanging) { On = BoxerAnimation.Idle }]);
 
     protected override RoomStyle Style { get; } = new(Ochre, Palette.Ink, Palette.Red, new("Sign_Boxer"), new()
     {
-        { Palette.Red, -0.35, -0.4, -0.8, 0, -0.7, 0.3, -0.42, 0.15, -0.4, 0.65, -0.05, 0.9, 0.45, 0.85, 0.7, 0.45, 0.62, -0.05, 0.4, -0.4 },
+        {
+            Palette.Red, -0.35, -0.4, -0.8, 0, -0.7, 0.3, -0.42, 0.15, -0.4, 0.65, -0.05, 0.9, 0.45, 0.85, 0.7, 0.45,
+            0.62, -0.05, 0.4, -0.4
+        },
         { Palette.Cream, -0.35, -0.45, 0.4, -0.45, 0.4, -0.85, -0.35, -0.85, -0.35, -0.45 },
     });
 
@@ -57,13 +64,18 @@ internal sealed class BoxerRoom() : DepartmentRoom("boxer", new(10, 10))
         var (mesh, color) = (stage.Mesh, Decor.Brights[(index + 1) % 3]);
         mesh.Box(new(0, 0, 1.75f), new(1.6f, 0.25f, 1.7f), Palette.Ink, 0.08f, 0.2f, top: Palette.Slate);
         mesh.Profile(
-            Vector3.Zero, [new(1.5f, 0.25f), new(1.55f, 0.9f), new(2.05f, 1.2f), new(2.1f, 2.35f), new(2.55f, 2.35f), new(2.55f, 0.25f)],
+            Vector3.Zero,
+            [
+                new(1.5f, 0.25f), new(1.55f, 0.9f), new(2.05f, 1.2f), new(2.1f, 2.35f), new(2.55f, 2.35f),
+                new(2.55f, 0.25f),
+            ],
             1.2f, Palette.Slate, color.Shade(0.85f));
         mesh.Box(new(0, 2.35f, 2.2f), new(1.5f, 1, 0.7f), color.Shade(0.85f), 0.12f);
         mesh.Box(new(0, 2.3f, 1.4f), new(0.3f, 0.14f, 0.95f), Palette.Ink, top: color);
         mesh.Panel(new(0, 2.85f, 1.83f), 1.3f, 0.68f, Palette.Night);
         foreach (var x in (float[])[-0.5f, 0.5f])
-            mesh.Quad(new(x - 0.05f, 1.25f, 2.03f), new(0.1f, 0, 0), new(0, 1.05f, 0.05f), -Vector3.UnitZ, Paint.Neon(color));
+            mesh.Quad(
+                new(x - 0.05f, 1.25f, 2.03f), new(0.1f, 0, 0), new(0, 1.05f, 0.05f), -Vector3.UnitZ, Paint.Neon(color));
         using (mesh.At(new Vector3(0, 0.58f, 1.49f)))
             mesh.NeonFigure(NeonFigures.Bolt, 0.26f, Paint.Neon(Palette.Gold));
         stage.Shadow(Stands.Spot);

@@ -18,7 +18,10 @@ internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
     private static readonly Color Green = Color.Hex(0x1f8a5c);
 
     private static readonly Mesh Flames = MeshBuilder.Make(mesh => mesh.Face(
-        [new(-0.45f, 0, 0), new(-0.42f, 0.55f, 0), new(-0.2f, 0.35f, 0), new(0, 0.88f, 0), new(0.2f, 0.4f, 0), new(0.4f, 0.62f, 0), new(0.45f, 0, 0)],
+        [
+            new(-0.45f, 0, 0), new(-0.42f, 0.55f, 0), new(-0.2f, 0.35f, 0), new(0, 0.88f, 0), new(0.2f, 0.4f, 0),
+            new(0.4f, 0.62f, 0), new(0.45f, 0, 0),
+        ],
         -Vector3.UnitZ, new Paint(Palette.Red, 2.6f) { Foot = Palette.Gold }));
 
     private static readonly Clip Flicker = new("flicker", 1.7f, (joints, phase) =>
@@ -41,8 +44,10 @@ internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
         stage.Mesh.Bricks(stage.Dice, Floor.Width, Floor.Height, Brick);
         stage.Block(Area.Of(0, Floor.Width, Stands.Z + 0.6f, Floor.Height));
         for (var gap = 0; gap < Stands.Count - 1; gap++)
-            stage.Mesh.Sconce(new(Stands.Slot(gap).X + Stands.Pitch / 2, 2.55f, Floor.Height), Palette.WarmLight, Brick);
+            stage.Mesh.Sconce(
+                new(Stands.Slot(gap).X + Stands.Pitch / 2, 2.55f, Floor.Height), Palette.WarmLight, Brick);
 
+        stage.Emblem(new(6, 3.6f), 1.9f, Style.Pictogram, Palette.Velvet.Shade(0.55f), Palette.Wood.Shade(1.15f));
         stage.Put(BarrelTable, 1.9f, 1.3f);
         stage.Put(bench => Decor.Bench(bench, Palette.Velvet), 0.85f, 3.7f, 90);
         stage.Put(Fireplace, 11.35f, 7, 90);
@@ -70,8 +75,12 @@ internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
         for (var i = 0; i < Wedges; i++)
         {
             var (next, light) = ((i + 1) % Wedges, i % 2 == 0);
-            mesh.Face([Vector3.Zero, field[i], field[next]], Vector3.UnitY, new Paint(light ? Palette.Cream : Palette.Night, 0.6f));
-            mesh.Face([field[i], rim[i], rim[next], field[next]], Vector3.UnitY, Paint.Lit(light ? Palette.Leaf : Palette.Red));
+            mesh.Face(
+                [Vector3.Zero, field[i], field[next]], Vector3.UnitY,
+                new Paint(light ? Palette.Cream : Palette.Night, 0.6f));
+            mesh.Face(
+                [field[i], rim[i], rim[next], field[next]], Vector3.UnitY,
+                Paint.Lit(light ? Palette.Leaf : Palette.Red));
         }
 
         mesh.Disc(Vector3.UnitY * 0.01f, 0.22f, Paint.Lit(Palette.Leaf), 8);
@@ -81,13 +90,17 @@ internal sealed class DartsRoom() : DepartmentRoom("darts", new(12, 13))
     private static void BarrelTable(Stage stage)
     {
         var mesh = stage.Mesh;
-        mesh.Lathe(Vector3.Zero, [new(0.48f, 0), new(0.63f, 0.55f), new(0.5f, 1.1f)], Paint.Grounded(Palette.Wood), smooth: false);
+        mesh.Lathe(
+            Vector3.Zero, [new(0.48f, 0), new(0.63f, 0.55f), new(0.5f, 1.1f)], Paint.Grounded(Palette.Wood),
+            smooth: false);
         mesh.Disc(new(0, 1.1f, 0), 0.5f, Palette.Wood.Shade(1.2f), 8);
         mesh.Lathe(Vector3.Zero, [new(0.56f, 0.22f), new(0.59f, 0.33f)], Palette.Ink);
         mesh.Lathe(Vector3.Zero, [new(0.6f, 0.77f), new(0.575f, 0.88f)], Palette.Ink);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Cylinder(new(side * 0.2f, 1.1f, side * -0.1f), 0.13f, 0.32f, Paint.Lit(Palette.Amber), 5, top: Paint.Lit(Palette.Cream));
+            mesh.Cylinder(
+                new(side * 0.2f, 1.1f, side * -0.1f), 0.13f, 0.32f, Paint.Lit(Palette.Amber), 5,
+                top: Paint.Lit(Palette.Cream));
             mesh.Stool(new(side * 1.05f, 0, 0), Green.Shade(1.3f));
         }
 

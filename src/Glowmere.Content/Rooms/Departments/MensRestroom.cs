@@ -28,10 +28,16 @@ internal sealed class MensRestroom() : Restroom("restroomMen", Color.Hex(0x4f9df
     {
         var mesh = stage.Mesh;
         Partitions(stage, index, 0.1f, 1.1f);
-        mesh.Profile(Vector3.Zero, [new(1.08f, 0.25f), new(0.7f, 0.3f), new(0.5f, 0.65f), new(0.88f, 0.65f), new(0.92f, 1.5f), new(1.08f, 1.55f)], 0.75f, Porcelain);
+        mesh.Profile(
+            Vector3.Zero,
+            [
+                new(1.08f, 0.25f), new(0.7f, 0.3f), new(0.5f, 0.65f), new(0.88f, 0.65f), new(0.92f, 1.5f),
+                new(1.08f, 1.55f),
+            ],
+            0.75f, Porcelain);
         mesh.Floor(Area.Of(-0.27f, 0.27f, 0.58f, 0.86f), 0.66f, Palette.Cyan.Shade(0.8f));
         mesh.Rod(new(0, 1.5f, 1.02f), new(0, 1.85f, 1.02f), 0.06f, Palette.Steel);
         stage.Block(Area.Of(-0.4f, 0.4f, 0.5f, 1.1f));
-        return new ToiletAnimationMan { censor = AddCensor(stage, new(0, 0.65f, 0.1f)) };
+        return new ToiletAnimationMan { censor = AddCensor(stage, new(0, 0.55f, 0.1f)) };
     }
 }

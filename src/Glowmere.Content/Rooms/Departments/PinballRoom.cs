@@ -53,18 +53,22 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
     {
-        var (mesh, color, contrast) = (stage.Mesh, Decor.Brights[index], Decor.Brights[(index + 2) % 5]);
+        var (mesh, color, contrast) = (stage.Mesh, Decor.Brights[index], Decor.Contrast(index));
         foreach (var leg in Polygons.Oblong(new(0, 0, 1.55f), new(0.5f, 1)))
             mesh.Rod(leg, leg with { X = leg.X * 0.85f, Y = 0.7f }, 0.05f, Palette.Chrome, endRadius: 0.09f);
-        mesh.Profile(Vector3.Zero, [new(0.45f, 0.6f), new(0.45f, 1), new(2.7f, 1.356f), new(2.7f, 0.6f)], 1.08f, Palette.Chrome, color.Shade(0.85f));
-        mesh.Stroke([new(-0.56f, 0.72f, 0.6f), new(-0.56f, 0.95f, 1.5f), new(-0.56f, 0.8f, 1.6f), new(-0.56f, 1.1f, 2.5f)], 0.1f, -Vector3.UnitX, Palette.Cream);
+        mesh.Profile(
+            Vector3.Zero, [new(0.45f, 0.6f), new(0.45f, 1), new(2.7f, 1.356f), new(2.7f, 0.6f)], 1.08f, Palette.Chrome,
+            color.Shade(0.85f));
+        mesh.Stroke(
+            [new(-0.56f, 0.72f, 0.6f), new(-0.56f, 0.95f, 1.5f), new(-0.56f, 0.8f, 1.6f), new(-0.56f, 1.1f, 2.5f)],
+            0.1f, -Vector3.UnitX, Palette.Cream);
         mesh.Box(new(0, 1.3f, 2.62f), new(1.4f, 1.35f, 0.42f), color.Shade(0.7f), 0.07f);
         mesh.Panel(new(0, 2.08f, 2.39f), 1.2f, 0.85f, new Paint(Palette.Violet.Shade(0.5f), 1.1f) { Foot = color });
         mesh.Pixels(new(0, 1.52f, 2.39f), 0.14f, Paint.Neon(Palette.Amber, 1.5f), "# ## ###");
         using (mesh.At(new Vector3(0, 2.08f, 2.37f), Vector3.Zero, new Vector3(0.6f)))
             mesh.NeonFigure(NeonFigures.All[index], 0.58f, Paint.Neon(Palette.Cream, 1.6f));
         using (mesh.At(new Vector3(0, 1.01f, 0.45f), new Vector3(-Slope, 0, 0)))
-            Playfield(stage, color, contrast);
+            Bed(stage, color, contrast);
 
         stage.Shadow(Stands.Spot);
         stage.Block(Stands.Spot with { Height = 2.7f });
@@ -72,29 +76,37 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
         return new FlipperAnimation();
     }
 
-    private static void Playfield(Stage stage, Color color, Color contrast)
+    private static void Bed(Stage stage, Color color, Color contrast)
     {
         var mesh = stage.Mesh;
-        mesh.Floor(Area.Of(-0.46f, 0.46f, 0.12f, 1.95f), 0, new Paint(color.Shade(0.55f), 1) { Foot = Color.Hex(0x1b1f66) });
+        mesh.Floor(
+            Area.Of(-0.46f, 0.46f, 0.12f, 1.95f), 0, new Paint(color.Shade(0.55f), 1) { Foot = Color.Hex(0x1b1f66) });
         stage.Mount(Vector3.Zero).AddMoving(Bumpers).Node.Add(new CCNeonFlash
         {
             MaxBright = contrast.Shade(1.4f),
-            SwitchModes = CCNeonFlash.SwitchMode.multi,
-            SwitchTime = 0.3f,
+            SwitchModes = CCNeonFlash.SwitchMode.broken,
             MatId = 0,
         });
         foreach (var side in (int[])[-1, 1])
-            mesh.Stroke([new(side * 0.38f, 0.02f, 0.85f), new(side * 0.35f, 0.02f, 0.5f), new(side * 0.08f, 0.02f, 0.34f)], 0.08f, Vector3.UnitY, Paint.Lit(Palette.Cream));
+            mesh.Stroke(
+                [new(side * 0.38f, 0.02f, 0.85f), new(side * 0.35f, 0.02f, 0.5f), new(side * 0.08f, 0.02f, 0.34f)],
+                0.08f, Vector3.UnitY, Paint.Lit(Palette.Cream));
     }
 
     private static void Jukebox(Stage stage)
     {
         var mesh = stage.Mesh;
-        Vector2[] arch = [new(-0.75f, 0), new(-0.75f, 1.4f), new(-0.53f, 1.93f), new(0, 2.15f), new(0.53f, 1.93f), new(0.75f, 1.4f), new(0.75f, 0)];
+        Vector2[] arch =
+        [
+            new(-0.75f, 0), new(-0.75f, 1.4f), new(-0.53f, 1.93f), new(0, 2.15f), new(0.53f, 1.93f), new(0.75f, 1.4f),
+            new(0.75f, 0),
+        ];
         using (mesh.Upright(new(0, 0, 0.4f)))
             mesh.Prism(Vector3.Zero, arch, 0.8f, Palette.Wood, Palette.DarkWood);
         foreach (var (scale, color) in new[] { (0.9f, Palette.Amber), (0.68f, Palette.Magenta) })
-            mesh.Stroke([.. arch.Select(point => new Vector3(point.X * scale, point.Y * (0.5f + scale / 2), -0.42f))], 0.13f, -Vector3.UnitZ, Paint.Neon(color, 2.5f));
+            mesh.Stroke(
+                [.. arch.Select(point => new Vector3(point.X * scale, point.Y * (0.5f + scale / 2), -0.42f))], 0.13f,
+                -Vector3.UnitZ, Paint.Neon(color, 2.5f));
         mesh.Panel(new(0, 1.25f, -0.42f), 0.7f, 0.45f, Paint.Lit(Palette.Cyan));
         mesh.Panel(new(0, 0.5f, -0.42f), 0.7f, 0.7f, Palette.Steel);
         stage.Lamp(0, -1, Palette.Amber, 3, 0.45f);

@@ -44,8 +44,9 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
     protected override void Furnish(Stage stage)
     {
         var mesh = stage.Mesh;
-        stage.Carpet(Floor, 2.2f, Wine, motif =>
-            motif.Face([new(0.75f, 0, 0), new(0, 0, 0.75f), new(-0.75f, 0, 0), new(0, 0, -0.75f)], Vector3.UnitY, Wine.Shade(1.22f)));
+        stage.Carpet(Floor, 2.2f, Wine, motif => motif.Face(
+            [new(0.75f, 0, 0), new(0, 0, 0.75f), new(-0.75f, 0, 0), new(0, 0, -0.75f)],
+            Vector3.UnitY, Wine.Shade(1.22f)));
         foreach (var x in Area.Spread(Floor.Width, 1.3f))
             mesh.Panel(new(Floor.Center.X + x, 0.75f, Floor.Height - 0.03f), 1.2f, 0.95f, Paint.Grounded(Palette.Wood));
         foreach (var x in (float[])[5, 9.6f])
@@ -54,9 +55,13 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
             mesh.Sconce(new(x, 2.6f, Floor.Height), Palette.WarmLight, Forest);
 
         mesh.Frame(new(14, 2.2f, Floor.Height), 1.5f, 1.3f, Palette.Wood, Palette.Ink);
-        mesh.Pixels(new(14, 2.2f, Floor.Height - 0.1f), 0.12f, Palette.Cream, "# # #  # ", "# # #  # ", "         ", "# #    # ", "# #    # ");
+        mesh.Pixels(
+            new(14, 2.2f, Floor.Height - 0.1f), 0.12f, Palette.Cream, "# # #  # ", "# # #  # ", "         ",
+            "# #    # ", "# #    # ");
         stage.Put(sofa => Furniture.Sofa(sofa, Color.Hex(0xb5622f)), 14.9f, 6.6f, 90);
         stage.Put(table => Furniture.HighTable(table, Palette.Cyan, Forest.Shade(1.5f)), 14.6f, 2.4f, 90);
+        stage.Put(StandardLamp, 1, 1.7f);
+        stage.Put(bench => Decor.Bench(bench, Forest.Shade(1.4f)), 5, 0.9f, 0, 0.9f);
         stage.Put(Furniture.Plant, 14.9f, 9.7f);
     }
 
@@ -65,7 +70,8 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
         BuildTable(stage);
         var field = stage.Mount(Vector3.UnitY * ClothHeight);
         field.Add(new Playfield(Cloth) { Bounce = 0.95f, RimBounce = 0.8f });
-        var rack = Rack.Triangle(4, 2.02f * BallRadius).Zip(BallColors, (place, color) => AddBall(place + Vector3.UnitZ * 3.1f, color));
+        var rack = Rack.Triangle(4, 2.02f * BallRadius).Zip(
+            BallColors, (place, color) => AddBall(place + Vector3.UnitZ * 3.1f, color));
         return new PoolTableAnimation
         {
             balls = [AddBall(Vector3.UnitZ * 1.5f, Color.White), .. rack],
@@ -73,8 +79,9 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
             cue = stage.Node.AddMoving(Cue, new(0.15f, ClothHeight + 0.17f, 0.55f)).Node,
         };
 
-        RigidBody AddBall(Vector3 place, Color color) => field.AddMoving(Ball, place with { Y = BallRadius }, Tinted(color)).Node
-            .Attach(new BallBody(BallRadius, 1) { Friction = 0.7f });
+        RigidBody AddBall(Vector3 place, Color color) =>
+            field.AddMoving(Ball, place with { Y = BallRadius }, Tinted(color)).Node
+                .Attach(new BallBody(BallRadius, 1) { Friction = 0.7f });
     }
 
     private static MeshBuilder BallModel(int sides, int bands)
@@ -96,8 +103,11 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
 
         Vector3[] Outline(float y, float inset, float corner) =>
             Polygons.Oblong(centre with { Y = y }, Table.Size / 2 - new Vector2(inset), corner);
-        mesh.Loft([Outline(0.42f, 0.14f, 0.15f), Outline(0.88f, 0, 0.18f)], Paint.Grounded(Palette.DarkWood.Shade(1.3f)));
-        mesh.Loft([Outline(0.88f, 0, 0.18f), Outline(0.95f, 0.04f, 0.16f), Outline(0.95f, Rail - 0.05f, 0.05f)], Palette.Wood);
+        mesh.Loft(
+            [Outline(0.42f, 0.14f, 0.15f), Outline(0.88f, 0, 0.18f)], Paint.Grounded(Palette.DarkWood.Shade(1.3f)));
+        mesh.Loft(
+            [Outline(0.88f, 0, 0.18f), Outline(0.95f, 0.04f, 0.16f), Outline(0.95f, Rail - 0.05f, 0.05f)],
+            Palette.Wood);
         mesh.Loft([Outline(0.95f, Rail - 0.05f, 0.05f), Outline(ClothHeight, Rail, 0.03f)], Palette.Leaf.Shade(0.5f));
         mesh.Floor(Cloth, ClothHeight, Color.Hex(0x178f58));
         foreach (var x in (float[])[Cloth.X, Cloth.Max.X])
@@ -110,6 +120,16 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
         stage.Block(Table);
         stage.Lamp(0, Table.Center.Y, Palette.WarmLight, 3.8f, 0.5f);
         stage.Lamp(0, -0.3f, Palette.WarmLight, 2.4f, 0.25f);
+    }
+
+    private static void StandardLamp(Stage stage)
+    {
+        stage.Mesh.Lathe(Vector3.Zero, [new(0.35f, 0), new(0.06f, 0.15f), new(0.06f, 1.7f)], Palette.Gold, 5);
+        stage.Mesh.Cylinder(
+            new(0, 1.6f, 0), 0.55f, 0.45f, new Paint(Palette.Leaf, 1.5f) { Foot = Palette.Lime }, 8, 0.2f,
+            Paint.Neon(Palette.WarmLight));
+        stage.Lamp(0.4f, 0, Palette.WarmLight, 3, 0.55f);
+        stage.Occupy(0.6f, 0.6f);
     }
 
     private static void CueRack(Stage stage)

@@ -12,24 +12,27 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
     private const float RoadSpeed = 1;
 
     private static readonly Color Asphalt = Color.Hex(0x4c4f6b);
-    private static readonly Color[] Liveries = [Palette.Red, Color.Hex(0x3d7bff), Palette.Amber.Shade(0.9f), Palette.Leaf.Shade(0.9f)];
+    private static readonly Color[] Liveries =
+        [Palette.Red, Color.Hex(0x3d7bff), Palette.Amber.Shade(0.9f), Palette.Leaf.Shade(0.9f)];
 
-    private static readonly Mesh Screen = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 1.75f, 1.15f, Paint.Lit(Color.White)));
+    private static readonly Mesh Screen =
+        MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 1.75f, 1.15f, Paint.Lit(Color.White)));
 
-    protected override RoomStyle Style { get; } = new(Color.Hex(0xc22f3d), Palette.Chrome.Shade(0.8f), Palette.Cyan, new("Sign_Racing"), new()
-    {
-        { Palette.Amber, Pictogram.Circle(0, 0, 0.85f, 12) },
-        { Palette.Cream, -0.78, 0.08, -0.25, 0.16, 0.25, 0.16, 0.78, 0.08 },
-        { Palette.Cream, -0.3, 0.12, 0, -0.28, 0.3, 0.12 },
-        { Palette.Cream, 0, -0.28, 0, -0.78 },
-    });
-
-    // A seat is got into from its side, so the queue waits there.
-    protected override StandRow Stands { get; } = new(4, 1.9f, 2.85f, 9.2f, Area.Of(-0.9f, 0.9f, -1.05f, 2.2f))
-    {
-        QueueHead = new(1.1f, 0, -1.2f),
-        Exit = new(-1.15f, 0, -0.4f),
-    };
+    protected override RoomStyle Style { get; } =
+        new(Color.Hex(0xc22f3d), Palette.Chrome.Shade(0.8f), Palette.Cyan, new("Sign_Racing"), new()
+        {
+            { Palette.Amber, Pictogram.Circle(0, 0, 0.85f, 12) },
+            { Palette.Cream, -0.78, 0.08, -0.25, 0.16, 0.25, 0.16, 0.78, 0.08 },
+            { Palette.Cream, -0.3, 0.12, 0, -0.28, 0.3, 0.12 },
+            { Palette.Cream, 0, -0.28, 0, -0.78 },
+        });
+    
+        // Guests climb in on one side and out on the other.
+        protected override StandRow Stands { get; } = new(4, 1.9f, 2.85f, 9.2f, Area.Of(-0.9f, 0.9f, -1.05f, 2.2f))
+        {
+            QueueHead = new(0.4f, 0, -1.85f),
+            Exit = new(-1.15f, 0, -0.4f),
+        };
 
     protected override void Furnish(Stage stage)
     {
@@ -42,7 +45,9 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
         {
             var x = Stands.Slot(lane).X;
             foreach (var z in (float[])[5.3f, 6.5f])
-                mesh.Stroke([new(x - 0.5f, Floors.Layer, z), new(x, Floors.Layer, z + 0.5f), new(x + 0.5f, Floors.Layer, z)], 0.2f, Vector3.UnitY, Palette.Gold.Mix(Asphalt, 0.3f));
+                mesh.Stroke(
+                    [new(x - 0.5f, Floors.Layer, z), new(x, Floors.Layer, z + 0.5f), new(x + 0.5f, Floors.Layer, z)],
+                    0.2f, Vector3.UnitY, Palette.Gold.Mix(Asphalt, 0.3f));
         }
 
         using (mesh.Upright(new(0, 0, Floor.Height - 0.02f)))
@@ -56,10 +61,15 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
     {
         var (mesh, livery) = (stage.Mesh, Liveries[index]);
         mesh.Floor(Area.Of(-0.6f, 0.6f, -1, 0.5f), Floors.Layer, Palette.Night);
-        mesh.Profile(Vector3.Zero, [new(-0.15f, 0), new(-0.15f, 0.45f), new(-0.75f, 0.45f), new(-0.9f, 1.15f), new(-1.05f, 1.1f), new(-1, 0)], 0.9f, livery, Palette.Ink);
+        mesh.Profile(
+            Vector3.Zero,
+            [new(-0.15f, 0), new(-0.15f, 0.45f), new(-0.75f, 0.45f), new(-0.9f, 1.15f), new(-1.05f, 1.1f), new(-1, 0)],
+            0.9f, livery, Palette.Ink);
         mesh.Box(new(0, 0.75f, -1.15f), new(1.3f, 0.07f, 0.3f), livery, top: Palette.Cream);
         mesh.Pixels(new(0, 0.4f, -1.04f), 0.12f, Paint.Neon(Palette.Red), "##  ##");
-        mesh.Profile(Vector3.Zero, [new(0.45f, 0), new(0.45f, 0.85f), new(0.75f, 1.05f), new(1.5f, 1.05f), new(1.5f, 0)], 1.4f, livery, livery.Shade(0.85f));
+        mesh.Profile(
+            Vector3.Zero, [new(0.45f, 0), new(0.45f, 0.85f), new(0.75f, 1.05f), new(1.5f, 1.05f), new(1.5f, 0)], 1.4f,
+            livery, livery.Shade(0.85f));
         mesh.Floor(Area.Of(-0.15f, 0.15f, 0.75f, 1.5f), 1.06f, Palette.Cream);
         using (mesh.At(new Vector3(-0.7f, 0.38f, 1), new Vector3(0, 0, 90)))
         {
@@ -93,7 +103,9 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
             for (var tyre = 0; tyre < count; tyre++)
             {
                 var color = tyre == 1 ? Palette.Cream : tyre == 2 ? Palette.Red : Palette.Ink;
-                stage.Mesh.Lathe(new(x, tyre * 0.34f, z), [new(0.45f, 0), new(0.56f, 0.17f), new(0.45f, 0.34f), new(0.25f, 0.34f)], color, smooth: false);
+                stage.Mesh.Lathe(
+                    new(x, tyre * 0.34f, z), [new(0.45f, 0), new(0.56f, 0.17f), new(0.45f, 0.34f), new(0.25f, 0.34f)],
+                    color, smooth: false);
             }
 
             stage.Mesh.Disc(new(x, count * 0.34f - 0.02f, z), 0.28f, Palette.Night, 8);

@@ -12,20 +12,22 @@ internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(s
 
     protected static readonly Color Porcelain = Color.Hex(0xf4f7ff);
 
-    private static readonly Mesh Mosaic = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 0.8f, 0.62f, Color.Hex(0x9d92d6)));
+    private static readonly Mesh Mosaic =
+        MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, 0.8f, 0.62f, Color.Hex(0x9d92d6)));
 
     protected override void Furnish(Stage stage)
     {
         stage.Chequers(Floor, 1.1f, tile.Mix(Color.White, 0.35f).Shade(0.72f), tile.Shade(0.62f));
         using (stage.Mesh.Upright(new(0, 0, Floor.Height - 0.02f)))
             stage.Chequers(Area.Of(0, Floor.Width, 1.9f, 2.7f), 0.42f, Porcelain, tile);
-        stage.Rug(Area.Of(5.9f, 7.8f, 0.7f, 2.8f), Porcelain.Mix(tile, 0.4f).Shade(0.8f), tile);
+        stage.Put(Mopping, 2.1f, 0.9f, 20);
         stage.Put(Dryer, 8.45f, 3.6f, 90);
         stage.Put(Basins, 8.35f, 1.75f, 90);
         stage.Put(Furniture.Plant, 1, 1.1f, 0, 0.8f);
     }
 
-    protected RoomStyle StyleOf(Color neon, Term word, Pictogram figure) => new(tile.Shade(0.9f), Porcelain.Shade(0.85f), neon, word, figure);
+    protected RoomStyle StyleOf(Color neon, Term word, Pictogram figure) =>
+        new(tile.Shade(0.9f), Porcelain.Shade(0.85f), neon, word, figure);
 
     /// <summary>A partition on the +X side of a stand, and on the -X side of the first.</summary>
     protected void Partitions(Stage stage, int index, float from, float to)
@@ -50,6 +52,17 @@ internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(s
         censor.Node.Add(new Censor { meshRenderer = censor });
         censor.Node.SetActive(false);
         return censor;
+    }
+
+    private static void Mopping(Stage stage)
+    {
+        var mesh = stage.Mesh;
+        mesh.Profile(
+            Vector3.Zero, [new(-0.28f, 0), new(0, 0.95f), new(0.28f, 0)], 0.6f, new Paint(Palette.Gold, 0.5f),
+            Palette.Ink);
+        using (mesh.At(new Vector3(0, 0.5f, -0.145f), new Vector3(16.5f, 0, 0)))
+            mesh.Pixels(Vector3.Zero, 0.11f, Palette.Ink, "#", "#", "#", " ", "#");
+        stage.Occupy(0.6f, 0.5f);
     }
 
     private static void Dryer(Stage stage)

@@ -16,8 +16,11 @@ internal sealed class WomensRestroom() : Restroom("restroomWomen", Color.Hex(0xf
 
     private static readonly Mesh Door = MeshBuilder.Make(mesh =>
     {
-        mesh.Box(new(-0.86f, 0.2f, 0), new(1.72f, 1.05f, 0.08f), Paint.Grounded(Color.Hex(0xffd3e6), 0.8f), top: Porcelain);
-        mesh.Face([.. NeonFigures.Heart.Skip(1).Select(point => new Vector3(point * 0.26f + new Vector2(-0.86f, 0.78f), -0.05f))], -Vector3.UnitZ, Palette.Magenta);
+        mesh.Box(
+            new(-0.86f, 0.2f, 0), new(1.72f, 1.05f, 0.08f), Paint.Grounded(Color.Hex(0xffd3e6), 0.8f), top: Porcelain);
+        var heart = NeonFigures.Heart.Skip(1).Select(point => new Vector3(point * 0.26f, 0));
+        using (mesh.At(new Vector3(-0.86f, 0.78f, -0.05f)))
+            mesh.Face([.. heart], -Vector3.UnitZ, Palette.Magenta);
     });
 
     protected override RoomStyle Style => StyleOf(Palette.Magenta, new("Sign_Women"), new()
@@ -40,7 +43,9 @@ internal sealed class WomensRestroom() : Restroom("restroomWomen", Color.Hex(0xf
     {
         var mesh = stage.Mesh;
         Partitions(stage, index, Front, 1.2f);
-        mesh.Lathe(new(0, 0, 0.5f), [new(0.26f, 0), new(0.22f, 0.15f), new(0.4f, 0.45f), new(0.26f, 0.45f)], Porcelain, smooth: false);
+        mesh.Lathe(
+            new(0, 0, 0.5f), [new(0.26f, 0), new(0.22f, 0.15f), new(0.4f, 0.45f), new(0.26f, 0.45f)], Porcelain,
+            smooth: false);
         mesh.Disc(new(0, 0.43f, 0.5f), 0.28f, Palette.Cyan.Shade(0.8f), 8);
         mesh.Box(new(0, 0.3f, 1.02f), new(0.8f, 0.8f, 0.34f), Porcelain, 0.06f);
         mesh.Box(new(0.82f, 0.75f, 0.2f), new(0.2f, 0.22f, 0.28f), Color.White);

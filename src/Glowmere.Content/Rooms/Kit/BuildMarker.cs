@@ -19,12 +19,18 @@ internal static class BuildMarker
     {
         using var upright = mesh.Upright(Vector3.Zero);
         mesh.Face(Polygons.Oblong(Vector3.Zero, new(0.72f, 0.21f), 0.08f), Vector3.UnitY, Paint.Lit(Color.White));
-        mesh.Face(Polygons.Oblong(Vector3.UnitY * 0.01f, new(0.21f, 0.72f), 0.08f), Vector3.UnitY, Paint.Lit(Color.White));
+        mesh.Face(
+            Polygons.Oblong(Vector3.UnitY * 0.01f, new(0.21f, 0.72f), 0.08f), Vector3.UnitY, Paint.Lit(Color.White));
     });
 
     public static Node Build(Vector3 over)
     {
-        var marker = new Node("Build marker") { LocalPosition = over with { Y = Height }, LocalEuler = Camera.ViewAngle, ActiveSelf = false };
+        var marker = new Node("Build marker")
+        {
+            LocalPosition = over with { Y = Height },
+            LocalEuler = Camera.ViewAngle,
+            ActiveSelf = false,
+        };
         marker.Add(new PlusAnimation
         {
             border = marker.AddMoving(Badge).Node,

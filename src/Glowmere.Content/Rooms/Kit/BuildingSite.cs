@@ -5,6 +5,8 @@ namespace Glowmere.Content.Rooms.Kit;
 /// <summary>A room before it is built: bare concrete, half a wall, and a blueprint of what is to come.</summary>
 public static class BuildingSite
 {
+    private const float GateWidth = 4;
+
     private static readonly Color Concrete = Color.Hex(0x7a7893);
     private static readonly Color Block = Color.Hex(0x9a8f9f);
     private static readonly Color Timber = Color.Hex(0xd9a05b);
@@ -15,25 +17,39 @@ public static class BuildingSite
     public static void Build(Stage stage, Vector2 size, RoomStyle style)
     {
         var (mesh, dice) = (stage.Mesh, stage.Dice);
-        mesh.Tiles(new Rect(0, 0, size.X, size.Y), 0, (int)size.X / 3, (int)size.Y / 3, (_, _) => Concrete.Shade(dice.Range(0.85f, 1.05f)));
+        mesh.Tiles(
+            new Rect(0, 0, size.X, size.Y), 0, (int)size.X / 3, (int)size.Y / 3,
+            (_, _) => Concrete.Shade(dice.Range(0.85f, 1.05f)));
         for (var bay = 0; bay < 6; bay++)
         {
             var height = 0.5f * dice.Range(1, 4) + (bay > 3 ? 1 : 0);
-            mesh.Slab(new Rect(bay * size.X / 6, size.Y - 0.4f, size.X / 6, 0.4f), 0, height, Paint.Grounded(bay == 5 ? style.Wall : Block));
+            mesh.Slab(
+                new Rect(bay * size.X / 6, size.Y - 0.4f, size.X / 6, 0.4f), 0, height,
+                Paint.Grounded(bay == 5 ? style.Wall : Block));
         }
 
         stage.Put(Scaffold, size.X - 2.9f, size.Y - 1.3f);
         stage.Put(board => Billboard(board, style), 2.3f, size.Y - 1.6f);
-        stage.Put(Crates, size.X - 1.9f, size.Y * dice.Range(0.3f, 0.45f), dice.Range(-20f, 20f));
-        stage.Put(Boards, 2.2f, size.Y * dice.Range(0.3f, 0.45f), dice.Range(55f, 100f));
-        stage.Put(paint => PaintPots(paint, style), size.X * 0.62f, size.Y - 3);
-        stage.Put(Sand, size.X * dice.Range(0.45f, 0.6f), 2.4f);
-        stage.Put(Mixer, size.X * 0.5f - 1.2f, size.Y * 0.5f + 0.5f, dice.Range(20f, 110f));
-        stage.Put(WorkLamp, size.X - 1, size.Y - 3.4f);
-        Tape(mesh, new(0.3f, 0, 0.3f), new(size.X - 0.3f, 0, 0.3f));
+        stage.Put(WorkLamp, size.X - 0.8f, size.Y - 3);
+        Strew(stage, size, [Crates, Boards, Sand, Mixer, Barrow, paint => PaintPots(paint, style)]);
+
+        // The tape has a gap, as guests come to the door of a restroom to find that it is not there yet.
+        var (left, right) = (size.X / 2 - GateWidth / 2, size.X / 2 + GateWidth / 2);
         Tape(mesh, new(0.3f, 0, size.Y - 0.8f), new(0.3f, 0, 0.3f));
-        foreach (var (x, z) in new[] { (size.X - 0.3f, 0.3f), (1.4f, 1.3f), (size.X - 2.6f, 1.4f) })
-            Cone(mesh, new(x, 0, z));
+        Tape(mesh, new(0.3f, 0, 0.3f), new(left, 0, 0.3f));
+        Tape(mesh, new(size.X - 0.3f, 0, 0.3f), new(right, 0, 0.3f));
+        Cone(mesh, new(left, 0, 0.3f));
+        Cone(mesh, new(right, 0, 0.3f));
+    }
+
+    /// <summary>Deals the props out to places round the doorway, so that no two sites look alike.</summary>
+    private static void Strew(Stage stage, Vector2 size, Action<Stage>[] props)
+    {
+        Vector2[] places =
+            [new(0.19f, 0.24f), new(0.85f, 0.27f), new(0.24f, 0.55f), new(0.62f, 0.58f), new(0.86f, 0.5f)];
+        var dealt = props.OrderBy(_ => stage.Dice.NextDouble());
+        foreach (var (place, prop) in places.Take(size.X > 11 ? 5 : 4).Zip(dealt))
+            stage.Put(prop, place.X * size.X, place.Y * size.Y, stage.Dice.Range(-20f, 20f));
     }
 
     private static void Scaffold(Stage stage)
@@ -63,7 +79,9 @@ public static class BuildingSite
 
     private static void Crates(Stage stage)
     {
-        foreach (var (foot, side, yaw) in new (Vector3, float, float)[] { (new(0, 0, 0.7f), 1.3f, 0), (new(-0.3f, 0, -0.7f), 1.05f, 14), (new(0, 1.3f, 0.7f), 0.85f, -16) })
+        (Vector3, float, float)[] stack =
+            [(new(0, 0, 0.7f), 1.3f, 0), (new(-0.3f, 0, -0.7f), 1.05f, 14), (new(0, 1.3f, 0.7f), 0.85f, -16)];
+        foreach (var (foot, side, yaw) in stack)
         {
             using var placed = stage.Mesh.At(foot, new Vector3(0, yaw, 0), new Vector3(side));
             stage.Mesh.Box(Vector3.Zero, Vector3.One, Timber);
@@ -71,7 +89,8 @@ public static class BuildingSite
             {
                 using var turned = stage.Mesh.At(Vector3.Zero, face);
                 stage.Mesh.Panel(new(0, 0.5f, -0.51f), 0.74f, 0.74f, Palette.Wood.Shade(0.8f));
-                stage.Mesh.Stroke([new(-0.36f, 0.14f, -0.52f), new(0.36f, 0.86f, -0.52f)], 0.14f, -Vector3.UnitZ, Timber);
+                stage.Mesh.Stroke(
+                    [new(-0.36f, 0.14f, -0.52f), new(0.36f, 0.86f, -0.52f)], 0.14f, -Vector3.UnitZ, Timber);
             }
         }
 
@@ -80,8 +99,11 @@ public static class BuildingSite
 
     private static void Boards(Stage stage)
     {
+        using var lengthwise = stage.At(0, 0, 90, 0.85f);
         for (var i = 0; i < 5; i++)
-            stage.Mesh.Box(new(i % 2 * 0.25f, i / 3 * 0.18f, i % 3 * 0.42f + i / 3 * 0.2f - 0.42f), new(3, 0.18f, 0.36f), Timber.Shade(1 - i % 3 * 0.1f));
+            stage.Mesh.Box(
+                new(i % 2 * 0.25f, i / 3 * 0.18f, i % 3 * 0.42f + i / 3 * 0.2f - 0.42f), new(3, 0.18f, 0.36f),
+                new Paint(Timber.Shade(1 - i % 3 * 0.1f), 0.4f));
         stage.Shadow(Area.Centred(3, 1.2f));
     }
 
@@ -94,7 +116,9 @@ public static class BuildingSite
 
     private static void Sand(Stage stage)
     {
-        stage.Mesh.Lathe(Vector3.Zero, [new(1.15f, 0), new(0.45f, 0.6f), new(0, 0.78f)], Paint.Grounded(Color.Hex(0xdcc08a), 0.75f), 7, smooth: false);
+        stage.Mesh.Lathe(
+            Vector3.Zero, [new(1.15f, 0), new(0.45f, 0.6f), new(0, 0.78f)], Paint.Grounded(Color.Hex(0xdcc08a), 0.75f),
+            7, smooth: false);
         stage.Mesh.Rod(new(0.2f, 0.4f, -0.2f), new(0.6f, 1.6f, -0.5f), 0.05f, Palette.DarkWood);
     }
 
@@ -102,14 +126,28 @@ public static class BuildingSite
     {
         var mesh = stage.Mesh;
         foreach (var x in (float[])[-0.6f, 0.6f])
-            mesh.Tube([new(x, 0, -0.5f), new(x, 1.05f, 0), new(x, 0, 0.5f)], 0.07f, Palette.Ink);
-        using (mesh.At(Vector3.UnitY * 1.05f, new Vector3(-50, 0, 0)))
+            mesh.Tube([new(x, 0, -0.5f), new(x, 1.05f, 0), new(x, 0, 0.5f)], 0.07f, Palette.Steel);
+        using (mesh.At(Vector3.UnitY * 1.05f, new Vector3(-55, -15, 0)))
         {
-            mesh.Lathe(Vector3.Zero, [new(0, -0.55f), new(0.45f, -0.5f), new(0.62f, 0), new(0.35f, 0.7f)], Orange, smooth: false);
-            mesh.Disc(Vector3.UnitY * 0.68f, 0.35f, Palette.Night, 8);
+            mesh.Lathe(
+                Vector3.Zero, [new(0, -0.55f), new(0.45f, -0.5f), new(0.62f, 0), new(0.35f, 0.7f)],
+                new Paint(Orange, 0.3f), smooth: false);
+            mesh.Disc(Vector3.UnitY * 0.68f, 0.35f, Concrete, 8);
         }
 
         stage.Shadow(Area.Centred(1.2f, 1));
+    }
+
+    private static void Barrow(Stage stage)
+    {
+        var mesh = stage.Mesh;
+        mesh.Box(new(0, 0.4f, 0), new(0.6f, 0.45f, 0.9f), Palette.Leaf, taper: 1.5f, top: Block);
+        mesh.Box(new(0.05f, 0.85f, 0), new(0.35f, 0.2f, 0.6f), Palette.Red.Shade(0.8f));
+        foreach (var x in (float[])[-0.35f, 0.35f])
+            mesh.Tube([new(x, 0.85f, 1.4f), new(x, 0.55f, 0.5f), new(x, 0, 0.5f)], 0.05f, Palette.Steel);
+        using (mesh.At(new Vector3(0.08f, 0.28f, -0.7f), new Vector3(0, 0, 90)))
+            mesh.Cylinder(Vector3.Zero, 0.3f, 0.16f, Palette.Ink, top: Palette.Slate);
+        stage.Shadow(Area.Centred(0.7f, 1.4f));
     }
 
     private static void WorkLamp(Stage stage)
@@ -136,7 +174,7 @@ public static class BuildingSite
     private static void Tape(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
         const int StripesPerPost = 6;
-        var stripes = StripesPerPost * (int)MathF.Round(Vector3.Distance(from, to) / 4);
+        var stripes = StripesPerPost * (int)MathF.Ceiling(Vector3.Distance(from, to) / 4.5f);
         for (var i = 0; i < stripes; i++)
         {
             var (start, end) = (Sagging(i), Sagging(i + 1));

@@ -11,6 +11,9 @@ public static class Decor
     public static readonly IReadOnlyList<Color> Brights =
         [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Lime, Palette.Violet];
 
+    /// <summary>A bright that stands out against the one at an index.</summary>
+    public static Color Contrast(int index) => Brights[(index + 2) % Brights.Count];
+
     extension(MeshBuilder mesh)
     {
         /// <summary>Until it is disposed, level shapes stand up and face -Z; their Z is the height.</summary>
@@ -24,7 +27,8 @@ public static class Decor
                 var from = 0;
                 foreach (var run in rows[row].Split(' '))
                 {
-                    var offset = new Vector3(from + (run.Length - rows[row].Length) / 2f, (rows.Length - 1) / 2f - row, 0);
+                    var offset =
+                        new Vector3(from + (run.Length - rows[row].Length) / 2f, (rows.Length - 1) / 2f - row, 0);
                     if (run.Length > 0)
                         mesh.Panel(centre + offset * dot, run.Length * dot, dot, paint);
                     from += run.Length + 1;
@@ -44,7 +48,10 @@ public static class Decor
         {
             mesh.Cylinder(at - Vector3.UnitZ * 0.15f, 0.26f, 0.3f, Paint.Neon(light, 1.6f), 6, 0.12f);
             mesh.Face(
-                [at + new Vector3(-0.22f, 0, -0.06f), at + new Vector3(0.22f, 0, -0.06f), at + new Vector3(0.6f, -1.3f, -0.06f), at + new Vector3(-0.6f, -1.3f, -0.06f)],
+                [
+                    at + new Vector3(-0.22f, 0, -0.06f), at + new Vector3(0.22f, 0, -0.06f),
+                    at + new Vector3(0.6f, -1.3f, -0.06f), at + new Vector3(-0.6f, -1.3f, -0.06f),
+                ],
                 -Vector3.UnitZ, new Paint(light.Mix(wall, 0.35f), 0.3f) { Foot = wall.Shade(0.8f) });
         }
 
@@ -52,10 +59,14 @@ public static class Decor
         {
             using var scaled = mesh.At(foot, Vector3.Zero, new Vector3(size));
             var gold = new Paint(Palette.Gold, 0.7f);
-            mesh.Lathe(Vector3.Zero, [new(0.3f, 0), new(0.07f, 0.18f), new(0.07f, 0.4f), new(0.33f, 0.62f), new(0.38f, 1)], gold, 6);
+            mesh.Lathe(
+                Vector3.Zero, [new(0.3f, 0), new(0.07f, 0.18f), new(0.07f, 0.4f), new(0.33f, 0.62f), new(0.38f, 1)],
+                gold, 6);
             mesh.Disc(new(0, 0.95f, 0), 0.37f, Palette.Amber.Shade(0.6f), 6);
             foreach (var side in (int[])[-1, 1])
-                mesh.Stroke([new(side * 0.33f, 0.9f, 0), new(side * 0.58f, 0.85f, 0), new(side * 0.28f, 0.55f, 0)], 0.08f, -Vector3.UnitZ, gold);
+                mesh.Stroke(
+                    [new(side * 0.33f, 0.9f, 0), new(side * 0.58f, 0.85f, 0), new(side * 0.28f, 0.55f, 0)], 0.08f,
+                    -Vector3.UnitZ, gold);
         }
 
         public void Stool(Vector3 foot, Color seat)
@@ -72,7 +83,9 @@ public static class Decor
                 for (var x = 0.6f + row % 2 * 0.45f; x < width - 0.5f; x += 0.9f)
                 {
                     if (dice.NextDouble() < 0.4)
-                        mesh.Panel(new(x, 0.65f + row * 0.44f, z - 0.02f), 0.8f, 0.34f, wall.Shade(dice.Range(0.85f, 1.1f) + row * 0.04f));
+                        mesh.Panel(
+                            new(x, 0.65f + row * 0.44f, z - 0.02f), 0.8f, 0.34f,
+                            wall.Shade(dice.Range(0.85f, 1.1f) + row * 0.04f));
                 }
             }
         }
@@ -81,9 +94,11 @@ public static class Decor
     /// <summary>A row of bulbs along X that swap their colours on the beat.</summary>
     public static void ChaserLights(Stage stage, Vector3 centre, float width, params Color[] colors)
     {
-        var bulbs = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Zero, width, 0.26f, Color.White, new Vector2(MathF.Round(width / 0.4f), 1)));
+        var bulbs = MeshBuilder.Make(
+            mesh => mesh.Panel(Vector3.Zero, width, 0.26f, Color.White, new Vector2(MathF.Round(width / 0.4f), 1)));
         var lamps = stage.Mount(centre).AddMoving(bulbs, default, new Material(Shader.Lamps) { GradientTex = colors });
-        lamps.Node.Add(new EventDriver { Level = lamps.Node.Attach(new Colorophone { meshRenderer = lamps, threshold = 0.25f }).OnLevel });
+        var colorophone = lamps.Node.Attach(new Colorophone { meshRenderer = lamps, threshold = 0.25f });
+        lamps.Node.Add(new EventDriver { Level = colorophone.OnLevel });
     }
 
     /// <summary>A padded bench, 2.6 long.</summary>

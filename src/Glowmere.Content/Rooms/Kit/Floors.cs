@@ -11,7 +11,8 @@ public static class Floors
     extension(Stage stage)
     {
         public void Chequers(Rect area, float tile, Color one, Color other, float y = 0) => stage.Mesh.Tiles(
-            area, y, Count(area.Width, tile), Count(area.Height, tile), (column, row) => (column + row) % 2 == 0 ? one : other);
+            area, y, Count(area.Width, tile), Count(area.Height, tile),
+            (column, row) => (column + row) % 2 == 0 ? one : other);
 
         /// <summary>Boards along Z, of uneven length and shade.</summary>
         public void Planks(Rect area, float width, Color wood, float y = 0)
@@ -43,7 +44,8 @@ public static class Floors
             {
                 for (var x = row % 2 == 0 ? 1 : 0.5f; x < columns; x++)
                 {
-                    using (stage.Mesh.At((area.Min + area.Size * new Vector2(x / columns, (float)row / rows)).At(Layer)))
+                    var place = area.Min + area.Size * new Vector2(x / columns, (float)row / rows);
+                    using (stage.Mesh.At(place.At(Layer)))
                         motif(stage.Mesh);
                 }
             }
@@ -56,7 +58,9 @@ public static class Floors
             var paint = new Paint(dice.Pick(colors).Mix(ground, 0.35f), 0.5f);
             using var strewn = stage.At(dice.Range(-0.3f, 0.3f), dice.Range(-0.3f, 0.3f), dice.Range(0f, 360f));
             if (stage.Chance(0.4f))
-                mesh.Stroke([new(-0.4f, 0, 0), new(-0.13f, 0, 0.2f), new(0.13f, 0, -0.1f), new(0.4f, 0, 0.1f)], 0.11f, Vector3.UnitY, paint);
+                mesh.Stroke(
+                    [new(-0.4f, 0, 0), new(-0.13f, 0, 0.2f), new(0.13f, 0, -0.1f), new(0.4f, 0, 0.1f)], 0.11f,
+                    Vector3.UnitY, paint);
             else
                 mesh.Disc(Vector3.Zero, dice.Range(0.18f, 0.32f), paint, dice.Range(3, 5));
         });
@@ -68,6 +72,15 @@ public static class Floors
             var edge = Polygons.Oblong(area.Center.At(3 * Layer), half, 0.35f);
             stage.Mesh.Face(Polygons.Oblong(area.Center.At(2 * Layer), half, 0.35f), Vector3.UnitY, ground);
             stage.Mesh.Stroke([.. edge, edge[0]], 0.12f, Vector3.UnitY, border);
+        }
+
+        /// <summary>A round rug with a pictogram woven in, the right way up for the camera.</summary>
+        public void Emblem(Vector2 centre, float radius, Pictogram pictogram, Color ground, Color thread)
+        {
+            stage.Mesh.Disc(centre.At(2 * Layer), radius - 0.12f, ground, 20);
+            stage.Mesh.Ring(centre.At(2 * Layer), radius - 0.12f, radius, thread, 20);
+            using (stage.Mesh.At(centre.At(3 * Layer), new Vector3(90, Camera.ViewAngle.Y, 0)))
+                pictogram.Draw(stage.Mesh, Vector3.Zero, radius * 0.68f, thread);
         }
     }
 

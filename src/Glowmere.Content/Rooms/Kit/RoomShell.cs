@@ -77,9 +77,12 @@ public static class RoomShell
         var board = word.Length * LetterPitch + 1;
         var medallion = new Vector3(-board / 2, SignHeight, -0.06f);
         var middle = MedallionRadius - 0.1f;
-        mesh.Box(new(middle - 0.3f, SignHeight - 0.95f, 0.14f), new(board + 0.6f, 1.55f, 0.28f), Palette.Night, top: style.Trim);
+        mesh.Box(
+            new(middle - 0.3f, SignHeight - 0.95f, 0.14f), new(board + 0.6f, 1.55f, 0.28f), Palette.Night,
+            top: style.Trim);
         mesh.Panel(new(middle - 0.3f, SignHeight - 0.88f, -0.02f), board + 0.6f, 0.08f, Paint.Neon(style.Neon));
-        stage.Write(word, new(middle, SignHeight - 0.12f, -0.04f), LetterSize, style.Neon.Mix(Color.White, 0.25f), 2.4f);
+        stage.Write(
+            word, new(middle, SignHeight - 0.12f, -0.04f), LetterSize, style.Neon.Mix(Color.White, 0.25f), 2.4f);
 
         using (mesh.Upright(medallion + Vector3.UnitZ * 0.3f))
         {

@@ -9,7 +9,7 @@ public abstract class RigidBody(float radius, float mass) : Component
     /// <summary>The units a second that it loses in a second.</summary>
     public required float Friction { get; init; }
 
-    /// <summary>The scene holds it, and nothing touches it. Once let go, it starts at rest from where its node is.</summary>
+    /// <summary>The scene holds it, and nothing touches it. Let go, it starts at rest where its node is.</summary>
     public bool IsKinematic
     {
         get;

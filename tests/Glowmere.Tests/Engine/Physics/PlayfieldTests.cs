@@ -29,7 +29,9 @@ public sealed class PlayfieldTests : IDisposable
         Assert.True(target.Node.LocalPosition.Z > cue.Node.LocalPosition.Z + 0.5f);
         Assert.True(target.Node.LocalPosition.X > 0.05f && cue.Node.LocalPosition.X < 0, "A glancing blow parts them.");
         host.RunUntil(() => field.IsAsleep, limitSeconds: 20);
-        Assert.All([cue, target], ball => Assert.True(Area.Contains(new(ball.Node.LocalPosition.X, ball.Node.LocalPosition.Z))));
+        Assert.All(
+            [cue, target],
+            ball => Assert.True(Area.Contains(new(ball.Node.LocalPosition.X, ball.Node.LocalPosition.Z))));
         Assert.Equal(new Vector3(0, 0, 2), held.Node.LocalPosition);
     }
 

@@ -128,7 +128,8 @@ public sealed class StandAnimationTests : IDisposable
     private static object? Props(DepartmentAnimationBase animation) => animation switch
     {
         BarAnimation bar => (bar.drink.IsActive, bar.drink.Position),
-        BowlingAnimation lane => string.Join(' ', lane.objectsToRestore.Append(lane.ball).Select(body => body.Node.Position)),
+        BowlingAnimation lane =>
+            string.Join(' ', lane.objectsToRestore.Append(lane.ball).Select(body => body.Node.Position)),
         PoolTableAnimation table => string.Join(' ', table.balls.Select(ball => ball.Node.Position)),
         BoxerAnimation machine => machine.counter.Text,
         SlotAnimation slot => slot.renderer.Material.GetColor(ShaderProperty.EmissionColor),

@@ -4,7 +4,7 @@ using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Shots.Sets;
 
-/// <summary>Every room in use, a visit to each frame by frame, and all of them from afar as they are built up.</summary>
+/// <summary>Every room in use, a visit to each frame by frame, and all from afar as they are built up.</summary>
 internal sealed class RoomShots : ShotSet
 {
     private const int AllStands = 5;
@@ -33,7 +33,8 @@ internal sealed class RoomShots : ShotSet
         }
     }
 
-    private static void Shoot(Studio studio, string picture, int stands, float size, Vector3 at, params IEnumerable<string> rooms)
+    private static void Shoot(
+        Studio studio, string picture, int stands, float size, Vector3 at, params IEnumerable<string> rooms)
     {
         var host = studio.Show(size, at);
         new Showroom(host, stands, rooms).Fill(2);
