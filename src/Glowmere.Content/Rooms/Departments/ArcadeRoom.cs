@@ -29,13 +29,14 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
         ["  ###", "  # #", "### #", "###  "],
     ];
 
-    protected override RoomStyle Style { get; } = new(Color.Hex(0x5a2fb0), Palette.Ink, Palette.Magenta, new("Sign_Arcade"), new()
-    {
-        { Palette.Cyan, -0.85, -0.7, -0.65, -0.25, 0.65, -0.25, 0.85, -0.7, -0.85, -0.7 },
-        { Palette.Cream, -0.2, -0.25, -0.05, 0.3 },
-        { Palette.Red, Pictogram.Circle(0.03f, 0.57f, 0.28f, 8) },
-        { Palette.Amber, 0.25, -0.08, 0.55, -0.08 },
-    });
+    protected override RoomStyle Style { get; } =
+        new(Color.Hex(0x5a2fb0), Palette.Slate, Palette.Magenta, new("Sign_Arcade"), new()
+        {
+            { Palette.Cyan, -0.85, -0.7, -0.65, -0.25, 0.65, -0.25, 0.85, -0.7, -0.85, -0.7 },
+            { Palette.Cream, -0.2, -0.25, -0.05, 0.3 },
+            { Palette.Red, Pictogram.Circle(0.03f, 0.57f, 0.28f, 8) },
+            { Palette.Amber, 0.25, -0.08, 0.55, -0.08 },
+        });
 
     protected override StandRow Stands { get; } = new(5, 1.7f, 2.3f, 7.5f, Area.Of(-0.75f, 0.75f, 0.45f, 1.9f));
 
@@ -50,8 +51,7 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
             stage, new(Floor.Center.X, 2.95f, Floor.Height - 0.05f), Floor.Width, [.. Decor.Brights.Take(4)]);
         stage.Put(ClawMachine, 11.7f, 1.6f, 90);
         stage.Put(machine => Decor.TokenMachine(machine, Palette.Red), 12.25f, 4.3f, 90);
-        stage.Put(beanbag => Beanbag(beanbag, Palette.Lime), 1.1f, 1.9f);
-        stage.Put(beanbag => Beanbag(beanbag, Palette.Magenta), 2.3f, 1);
+        stage.Put(AirHockey, 2.3f, 1.5f);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)
@@ -106,11 +106,18 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
         stage.Occupy(1.6f, 1.6f);
     }
 
-    private static void Beanbag(Stage stage, Color color)
+    private static void AirHockey(Stage stage)
     {
-        stage.Mesh.Lathe(
-            Vector3.Zero, [new(0.5f, 0), new(0.66f, 0.25f), new(0.45f, 0.58f), new(0, 0.5f)], Paint.Grounded(color), 7);
-        stage.Lamp(0, 0, color, 2, 0.35f);
-        stage.Occupy(1, 1);
+        const float Top = 0.8f;
+        var mesh = stage.Mesh;
+        mesh.Box(Vector3.Zero, new(2.2f, 0.5f, 1), Palette.Ink);
+        mesh.Box(new(0, 0.5f, 0), new(2.9f, 0.3f, 1.6f), Palette.Violet, corner: 0.25f, top: Palette.Chrome);
+        var rim = Polygons.Oblong(Vector3.UnitY * (Top + Floors.Layer), new(1.38f, 0.73f), 0.22f);
+        mesh.Stroke([.. rim, rim[0]], 0.12f, Vector3.UnitY, Paint.Neon(Palette.Cyan, 2.4f));
+        mesh.Ring(Vector3.UnitY * (Top + Floors.Layer), 0.26f, 0.33f, Palette.Red, 10);
+        foreach (var (x, z, color) in new[] { (-0.95f, 0.15f, Palette.Magenta), (0.9f, -0.2f, Palette.Amber) })
+            mesh.Lathe(new(x, Top, z), [new(0.2f, 0), new(0.07f, 0.1f), new(0.07f, 0.2f), new(0, 0.24f)], color, 6);
+        stage.Lamp(0, 0, Palette.Cyan, 3, 0.35f);
+        stage.Occupy(2.9f, 1.6f);
     }
 }

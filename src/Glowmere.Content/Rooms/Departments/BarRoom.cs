@@ -39,7 +39,7 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Planks(Floor, 0.8f, Color.Hex(0x9c5f3c));
         stage.Put(Counter, 6.95f, Stands.Z + 0.9f);
         stage.Put(BackBar, 6.85f, Floor.Height);
-        stage.Put(table => Furniture.HighTable(table, Palette.Amber, Palette.Velvet), 2.3f, 1.2f);
+        stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 2.3f, 1.2f);
         stage.Emblem(new(6.9f, 2.7f), 1.9f, Style.Pictogram, Teal.Shade(0.7f), Palette.Gold.Shade(0.8f));
         stage.Put(sofa => sofa.Sofa(Palette.Velvet), 13.05f, 3.6f, 90, 0.9f);
         stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 11.3f, 1.1f);

@@ -39,16 +39,17 @@ internal sealed class BowlingRoom() : DepartmentRoom("bowling", new(14, 19))
 
     private static readonly Mesh Pin = PinModel(6).Build(distant: PinModel(3).Build());
 
-    protected override RoomStyle Style { get; } = new(Color.Hex(0x3448c9), Navy, Palette.Cyan, new("Sign_Bowling"), new()
-    {
+    protected override RoomStyle Style { get; } =
+        new(Color.Hex(0x3448c9), Navy, Palette.Cyan, new("Sign_Bowling"), new()
         {
-            Palette.Cream, 0.25, -0.8, 0.1, -0.3, 0.33, 0.3, 0.24, 0.7, 0.42, 0.88, 0.6, 0.7, 0.51, 0.3, 0.74, -0.3,
-            0.59, -0.8, 0.25, -0.8
-        },
-        { Palette.Red, 0.26, 0.28, 0.58, 0.28 },
-        { Palette.Magenta, Pictogram.Circle(-0.45f, -0.3f, 0.48f) },
-        { Palette.Magenta, -0.55, -0.12, -0.32, -0.12 },
-    });
+            {
+                Palette.Cream, 0.25, -0.8, 0.1, -0.3, 0.33, 0.3, 0.24, 0.7, 0.42, 0.88, 0.6, 0.7, 0.51, 0.3, 0.74, -0.3,
+                0.59, -0.8, 0.25, -0.8
+            },
+            { Palette.Red, 0.26, 0.28, 0.58, 0.28 },
+            { Palette.Magenta, Pictogram.Circle(-0.45f, -0.3f, 0.48f) },
+            { Palette.Magenta, -0.55, -0.12, -0.32, -0.12 },
+        });
 
     protected override StandRow Stands { get; } =
         new(4, 1.9f, 3.05f, 6.9f, Area.Of(LaneX - HalfLane, LaneX + HalfLane, FoulLine, LaneEnd - 0.3f));

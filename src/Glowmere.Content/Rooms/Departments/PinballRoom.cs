@@ -23,14 +23,15 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
         }
     });
 
-    protected override RoomStyle Style { get; } = new(Mint, Palette.Red.Shade(0.8f), Palette.Amber, new("Sign_Pinball"), new()
-    {
-        { Palette.Amber, -0.85, -0.1, -0.12, -0.62, -0.88, -0.42, -0.85, -0.1 },
-        { Palette.Amber, 0.85, -0.42, 0.15, -0.2, 0.75, -0.72, 0.85, -0.42 },
-        { Palette.Cream, Pictogram.Circle(-0.15f, 0.5f, 0.3f, 8) },
-        { Palette.Magenta, 0.3, -0.05, 0.12, 0.18 },
-        { Palette.Magenta, 0.55, 0.1, 0.33, 0.38 },
-    });
+    protected override RoomStyle Style { get; } =
+        new(Mint, Palette.Red.Shade(0.8f), Palette.Amber, new("Sign_Pinball"), new()
+        {
+            { Palette.Amber, -0.85, -0.1, -0.12, -0.62, -0.88, -0.42, -0.85, -0.1 },
+            { Palette.Amber, 0.85, -0.42, 0.15, -0.2, 0.75, -0.72, 0.85, -0.42 },
+            { Palette.Cream, Pictogram.Circle(-0.15f, 0.5f, 0.3f, 8) },
+            { Palette.Magenta, 0.3, -0.05, 0.12, 0.18 },
+            { Palette.Magenta, 0.55, 0.1, 0.33, 0.38 },
+        });
 
     protected override StandRow Stands { get; } = new(4, 1.7f, 2.4f, 6.6f, Area.Of(-0.6f, 0.6f, 0.45f, 2.85f));
 

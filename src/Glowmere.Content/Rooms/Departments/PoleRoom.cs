@@ -30,8 +30,9 @@ internal sealed class PoleRoom() : DepartmentRoom("pole", new(13, 11))
             { Palette.Magenta, 0, 0.25, 0.75, 0.3 },
             { Palette.Amber, Pictogram.Circle(0.15f, 0.62f, 0.18f, 6) },
         });
-    
-        protected override StandRow Stands { get; } = new(3, 2.5f, 3.9f, 7.5f, Area.Of(-1.4f, 1.4f, PoleZ - 1.4f, PoleZ + 1.4f))
+
+    protected override StandRow Stands { get; } =
+        new(3, 2.5f, 3.9f, 7.5f, Area.Of(-1.4f, 1.4f, PoleZ - 1.4f, PoleZ + 1.4f))
         {
             QueueHead = new(0, 0, -1.9f),
             Exit = new(1.3f, 0, -1.5f),
@@ -52,9 +53,9 @@ internal sealed class PoleRoom() : DepartmentRoom("pole", new(13, 11))
             new(6.5f, 2.9f), 1.9f, new() { { Palette.Gold, NeonFigures.Star } }, Palette.Velvet.Shade(0.65f),
             Palette.Gold.Shade(0.8f));
         stage.Put(Curtain, 0.1f, Floor.Height - 0.1f);
-        stage.Put(sofa => Furniture.Sofa(sofa, Palette.Velvet), 11.95f, 2.6f, 90);
-        stage.Put(table => Furniture.HighTable(table, Palette.Magenta, Palette.Violet), 2.1f, 1.1f);
-        stage.Put(speaker => Furniture.Speaker(speaker, Palette.Magenta), 12.1f, 9.95f, 30, 0.75f);
+        stage.Put(sofa => sofa.Sofa(Palette.Velvet), 12, 2.4f, 90, 0.95f);
+        stage.Put(table => table.HighTable(Palette.Magenta, Palette.Violet), 2.1f, 1.1f);
+        stage.Put(speaker => speaker.Speaker(Palette.Magenta), 12.2f, 5.1f, 90, 0.7f);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)

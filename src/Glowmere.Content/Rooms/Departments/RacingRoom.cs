@@ -26,13 +26,13 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
             { Palette.Cream, -0.3, 0.12, 0, -0.28, 0.3, 0.12 },
             { Palette.Cream, 0, -0.28, 0, -0.78 },
         });
-    
-        // Guests climb in on one side and out on the other.
-        protected override StandRow Stands { get; } = new(4, 1.9f, 2.85f, 9.2f, Area.Of(-0.9f, 0.9f, -1.05f, 2.2f))
-        {
-            QueueHead = new(0.4f, 0, -1.85f),
-            Exit = new(-1.15f, 0, -0.4f),
-        };
+
+    // Guests climb in on one side and out on the other.
+    protected override StandRow Stands { get; } = new(4, 1.9f, 2.85f, 9.2f, Area.Of(-0.9f, 0.9f, -1.05f, 2.2f))
+    {
+        QueueHead = new(0.4f, 0, -1.85f),
+        Exit = new(-1.15f, 0, -0.4f),
+    };
 
     protected override void Furnish(Stage stage)
     {

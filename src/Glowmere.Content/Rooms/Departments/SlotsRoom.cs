@@ -62,13 +62,14 @@ internal sealed class SlotsRoom() : DepartmentRoom("slots", new(13, 10))
     private static readonly AnimatorController Machine =
         new(Waiting, [new(Spinning) { On = SlotAnimation.Play, Blend = 0 }]);
 
-    protected override RoomStyle Style { get; } = new(Color.Hex(0x4a1d5e), Palette.Gold.Shade(0.8f), Palette.Gold, new("Sign_Slots"), new()
-    {
-        { Palette.Red, Pictogram.Circle(-0.45f, -0.35f, 0.36f, 8) },
-        { Palette.Red, Pictogram.Circle(0.42f, -0.48f, 0.36f, 8) },
-        { Palette.Lime, -0.35, 0.02, 0.2, 0.85, 0.38, -0.1 },
-        { Palette.Lime, 0.2, 0.85, 0.55, 0.8, 0.78, 0.5 },
-    });
+    protected override RoomStyle Style { get; } =
+        new(Color.Hex(0x4a1d5e), Palette.Gold.Shade(0.8f), Palette.Gold, new("Sign_Slots"), new()
+        {
+            { Palette.Red, Pictogram.Circle(-0.45f, -0.35f, 0.36f, 8) },
+            { Palette.Red, Pictogram.Circle(0.42f, -0.48f, 0.36f, 8) },
+            { Palette.Lime, -0.35, 0.02, 0.2, 0.85, 0.38, -0.1 },
+            { Palette.Lime, 0.2, 0.85, 0.55, 0.8, 0.78, 0.5 },
+        });
 
     protected override StandRow Stands { get; } = new(5, 1.7f, 2.3f, 7.6f, Area.Of(-0.7f, 0.7f, 0.6f, 1.85f));
 

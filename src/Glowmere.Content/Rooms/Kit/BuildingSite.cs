@@ -33,7 +33,6 @@ public static class BuildingSite
         stage.Put(WorkLamp, size.X - 0.8f, size.Y - 3);
         Strew(stage, size, [Crates, Boards, Sand, Mixer, Barrow, paint => PaintPots(paint, style)]);
 
-        // The tape has a gap, as guests come to the door of a restroom to find that it is not there yet.
         var (left, right) = (size.X / 2 - GateWidth / 2, size.X / 2 + GateWidth / 2);
         Tape(mesh, new(0.3f, 0, size.Y - 0.8f), new(0.3f, 0, 0.3f));
         Tape(mesh, new(0.3f, 0, 0.3f), new(left, 0, 0.3f));

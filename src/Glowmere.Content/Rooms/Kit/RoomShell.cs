@@ -6,11 +6,11 @@ namespace Glowmere.Content.Rooms.Kit;
 /// <summary>What every room has round its floor: a tall wall with a sign, a low wall on +X and a kerb on -X.</summary>
 public static class RoomShell
 {
-    public const float WallThickness = 0.3f;
-    public const float WallHeight = 3.4f;
+    private const float WallThickness = 0.3f;
+    private const float WallHeight = 3.4f;
 
     /// <summary>Low enough to leave the room next door in view.</summary>
-    public const float SideHeight = 1.5f;
+    private const float SideHeight = 1.5f;
 
     private const float KerbWidth = 0.22f;
     private const float SignHeight = 4.25f;
