@@ -48,7 +48,7 @@ public static class RoomShell
         }
 
         mesh.Slab(Kerb(size), 0, 0.22f, style.Trim.Shade(0.7f), top: style.Trim);
-        mesh.Floor(Area.Of(0, size.X, 0, 0.22f), 2 * Floors.Layer, style.Trim);
+        mesh.Floor(Area.Of(0, size.X, -0.05f, 0.22f), 2 * Floors.Layer, style.Trim);
         mesh.Floor(Area.Of(0, size.X, 0.22f, 0.3f), 2 * Floors.Layer, Paint.Lit(style.Neon.Shade(0.8f)));
         foreach (var x in (float[])[0.2f, size.X - 0.2f])
         {
