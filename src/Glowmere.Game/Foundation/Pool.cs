@@ -14,8 +14,6 @@ public class Pool<T> : Asset where T : Component
 
     private readonly List<T> poolObjects = [];
 
-    public int Count => poolObjects.Count;
-
     /// <summary>A free member, still switched off: the caller places and activates it.</summary>
     public T Next()
     {
