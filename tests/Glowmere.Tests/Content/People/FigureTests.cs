@@ -148,8 +148,8 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void TheCrowdAndItsCarsKeepToTheirTriangles()
     {
-        Assert.All(Crowd.Women.Concat(Crowd.Men), body => Within(body, 850, 215));
-        Assert.All(Cars.All, car => Within(car, 400, 135));
+        Assert.All(Crowd.Women.Concat(Crowd.Men), body => Within(body, 750, 200));
+        Assert.All(Cars.All, car => Within(car, 400, 130));
 
         static void Within(Mesh mesh, int near, int distant) => Assert.True(
             mesh.TriangleCount <= near && mesh.Distant?.TriangleCount <= distant,
