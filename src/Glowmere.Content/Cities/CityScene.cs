@@ -1,5 +1,6 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Cities.Clubhouse;
+using Glowmere.Content.Cities.Neighbourhoods;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Cities.Traffic;
@@ -10,6 +11,7 @@ using Glowmere.Content.Tutorials;
 using Glowmere.Engine.Navigation;
 using Glowmere.Engine.Physics;
 using Glowmere.Game.Club;
+using Glowmere.Game.Club.Props;
 using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Foundation.Saving;
 
@@ -28,7 +30,8 @@ public static class CityScene
     {
         var plan = CityPlan.All[cityIndex];
         var bounds = Area.Around(plan.Watched);
-        var world = bounds.Grown(2 * Neighbourhoods.Neighbourhood.Reach);
+        var world = bounds.Grown(Neighbourhood.Reach + 20);
+        var sightlines = new Sightlines(plan.Watched);
         var dice = new Dice(cityIndex);
         var site = new Stage(new Node("Site"), dice);
         var backdrop = new Stage(new Node("Neighbourhood"), dice) { IsBackdrop = true };
@@ -38,7 +41,7 @@ public static class CityScene
 
         var ground = new Ground();
         ground.Lay(world, plan.Neighbourhood.Land);
-        plan.Neighbourhood.Shape(ground);
+        plan.Neighbourhood.Shape(ground, plan.Colors);
         ground.Lay(plan.Roads.ToWorld(plan.Roads.Street), plan.Colors.Pavement);
         foreach (var paved in Paving(plan))
         {
@@ -50,7 +53,7 @@ public static class CityScene
         carPark.Lay(ground);
         club.Lay(ground);
         ground.Build(backdrop.Mesh, plan.Colors);
-        plan.Neighbourhood.Build(backdrop, ground, plan);
+        plan.Neighbourhood.Build(backdrop, ground, sightlines);
 
         club.Build(site);
         using (site.Mesh.At(plan.Roads.Placement))
@@ -60,7 +63,7 @@ public static class CityScene
         }
 
         site.Finish();
-        backdrop.Finish();
+        backdrop.Finish(new Haze(sightlines, plan.Colors.Sky).Veil);
 
         var camera = CameraRig.Build(plan.Focus.At(), bounds);
 
@@ -70,6 +73,11 @@ public static class CityScene
             new Atmosphere { Background = plan.Colors.Sky, Ambient = plan.Colors.Ambient, Extent = bounds.Grown(LampReach) },
             new BoxCollider(Bounds.Between(world.Min.At(-1), world.Max.At()), Layers.Ground),
             new NavSurface(),
+            new Shadows
+            {
+                lowPerformance = assets.Settings.LowPerformance,
+                shadows = [.. backdrop.Node.FindAll<ContactShadow>().Select(shadow => shadow.Node)],
+            },
             camera,
             backdrop.Node,
             site.Node,

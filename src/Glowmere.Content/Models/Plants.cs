@@ -19,16 +19,15 @@ public static class Plants
             crown, 6, smooth: false);
     }
 
-    public static void Bush(this Stage stage, Color leaves) => stage.Mesh.Lathe(
-        Vector3.Zero, [new(0.7f, 0), new(0.8f, 0.5f), new(0, 1.05f)], Paint.Grounded(leaves), 6, smooth: false);
-
     public static void Pine(this Stage stage)
     {
-        var bough = new Paint(Snow) { Foot = Color.Hex(0x14675f) };
+        var needles = Paint.Grounded(Color.Hex(0x2a9480), 0.7f);
         for (var tier = 0; tier < 3; tier++)
         {
-            var foot = new Vector3(0, 0.4f + 1.15f * tier, 0);
-            stage.Mesh.Lathe(foot, [new(1.6f - 0.4f * tier, 0), new(0, 2.1f - 0.15f * tier)], bough, 6, smooth: false);
+            var (foot, radius) = (new Vector3(0, 0.4f + 1.15f * tier, 0), 1.6f - 0.4f * tier);
+            Vector2 snowline = new(0.72f * radius, 0.5f);
+            stage.Mesh.Lathe(foot, [new(radius, 0), snowline], needles, 5, smooth: false);
+            stage.Mesh.Lathe(foot, [snowline, new(0, 1.9f)], new Paint(Snow, 0.12f), 5, smooth: false);
         }
 
         stage.Shadow(Area.Centred(2, 2));
@@ -38,7 +37,7 @@ public static class Plants
     {
         var top = new Vector3(0.5f, 4.2f, 0);
         stage.Mesh.Tube([Vector3.Zero, new(0.1f, 2.2f, 0), top], 0.2f, Palette.Wood);
-        Fronds(stage.Mesh, top, 2.2f, Palette.Leaf);
+        Fronds(stage.Mesh, top, 2.3f, Color.Hex(0x5fe08a));
         stage.Shadow(Area.Centred(1.2f, 1.2f));
     }
 

@@ -79,12 +79,16 @@ public sealed class Stage(Node node, Dice dice)
         return part;
     }
 
-    /// <summary>Turns what was built into meshes.</summary>
-    public void Finish()
+    /// <summary>Turns what was built into meshes, with a last touch to every corner if one is given.</summary>
+    public void Finish(Func<Vertex, Vertex>? retouch = null)
     {
         if (Mesh.TriangleCount > 0)
-            node.AddFixed(Mesh.Build());
-        parts.ForEach(part => part.Finish());
+        {
+            var mesh = Mesh.Build();
+            node.AddFixed(retouch is null ? mesh : new Mesh([.. mesh.Vertices.ToArray().Select(retouch)], [.. mesh.Indices]));
+        }
+
+        parts.ForEach(part => part.Finish(retouch));
     }
 
     private Rect ToWorld(Rect area)

@@ -10,6 +10,7 @@ using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Queues;
+using Glowmere.Game.Interface.Signs;
 
 namespace Glowmere.Content.Cities.Clubhouse;
 
@@ -44,6 +45,8 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
 
         using (entrance.At(0, -Shell.Thickness / 2))
             Marquee.Build(entrance, colors, Span);
+
+        entrance.Put(Counter, Span / 2 - 1.2f, QueueEnd - 2.6f);
 
         var forecourt = plan.Forecourt;
         entrance.Node.Add(new LitArea(forecourt, colors.Ambient.Mix(colors.Indoors, 0.7f)));
@@ -106,6 +109,20 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         mesh.Box(new(0, 1, 0), new(0.65f, 0.1f, 1.1f), Paint.Neon(colors.SecondNeon, 1.5f), top: Palette.Cream);
         desk.Occupy(0.5f, 0.9f);
         desk.Lamp(-0.5f, -1, Palette.WarmLight, 4.5f, 0.45f);
+    }
+
+    /// <summary>A board at the end of the ropes that counts everyone who was ever let in.</summary>
+    private void Counter(Stage stage)
+    {
+        const float front = -0.24f;
+        stage.Mesh.Box(Vector3.Zero, new(1.4f, 0.7f, 0.5f), Paint.Grounded(colors.Trim), taper: 0.6f);
+        stage.Mesh.Box(new(0, 0.7f, 0), new(2.6f, 1.8f, 0.4f), Palette.Night, top: colors.Trim);
+        using (stage.Mesh.At(new Vector3(0, 1.6f, front)))
+            stage.Mesh.NeonFrame(new Vector2(2.5f, 1.7f), Paint.Neon(colors.SecondNeon, 1.6f));
+        stage.Write(new Term("Sign_Clubbers").Text, new Vector3(0, 2.05f, front), 0.55f, Palette.Cream, 1);
+        var count = stage.Write("", new Vector3(0, 1.35f, front), 0.95f, colors.SecondNeon);
+        stage.Node.Add(new ClubbersCount { stats = assets.Stats, text = count });
+        stage.Occupy(1.6f, 0.5f);
     }
 
     /// <summary>The low wall between one gate and the next, with a hedge on it.</summary>

@@ -7,7 +7,7 @@ namespace Glowmere.Content.Cities.Clubhouse;
 /// <summary>What a plan puts between the rooms, in its city's colours.</summary>
 internal static class Fittings
 {
-    public static void Sofa(Stage stage, CityColors colors) => stage.Sofa(colors.Upholstery);
+    public static void Speaker(Stage stage, CityColors colors) => stage.Speaker(colors.Neon);
 
     public static void Table(Stage stage, CityColors colors) => stage.HighTable(colors.SecondNeon, colors.Upholstery);
 

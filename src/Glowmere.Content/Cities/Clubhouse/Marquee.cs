@@ -30,7 +30,7 @@ internal static class Marquee
         using var board = mesh.At(new Vector3(0, Lintel + 0.3f + Board.Y / 2, 0));
         using (mesh.At(new Vector3(0, 0, 0.25f), new Vector3(-90, 0, 0)))
             mesh.Box(Vector3.Zero, new(Board.X, 0.6f, Board.Y), colors.Trim, corner: 0.6f, top: Palette.Night);
-        stage.Write(new Term("Sign_ClubName").Text, new Vector3(0, 0.05f, -0.42f), 2.3f, colors.Neon, 2.2f);
+        stage.Write(new Term("Sign_ClubName").Text, new Vector3(0, 0.05f, -0.42f), 2.55f, colors.Neon.Mix(Color.White, 0.2f), 2.2f);
         ChasingBulbs(stage);
         stage.Lamp(0, -4, colors.Neon, 11, 0.4f);
     }
@@ -44,15 +44,15 @@ internal static class Marquee
                from x in Area.Spread(Board.X - 1, 0.65f)
                select new Vector3(x, y * (Board.Y - 0.3f), -0.42f),
         ];
+        foreach (var bulb in bulbs)
+            stage.Mesh.Panel(bulb + Vector3.UnitZ * 0.03f, 0.3f, 0.3f, Paint.Lit(Palette.Amber.Shade(0.75f)));
         for (var set = 0; set < 2; set++)
         {
             var mesh = new MeshBuilder();
             for (var i = set; i < bulbs.Length; i += 2)
-                mesh.Panel(bulbs[i], 0.2f, 0.2f, Paint.Of(ColorSlot.Emission));
+                mesh.Panel(bulbs[i], 0.18f, 0.18f, Paint.Of(ColorSlot.Emission));
 
-            var node = stage.Mount(Vector3.Zero);
-            node.Add(new MeshRenderer(mesh.Build()));
-            node.Add(new CCNeonFlash { IsActive = true, MaxBright = Palette.WarmLight * 2, SwitchTime = 0.3f, SwitchModes = CCNeonFlash.SwitchMode.multi, MatId = 0 });
+            stage.Flash(mesh.Build(), Palette.WarmLight, CCNeonFlash.SwitchMode.multi, 0.3f);
         }
     }
 
@@ -60,7 +60,7 @@ internal static class Marquee
     {
         stage.Mesh.Cylinder(foot, 0.25f, 0.4f, Palette.Slate, 6, 0.42f, Paint.Neon(color));
         var head = stage.Mount(foot);
-        head.Add(StreetProps.Beam(color, 13, 1.1f));
+        head.Add(Lights.Beam(color, 13, 1.1f));
         head.Add(new RotateAnimation { min = new(-88, 90 * side + 45, 0), max = new(-58, 90 * side + 45, 0), time = 3.4f + 0.5f * side });
     }
 }

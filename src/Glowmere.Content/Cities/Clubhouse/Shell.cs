@@ -55,18 +55,25 @@ internal sealed class Shell(Stage stage, CityPlan plan, IReadOnlyList<Rect> room
         using var along = stage.At(wall.Strip(Thickness).Center, wall.Yaw);
         mesh.Box(Vector3.Zero, new(length, height, Thickness), Paint.Grounded(colors.Wall));
         mesh.Box(new(0, height, 0), new(length, 0.16f, Thickness + 0.16f), colors.Trim);
+        mesh.Floor(Area.Centred(length, 0.14f), height + 0.18f, Paint.Neon(colors.Neon));
         stage.Occupy(length, Thickness);
 
         using var face = stage.At(0, -Thickness / 2);
-        mesh.Panel(new(0, height - 0.22f, -0.04f), length, 0.14f, Paint.Neon(colors.Neon));
         foreach (var x in Area.Spread(length, PanelWidth))
         {
             var front = stage.ToWorld(new Vector3(x, 0, -1));
             if (height == Low)
-                stage.Lamp(x, -0.5f, colors.Neon, 3.6f, 0.3f);
+                stage.Put(Porthole, x, 0);
             else if (!rooms.Any(room => room.Grown(0.9f).Contains(new Vector2(front.X, front.Z))))
                 stage.Put(Picture, x, 0);
         }
+    }
+
+    /// <summary>A lamp in a low wall, which lights the ground on both sides.</summary>
+    private void Porthole(Stage wall)
+    {
+        wall.Mesh.Panel(new(0, Low / 2, -0.03f), 0.6f, 0.22f, Paint.Neon(colors.Lamplight, 1.5f));
+        wall.Lamp(0, -0.4f, colors.Lamplight.Mix(colors.Neon, 0.4f), 3.4f, 0.4f);
     }
 
     /// <summary>What hangs on a tall wall beside an aisle.</summary>

@@ -1,5 +1,6 @@
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
+using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Cities.Models;
 
@@ -11,7 +12,7 @@ public static class Buildings
     /// <summary>Just in front of a facade.</summary>
     public const float Proud = -0.05f;
 
-    public static readonly Color[] HomeLights = [Color.Hex(0xffcf7a), Color.Hex(0xffb45e), Color.Hex(0xffe6ad)];
+    public static readonly Color[] HomeLights = [Color.Hex(0xf5c06a), Color.Hex(0xf0a455), Color.Hex(0xf2d496)];
 
     /// <summary>Dresses both facades of a footprint round the origin, each as a wall that faces -Z, by its width.</summary>
     public static void OnFacades(this Stage stage, Vector2 size, Action<float> dress)
@@ -87,14 +88,23 @@ public static class Buildings
         }
     }
 
-    /// <summary>A board that faces -Z, with a neon border and a neon figure.</summary>
-    public static void NeonBoard(this Stage stage, Vector3 centre, Vector2 size, Color border, Color figure)
+    /// <summary>A board that faces -Z, with a neon border and a neon figure, which may flash.</summary>
+    public static void NeonBoard(this Stage stage, Vector3 centre, Vector2 size, Color border, Color figure, CCNeonFlash.SwitchMode? flash = null)
     {
         var mesh = stage.Mesh;
         mesh.Box(centre - Vector3.UnitY * size.Y / 2, new(size.X, size.Y, 0.25f), Palette.Ink);
         using var face = mesh.At(centre - Vector3.UnitZ * 0.16f);
         mesh.NeonFrame(size - new Vector2(0.3f), Paint.Neon(border, 1.7f));
-        mesh.NeonFigure(stage.Dice.Pick(NeonFigures.All), MathF.Min(size.X, size.Y) * 0.33f, Paint.Neon(figure));
+
+        var (shape, radius) = (stage.Dice.Pick(NeonFigures.All), MathF.Min(size.X, size.Y) * 0.33f);
+        if (flash is not { } mode)
+        {
+            mesh.NeonFigure(shape, radius, Paint.Neon(figure));
+            return;
+        }
+
+        var tube = MeshBuilder.Make(bent => bent.NeonFigure(shape, radius, Paint.Of(ColorSlot.Emission)));
+        stage.Flash(tube, figure, mode, mode == CCNeonFlash.SwitchMode.broken ? 0.12f : 0.8f);
     }
 
     /// <summary>Air ducts and a skylight, for a flat roof.</summary>

@@ -102,12 +102,4 @@ public static class StreetProps
         stage.Lamp(0, 0, water, 7, 0.7f);
         stage.Occupy(5, 5);
     }
-
-    /// <summary>A shaft of light along +Z that fades as it goes.</summary>
-    public static MeshRenderer Beam(Color color, float length, float spread)
-    {
-        var paint = Paint.Lit(color.WithAlpha(0)) with { Foot = color.WithAlpha(0.45f) };
-        var shaft = MeshBuilder.Make(mesh => mesh.Rod(Vector3.Zero, Vector3.UnitZ * length, 0.25f, paint, 8, spread));
-        return new MeshRenderer(shaft, new Material(Shader.Additive));
-    }
 }

@@ -2,6 +2,7 @@ using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
+using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Cities.Neighbourhoods;
 
@@ -9,13 +10,15 @@ namespace Glowmere.Content.Cities.Neighbourhoods;
 internal sealed class BackStreets : Neighbourhood
 {
     private static readonly Color[] Bricks = [Color.Hex(0xa85a5a), Color.Hex(0x7c62a8), Color.Hex(0xb88468), Color.Hex(0x5c7ca8)];
-    private static readonly Color[] Tiles = [Color.Hex(0x3f8a92), Color.Hex(0xa8485c), Color.Hex(0x5a5ea8)];
+    private static readonly Color[] Tiles = [Color.Hex(0x3f8a92), Color.Hex(0x8a4868), Color.Hex(0x5a5ea8)];
     private static readonly Color[] Cloths = [Palette.Red, Color.Hex(0x1fa3a0), Palette.Amber, Palette.Violet];
     private static readonly Color[] Lanterns = [Color.Hex(0xff5a3c), Palette.Amber];
 
     public override Surface Land { get; } = new(Color.Hex(0x625a80), Color.Hex(0x585076), 6, 6) { IsVacant = true };
 
-    public override void Tree(Stage stage) => stage.Tree(Color.Hex(0xff9ec8), 0.3f);
+    public override void Shape(Ground ground, CityColors colors) => SideStreets(ground, colors, [-64, 87, 131], [-74, 77]);
+
+    public override void Tree(Stage stage) => stage.Tree(Color.Hex(0xff9ec8), 0.45f);
 
     public override void Ornament(Stage stage) => stage.Stall(Palette.Red);
 
@@ -36,13 +39,13 @@ internal sealed class BackStreets : Neighbourhood
         else if (lot.Headroom < 13 || stage.Chance(0.35f))
             TeaHouse(stage, size - Vector2.One, lot.Headroom < 13 ? 1 : 2);
         else
-            Tenement(stage, size, stage.Dice.Range(2, lot.Headroom < 30 ? 4 : 5));
+            Tenement(stage, size, stage.Dice.Range(2, lot.Headroom < 30 ? 4 : 5), lot.IsNear);
     }
 
     protected override void Landmarks(Stage stage)
     {
-        for (var z = 13; z < RoadPlan.Tunnel; z += 12)
-            stage.Festoon(new Vector3(-17, 5.4f, z + 3), new Vector3(-5.4f, 5.4f, z + 3), 0.42f, Lanterns);
+        foreach (var z in (float[])[-44, -30, -15, 21, 36])
+            stage.Festoon(new Vector3(-16.6f, 5.2f, z), new Vector3(-5.7f, 5.2f, z), 0.45f, Lanterns);
     }
 
     private void Market(Stage stage, Lot lot)
@@ -79,7 +82,7 @@ internal sealed class BackStreets : Neighbourhood
         }
     }
 
-    private static void Tenement(Stage stage, Vector2 size, int storeys)
+    private static void Tenement(Stage stage, Vector2 size, int storeys, bool isNear)
     {
         var (dice, height) = (stage.Dice, storeys * Buildings.Storey + 0.4f);
         stage.FlatRoofed(size, height, dice.Pick(Bricks), Color.Hex(0x565074));
@@ -94,7 +97,7 @@ internal sealed class BackStreets : Neighbourhood
         var spot = new Vector3(size.X / 5, height, size.Y / 4);
         if (stage.Chance(0.5f))
         {
-            stage.NeonBoard(spot + Vector3.UnitY * 1.5f, new Vector2(4, 3), dice.Pick(Lanterns), dice.Pick([Palette.Cyan, Palette.Magenta]));
+            stage.NeonBoard(spot + Vector3.UnitY * 1.5f, new Vector2(4, 3), dice.Pick(Lanterns), dice.Pick([Palette.Cyan, Palette.Magenta]), isNear ? CCNeonFlash.SwitchMode.broken : null);
             return;
         }
 

@@ -18,30 +18,33 @@ internal sealed class Harbour : Neighbourhood
         new(Color.Hex(0x0b4266), Color.Hex(0x0c486d), 20, 20) { Level = Waterline, Glow = 0.55f, IsVacant = true };
 
     private static readonly Surface Deck = new(Color.Hex(0xa67c58), Color.Hex(0x8a6448), 1, 20);
-    private static readonly Vector2 Lighthouse = new(82, 24), Freighter = new(44, 60);
+    private static readonly float[] Jetties = [-18, 8, 34];
+    private static readonly Vector2 Lighthouse = new(82, 24), Freighter = new(36, 57), Gantry = new(-6, 62);
 
     public override Surface Land { get; } = new(Color.Hex(0x66788a), Color.Hex(0x5c6e80), 7, 7) { IsVacant = true };
 
-    public override void Shape(Ground ground)
+    public override void Shape(Ground ground, CityColors colors)
     {
         ground.Lay(Area.Of(-46, 260, -200, -20.2f), Water);
         ground.Lay(Area.Of(-2, 260, -20.2f, 240), Water);
         ground.Lay(new Rect(Freighter.X - 26, Freighter.Y - 8, 52, 16), Water with { IsVacant = false });
-        ground.Lay(Area.Of(-2, 79, -20.2f, 16), Deck);
+        ground.Lay(Rect.Between(Gantry, Gantry).Grown(4), Land with { IsVacant = false });
+        ground.Lay(Area.Of(-2, 80, -20.2f, 16), Deck);
         ground.Lay(Area.Of(69, 87, 16, 29), Deck);
-        foreach (var x in (int[])[-18, 8, 34])
+        foreach (var x in Jetties)
             ground.Lay(Area.Of(x, x + 3, -46, -20.2f), Deck with { TileWidth = 20, TileDepth = 1 });
     }
 
-    public override void Tree(Stage stage) => stage.Tree(Color.Hex(0x4fc08a));
+    public override void Tree(Stage stage) => stage.Tree(Color.Hex(0x5fd08a), 0.25f);
 
     public override void Ornament(Stage stage) => stage.Fountain(Palette.Chrome, Palette.Cyan);
 
     public override void Tunnel(Stage stage)
     {
         Underpass(stage, Color.Hex(0xb85a48), Palette.Cyan);
-        using (stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2)))
-            stage.Gabled(new Vector2(TunnelWidth, RoadPlan.TunnelLength), 0.3f, 2.4f, Palette.Cream, Color.Hex(0x3f8a92));
+        using var deck = stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2));
+        using (stage.At(-2.5f, 0))
+            Containers(stage, new Lot(new Vector2(TunnelWidth - 5, RoadPlan.TunnelLength), 0, 0, false));
     }
 
     protected override void Fill(Stage stage, Lot lot)
@@ -61,8 +64,15 @@ internal sealed class Harbour : Neighbourhood
         stage.Put(Light, Lighthouse.X, Lighthouse.Y);
         using (stage.Mesh.At(Freighter.At(Waterline), 90))
             Ship(stage);
-        foreach (var x in (int[])[-18, 8, 34])
-            stage.Festoon(new Vector3(x + 1.5f, 3, -45), new Vector3(x + 1.5f, 3, -28), 0.22f, Palette.WarmLight, Palette.Cyan);
+        stage.Put(Crane, Gantry.X, Gantry.Y);
+        foreach (var x in Jetties)
+            stage.Festoon(new Vector3(x + 1.5f, 3, -45), new Vector3(x + 1.5f, 3, -24), 0.3f, Palette.WarmLight, Palette.Cyan);
+
+        // A terrace at the end of the quay.
+        foreach (var (index, x) in Area.Spread(16, 4).Index())
+            stage.Put(table => table.Parasol(Paints[index]), 70 + x, index % 2 == 0 ? -15 : -8);
+        stage.Festoon(new Vector3(61, 3.4f, -19), new Vector3(79, 3.4f, -19), 0.3f, Palette.WarmLight, Palette.Cyan);
+        stage.Festoon(new Vector3(79, 3.4f, -19), new Vector3(79, 3.4f, -4), 0.3f, Palette.WarmLight, Palette.Cyan);
     }
 
     private static void Sea(Stage stage, Lot lot)
@@ -76,48 +86,52 @@ internal sealed class Harbour : Neighbourhood
             stage.Mesh.Face([new(-half, 0.03f, 0), new(0, 0.03f, 0.16f), new(half, 0.03f, 0), new(0, 0.03f, -0.16f)], Vector3.UnitY, glint);
         }
 
-        if (lot.IsRoomy && stage.Chance(lot.Distance < 35 ? 0.85f : 0.18f))
-            stage.Put(boat => Boat(boat, lot.Headroom > 7 && stage.Chance(0.6f)), 0, 0, dice.Range(-14f, 14));
+        if (lot.IsRoomy && stage.Chance(lot.IsNear ? 0.8f : 0.16f))
+            Moor(stage, lot);
         else if (stage.Chance(0.15f))
-            Buoy(stage, dice.Pick([Palette.Red, Palette.Lime]));
+            stage.Mesh.Buoy(dice.Pick([Palette.Red, Palette.Lime]));
     }
 
-    private static void Hull(MeshBuilder mesh, Vector3 size, Color color, Color deck)
+    /// <summary>A boat at its mooring. Those near the club rock on the swell.</summary>
+    private static void Moor(Stage stage, Lot lot)
     {
-        Vector2[] outline = [new(0, 0.5f), new(0.4f, 0.3f), new(0.5f, 0), new(0.42f, -0.5f), new(-0.42f, -0.5f), new(-0.5f, 0), new(-0.4f, 0.3f)];
-        mesh.Loft([Ring(0, 0.82f), Ring(0.75f, 1)], Paint.Grounded(color));
-        mesh.Loft([Ring(0.75f, 1), Ring(1, 1.02f), Ring(1, 0.94f)], Palette.Cream);
-        mesh.Face(Ring(1, 0.94f), Vector3.UnitY, deck);
+        var dice = stage.Dice;
+        var (color, hasSail, yaw) = (dice.Pick(Paints), lot.Headroom > 7 && stage.Chance(0.6f), dice.Range(165f, 195));
+        stage.Lamp(0, 0, Palette.WarmLight, 6.5f, 0.45f);
+        if (!lot.IsNear)
+        {
+            using (stage.At(0, 0, yaw))
+                stage.Mesh.Boat(color, hasSail);
+            return;
+        }
 
-        Vector3[] Ring(float height, float scale) =>
-            Array.ConvertAll(Polygons.Level(Vector3.Zero, outline), point => (point * scale + Vector3.UnitY * height) * size);
+        var boat = stage.Mount(Vector3.Zero);
+        boat.Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Boat(color, hasSail))));
+        boat.Add(new RotateAnimation { min = new(-1, yaw - 2, -3), max = new(1, yaw + 2, 3), time = dice.Range(2f, 3) });
     }
 
-    private static void Boat(Stage stage, bool hasSail)
+    /// <summary>A gantry whose jib reaches along +X, with a container on the hook.</summary>
+    private static void Crane(Stage stage)
     {
-        var (mesh, color) = (stage.Mesh, stage.Dice.Pick(Paints));
-        using var bowFirst = stage.At(0, 0, 180);
-        Hull(mesh, new Vector3(3.4f, 1.2f, 8.5f), color, Palette.Wood);
-        mesh.Box(new(0, 1.2f, -1.2f), new(2.1f, 0.5f, 2.8f), Palette.Cream);
-        mesh.Box(new(0, 1.7f, -1.2f), new(2, 0.7f, 2.7f), Paint.Lit(Buildings.HomeLights[0]), taper: 0.85f);
-        mesh.Box(new(0, 2.4f, -1.2f), new(2.2f, 0.18f, 2.9f), color);
-        var masthead = new Vector3(0, hasSail ? 8 : 3.8f, 0.9f);
-        mesh.Rod(masthead with { Y = 1.2f }, masthead, 0.09f, Palette.Cream);
-        mesh.Bulb(masthead, 0.22f, Paint.Neon(Palette.WarmLight));
-        if (hasSail)
-            mesh.Face([new(0, 7.6f, 0.8f), new(0, 2.9f, 0.8f), new(0.4f, 2.9f, -3.3f)], Vector3.UnitX, new Paint(Palette.Cream.Shade(0.85f), 0.4f));
-        stage.Lamp(0, 0, Palette.WarmLight, 6.5f, 0.55f);
-    }
-
-    private static void Buoy(Stage stage, Color color)
-    {
-        stage.Mesh.Lathe(Vector3.Zero, [new(0.8f, 0), new(0.8f, 0.35f), new(0.35f, 0.45f), new(0.1f, 1.7f)], color, 6, smooth: false);
-        stage.Mesh.Bulb(new(0, 1.9f, 0), 0.28f, Paint.Neon(color));
+        const float height = 12;
+        var (mesh, steel) = (stage.Mesh, new Paint(Paints[2], 0.35f));
+        foreach (var leg in Polygons.Oblong(Vector3.Zero, new Vector2(2.4f)))
+            mesh.Rod(leg, leg / 2 + Vector3.UnitY * height, 0.36f, steel);
+        mesh.Box(new(0, height / 2, 0), new(4, 0.5f, 4), steel);
+        mesh.Box(new(5, height, 0), new(20, 0.9f, 1.4f), steel);
+        mesh.Box(new(-3.5f, height + 0.9f, 0), new(3, 1.6f, 2.4f), Paints[0]);
+        mesh.Box(new(2.2f, height - 1.6f, 0), new(1.8f, 1.6f, 1.8f), Paint.Lit(Buildings.HomeLights[0]), top: Paints[0]);
+        mesh.Tube([new(-3.5f, height + 2.5f, 0), new(0, height + 5, 0), new(14, height + 0.9f, 0)], 0.12f, steel);
+        mesh.Rod(new(0, height, 0), new(0, height + 5, 0), 0.25f, steel);
+        mesh.Bulb(new(0, height + 5.3f, 0), 0.35f, Paint.Neon(Palette.Red));
+        mesh.Rod(new(12, height, 0), new(12, 7, 0), 0.07f, Palette.Chrome);
+        mesh.Box(new(12, 4.8f, 0), new(2.4f, 2.3f, 6), new Paint(Paints[1], 0.25f));
+        stage.Lamp(0, 0, Palette.WarmLight, 10, 0.5f);
     }
 
     private static void Ship(Stage stage)
     {
-        Hull(stage.Mesh, new Vector3(12, 4, 48), Color.Hex(0xc8443c), Color.Hex(0x4a7a78));
+        stage.Mesh.Hull(new Vector3(12, 4, 48), Color.Hex(0xc8443c), Color.Hex(0x4a7a78));
         using var deck = stage.Mesh.At(Vector3.UnitY * 4);
         foreach (var z in (int[])[-8, 0, 8])
             stage.Put(hold => Containers(hold, new Lot(new Vector2(9.5f, 8), 6, 0, false)), 0, z);
@@ -139,7 +153,7 @@ internal sealed class Harbour : Neighbourhood
             for (var tier = 0; tier < tiers; tier++)
             {
                 var color = stage.Dice.Pick(Paints);
-                mesh.Box(new(x, tier * height, z), new(2.5f, height, length), Paint.Grounded(color, 0.75f));
+                mesh.Box(new(x, tier * height, z), new(2.5f, height, length), Paint.Grounded(color, 0.75f) with { Glow = 0.2f });
                 using var flank = mesh.At(new Vector3(x - 1.25f, (tier + 0.5f) * height, z), 90);
                 foreach (var rib in Area.Spread(length - 0.4f, 1.2f))
                     mesh.Panel(new(rib, 0, Buildings.Proud), 0.35f, height - 0.5f, color.Shade(0.6f));
@@ -174,7 +188,7 @@ internal sealed class Harbour : Neighbourhood
         stage.Shadow(Area.Centred(5, 5));
 
         var lamp = stage.Mount(new Vector3(0, gallery + 1.3f, 0));
-        lamp.Add(StreetProps.Beam(Palette.WarmLight, 26, 2.6f));
-        lamp.Add(new CCRotateDirect { ExModes = CCRotateDirect.ExMode.script, Speed = 30 });
+        lamp.Add(Lights.Beam(Palette.WarmLight, 26, 2.6f));
+        lamp.Spin(30);
     }
 }

@@ -7,4 +7,7 @@ public readonly record struct Lot(Vector2 Size, float Headroom, float Distance, 
 {
     /// <summary>There is room for a house.</summary>
     public bool IsRoomy => MathF.Min(Size.X, Size.Y) >= 8;
+
+    /// <summary>Close enough to the club for things to be worth moving or flashing.</summary>
+    public bool IsNear => Distance < 25;
 }

@@ -2,7 +2,6 @@ using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
-using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Cities.Neighbourhoods;
 
@@ -17,7 +16,11 @@ internal sealed class Metropolis : Neighbourhood
     public override Surface Land { get; } =
         new(Color.Hex(0x3c3a72), Color.Hex(0x353368), 6, 6) { IsVacant = true, IsChequered = true };
 
-    public override void Shape(Ground ground) => ground.Lay(Track, Land with { IsVacant = false });
+    public override void Shape(Ground ground, CityColors colors)
+    {
+        ground.Lay(Track, Land with { IsVacant = false });
+        SideStreets(ground, colors, [-64, 99, 143], [-74, 92]);
+    }
 
     public override void Tree(Stage stage) => stage.Tree(stage.Dice.Pick([Color.Hex(0x30c8d8), Color.Hex(0xa070f0)]), 0.55f);
 
@@ -124,6 +127,6 @@ internal sealed class Metropolis : Neighbourhood
             Vector3.Zero, [new(0, 0), new(1.2f, 1.6f), new(0, 3.2f)], new Paint(neon, 0.8f) { Foot = Color.White }, 4, smooth: false));
         var node = stage.Mount(Vector3.UnitY);
         node.Add(new MeshRenderer(crystal));
-        node.Add(new CCRotateDirect { ExModes = CCRotateDirect.ExMode.script, Speed = 40 });
+        node.Spin(40);
     }
 }

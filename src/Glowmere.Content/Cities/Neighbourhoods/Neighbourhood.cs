@@ -17,8 +17,8 @@ public abstract class Neighbourhood
 
     public abstract Surface Land { get; }
 
-    /// <summary>Lays water, and the ground of landmarks, before the club's own is laid.</summary>
-    public virtual void Shape(Ground ground) { }
+    /// <summary>Lays water, side streets and the ground of landmarks, before the club's own is laid.</summary>
+    public abstract void Shape(Ground ground, CityColors colors);
 
     /// <summary>The tree of this city's streets, about 4 high.</summary>
     public abstract void Tree(Stage stage);
@@ -29,17 +29,15 @@ public abstract class Neighbourhood
     /// <summary>What the street runs under. The origin is the middle of its mouth, which faces -Z.</summary>
     public abstract void Tunnel(Stage stage);
 
-    public void Build(Stage stage, Ground ground, CityPlan plan)
+    public void Build(Stage stage, Ground ground, Sightlines sightlines)
     {
-        var watched = plan.Watched;
-        var sightlines = new Sightlines(watched);
         foreach (var (area, surface) in ground.Patches.Where(patch => patch.Surface.IsVacant))
         {
             var (xs, zs) = (Area.Spread(area.Width, LotPitch).ToList(), Area.Spread(area.Height, LotPitch).ToList());
             var size = area.Size / new Vector2(xs.Count, zs.Count);
             foreach (var centre in xs.SelectMany(x => zs.Select(z => area.Center + new Vector2(x, z))))
             {
-                var distance = watched.Min(place => StepsBetween(centre, place));
+                var distance = sightlines.DistanceFrom(centre);
                 if (distance > Reach || MathF.Min(size.X, size.Y) < 2.5f)
                     continue;
 
@@ -55,6 +53,21 @@ public abstract class Neighbourhood
     protected abstract void Fill(Stage stage, Lot lot);
 
     protected abstract void Landmarks(Stage stage);
+
+    /// <summary>Streets that cut the land into blocks: some along Z at each X, and some along X at each Z.</summary>
+    protected static void SideStreets(Ground ground, CityColors colors, float[] xs, float[] zs)
+    {
+        const float half = 3, length = 250;
+        Rect[] streets =
+        [
+            .. xs.Select(x => Area.Of(x - half, x + half, -length, length)),
+            .. zs.Select(z => Area.Of(-length, length, z - half, z + half)),
+        ];
+        foreach (var street in streets)
+            ground.Lay(street.Grown(1.5f), colors.Pavement with { TileWidth = 12, TileDepth = 12, Joint = null });
+        foreach (var street in streets)
+            ground.Lay(street, colors.Road);
+    }
 
     /// <summary>Strews models over a lot, each at its own angle and size.</summary>
     protected static void Strew(Stage stage, Lot lot, float pitch, float share, Action<Stage> model)
@@ -93,11 +106,5 @@ public abstract class Neighbourhood
             0.2f, -Vector3.UnitZ, Paint.Neon(rim));
         stage.Shadow(Area.Of(-side, side, 1.5f, RoadPlan.TunnelLength));
         stage.Lamp(0, -2, Palette.Amber, 7, 0.4f);
-    }
-
-    private static float StepsBetween(Vector2 point, Rect area)
-    {
-        var away = Vector2.Abs(point - Vector2.Clamp(point, area.Min, area.Max));
-        return away.X + away.Y;
     }
 }

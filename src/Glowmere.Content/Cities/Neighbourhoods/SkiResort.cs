@@ -2,6 +2,7 @@ using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
+using Glowmere.Engine.Particles;
 
 namespace Glowmere.Content.Cities.Neighbourhoods;
 
@@ -15,9 +16,19 @@ internal sealed class SkiResort : Neighbourhood
     private static readonly Color[] Baubles = [Palette.Amber, Palette.Red, Palette.Lime, Palette.Cyan];
     private static readonly Rect Rink = new(2, -37, 26, 15), Piste = new(-30, 60, 130, 7);
 
+    private static readonly ParticleEffect Snowfall = new()
+    {
+        Colors = [Snow.WithAlpha(0.85f)],
+        Life = (7, 8),
+        Size = (0.4f, 0.34f),
+        Velocity = new Vector3(0.5f, -2, -0.3f),
+        Scatter = new Vector3(0.5f, 0.4f, 0.5f),
+        Area = new Vector3(70, 1, 70),
+    };
+
     public override Surface Land { get; } = new(Color.Hex(0xe6eeff), Color.Hex(0xe1eafd), 14, 14) { IsVacant = true };
 
-    public override void Shape(Ground ground)
+    public override void Shape(Ground ground, CityColors colors)
     {
         ground.Lay(Piste, Land with { IsVacant = false });
         ground.Lay(Rink.Grown(1.8f), Land with { IsVacant = false });
@@ -55,13 +66,14 @@ internal sealed class SkiResort : Neighbourhood
         else if (lot.IsRoomy && !isInVillage && lot.Headroom > 100 && stage.Chance(0.25f))
             stage.Rock(new Vector3(26, stage.Dice.Range(12f, 22), 26), 0.04f, Stone.Shade(0.85f), Stone, Snow, Snow);
         else
-            Strew(stage, lot, 5, 0.6f, spot => (stage.Chance(isInVillage ? 0.08f : 0) ? Snowman : (Action<Stage>)Tree)(spot));
+            Strew(stage, lot, 5.5f, 0.6f, lot.IsNear ? TreeOrSnowman : Tree);
     }
 
     protected override void Landmarks(Stage stage)
     {
         stage.Put(SkatingRink, Rink.Center.X, Rink.Center.Y);
         stage.Put(CableCar, Piste.Center.X, Piste.Center.Y);
+        stage.Mount(new Vector3(10, 16, 10)).Add(new ParticleEmitter(Snowfall) { Rate = 55, PlaysWhenEnabled = true });
     }
 
     private static void Chalet(Stage stage, Vector2 size)
@@ -82,6 +94,14 @@ internal sealed class SkiResort : Neighbourhood
             mesh.Panel(new(x, 6.45f - 6.4f * MathF.Abs(x) / size.X, front - 0.65f), 0.22f, 0.22f, Paint.Neon(stage.Dice.Pick(Baubles)));
     }
 
+    private void TreeOrSnowman(Stage stage)
+    {
+        if (stage.Chance(0.1f))
+            Snowman(stage);
+        else
+            Tree(stage);
+    }
+
     private static void Snowman(Stage stage)
     {
         var mesh = stage.Mesh;
@@ -98,7 +118,7 @@ internal sealed class SkiResort : Neighbourhood
         var (mesh, half) = (stage.Mesh, Rink.Size / 2);
         Vector3[] Edge(float height, float inset) => Polygons.Oblong(Vector3.UnitY * height, half - new Vector2(inset), 3);
         mesh.Loft([Edge(0, 0), Edge(0.7f, 0), Edge(0.7f, 0.35f), Edge(0.05f, 0.35f)], Palette.Red);
-        mesh.Face(Edge(0.05f, 0.35f), Vector3.UnitY, new Paint(Ice.Shade(0.75f), 0.7f));
+        mesh.Face(Edge(0.05f, 0.35f), Vector3.UnitY, new Paint(Color.Hex(0x86b4ee), 0.6f));
         foreach (var (x, radius) in new[] { (-6f, 2.6f), (-1.2f, 2.2f), (5.5f, 3.6f) })
             mesh.Ring(new(x, 0.08f, x / 8), radius - 0.1f, radius, new Paint(Snow, 0.7f), 20);
         foreach (var side in (int[])[-1, 1])

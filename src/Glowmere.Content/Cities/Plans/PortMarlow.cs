@@ -22,26 +22,30 @@ internal static class PortMarlow
         Vending = new(19.5f, 6),
         Gate = new(1, 11),
         Exit = (new(0, 15), 90),
-        Furniture = [(Emblem, 17, 22), (Plant, 20, 1), (Plant, 76, 1)],
+        Furniture =
+        [
+            (Emblem, 16, 22.5f), (Lounge, 26, 22.5f), (Plant, 20, 1), (Plant, 76, 1), (Plant, 10, 27),
+            (Plant, 50, 23), (Plant, 64, 16), (Speaker, 20, 10),
+        ],
         Roads = new() { IsMirrored = true, CarPark = 9, Lanes = 6, BusStop = 24, PassageFromLane = 4 },
         Neighbourhood = new Harbour(),
-        Focus = new(16, 19),
+        Focus = new(20, 21),
         Colors = new()
         {
             Sky = Color.Hex(0x081c33),
-            Ambient = Color.Hex(0x5276a0),
-            Indoors = Color.Hex(0xd0c8cc),
-            Lamplight = Color.Hex(0xffe2ae),
+            Ambient = Color.Hex(0x6084b0),
+            Indoors = Color.Hex(0xdcd4d4),
+            Lamplight = Color.Hex(0xffd08a),
             Neon = Cyan,
             SecondNeon = Color.Hex(0xff7a59),
             Wall = Color.Hex(0x25788f),
             Trim = Color.Hex(0xdfe6ea),
             Upholstery = Color.Hex(0xe8604c),
             Kerb = Color.Hex(0xb4c2c9),
-            Floor = new(Color.Hex(0x8a5f48), Color.Hex(0x734c3c), 11, 1),
-            Pavement = new(Color.Hex(0x8294a0), Color.Hex(0x738693), 3, 2),
+            Floor = new(Color.Hex(0x5a8ca0), Color.Hex(0x4a788e), 12, 1.2f) { Joint = Color.Hex(0x35586e) },
+            Pavement = new(Color.Hex(0x8c98a6), Color.Hex(0x7e8a9a), 3, 2) { Joint = Color.Hex(0x647284) },
             Tarmac = Color.Hex(0x3a4a5c),
-            Verge = new(Color.Hex(0x3f8a70), Color.Hex(0x367c68), 3.1f, 3.1f),
+            Verge = new(Color.Hex(0x4ca878), Color.Hex(0x429a70), 3.1f, 3.1f),
         },
     };
 }

@@ -36,7 +36,7 @@ public sealed record RoadPlan
     public const float TunnelLength = 15;
 
     /// <summary>Z of the street's other end, further out than the camera sees.</summary>
-    public const float StreetEnd = -130;
+    public const float StreetEnd = -180;
 
     private const float PairWidth = 2 * PlaceDepth + DriveWidth;
 

@@ -6,6 +6,19 @@ public sealed class Sightlines(IReadOnlyList<Rect> watched)
     /// <summary>How far the line of sight drops while it crosses one unit of X and one of Z.</summary>
     private static readonly float Drop = MathF.Sqrt(2) * MathF.Tan(float.DegreesToRadians(Camera.ViewAngle.X));
 
+    /// <summary>To the nearest watched ground, along X and Z together.</summary>
+    public float DistanceFrom(Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        for (var i = 0; i < watched.Count; i++)
+        {
+            var away = Vector2.Abs(point - Vector2.Clamp(point, watched[i].Min, watched[i].Max));
+            nearest = MathF.Min(nearest, away.X + away.Y);
+        }
+
+        return nearest;
+    }
+
     public float HeadroomOver(Rect footprint) => watched.Min(area =>
     {
         var (meets, leaves) = (area.Min - footprint.Max, area.Max - footprint.Min);

@@ -3,6 +3,9 @@ namespace Glowmere.Content.Cities.Site;
 /// <summary>What a patch of ground is made of: tiles in two colours, on one grid for the whole city.</summary>
 public sealed record Surface(Color Color, Color Other, float TileWidth, float TileDepth)
 {
+    private const float JointWidth = 0.09f;
+    private const float JointHeight = 0.006f;
+
     /// <summary>Ground that somebody else covers: a room, a lane, a ramp.</summary>
     public static Surface Hole { get; } = new(Color.Black, Color.Black, 0, 0);
 
@@ -20,6 +23,9 @@ public sealed record Surface(Color Color, Color Other, float TileWidth, float Ti
 
     public float Glow { get; init; }
 
+    /// <summary>The lines between the tiles, if they show.</summary>
+    public Paint? Joint { get; init; }
+
     public void Cover(MeshBuilder mesh, Rect area)
     {
         if (TileWidth == 0)
@@ -36,5 +42,16 @@ public sealed record Surface(Color Color, Color Other, float TileWidth, float Ti
                 mesh.Floor(part, Level, new Paint(Color.Mix(Other, share), Glow));
             }
         }
+
+        if (Joint is { } joint)
+            Joints(mesh, area, joint);
+    }
+
+    private void Joints(MeshBuilder mesh, Rect area, Paint paint)
+    {
+        for (var x = MathF.Ceiling(area.X / TileWidth) * TileWidth; x < area.Max.X - JointWidth; x += TileWidth)
+            mesh.Floor(area with { X = x, Width = JointWidth }, JointHeight, paint);
+        for (var z = MathF.Ceiling(area.Y / TileDepth) * TileDepth; z < area.Max.Y - JointWidth; z += TileDepth)
+            mesh.Floor(area with { Y = z, Height = JointWidth }, 2 * JointHeight, paint);
     }
 }

@@ -24,6 +24,9 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
     /// <summary>Z at which a vehicle is out of sight in the tunnel.</summary>
     private const float OutOfSight = Tunnel + 9;
 
+    /// <summary>Z at which the bus joins or leaves the street at its open end.</summary>
+    private const float FarOff = -125;
+
     private const float SignTop = 6;
 
     /// <summary>What guests walk round where a car may stand; its door is just clear of it.</summary>
@@ -34,9 +37,11 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
     private readonly Ramps? ramps = plan.Roads.HasUnderground ? new Ramps(plan) : null;
 
     /// <summary>The part of the green that is planted; the rest is paved, for the sign and the stairs.</summary>
-    private Rect Garden => Area.Of(
+    private Rect Lawn => Area.Of(
         roads.Green.X, ramps?.Strip.X - 0.6f ?? roads.Green.Max.X - 0.8f, roads.Green.Y + 1.5f,
         LaneHead - (roads.HasUnderground || roads.PassageFromLane is not null ? 11 : 3));
+
+    private float SignX => roads.CarPark - (ramps is null ? 3 : 9);
 
     public void Lay(Ground ground)
     {
@@ -52,7 +57,7 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             Lay(new Rect(roads.Aisle(lane) - DriveWidth / 2, roads.Green.Y, DriveWidth, roads.Green.Height), colors.Road);
         }
 
-        Lay(Garden, colors.Verge);
+        Lay(Lawn, colors.Verge);
         if (ramps is not null)
             Lay(ramps.Strip, Plot.Gap);
     }
@@ -64,7 +69,8 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         var passage = roads.PassageFromLane is null ? null : Passage(stage);
         var yard = roads.ToWorld(roads.Yard);
         Decorate(stage);
-        stage.Put(Sign, roads.CarPark - (ramps is null ? 3 : 9), LaneHead + 0.2f);
+        stage.Node.Add(new LitArea(yard, colors.Ambient.Mix(colors.Indoors, 0.2f)));
+        stage.Put(Sign, SignX, LaneHead + 0.2f);
 
         stage.Node.Add(new BoxCollider(Bounds.Between(yard.Min.At(), yard.Max.At(1)), Layers.Touch));
         stage.Node.Add(new Parking
@@ -87,7 +93,7 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         });
 
         // The bus keeps its door to the pavement, so in a mirrored city it comes the other way.
-        var (from, to) = roads.IsMirrored ? (OutOfSight, StreetEnd) : (StreetEnd, OutOfSight);
+        var (from, to) = roads.IsMirrored ? (OutOfSight, FarOff) : (FarOff, OutOfSight);
         var stop = new Vector3(roads.BusTrack, 0, roads.BusStop);
         stage.Node.Add(new ExtraClubbersSystem
         {
@@ -150,17 +156,16 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             stage.Mesh.Arrow(roads.Aisle(lane) - 6, WayOut, -90);
         }
 
-        using var garden = stage.At(Garden.Center);
-        plan.Neighbourhood.Ornament(stage);
-        foreach (var corner in Polygons.Oblong(Vector3.Zero, Garden.Size / 2 - new Vector2(2)))
-            stage.Put(plan.Neighbourhood.Tree, corner.X, corner.Z, stage.Dice.Range(0f, 360), 0.85f);
-        stage.Block(Area.Centred(Garden.Width, Garden.Height));
+        stage.Put(garden => Garden.Build(garden, Lawn.Size, plan), Lawn.Center.X, Lawn.Center.Y);
+
+        for (var x = roads.Kerb + 2.5f; x < SignX - 3; x += 4.2f)
+            stage.Put(bed => Garden.FlowerBed(bed, colors), x, LaneHead - 0.4f);
     }
 
     private UndergroundTeleport Passage(Stage stage) => stage.Node.Attach(new UndergroundTeleport
     {
         Outside = Stairs(stage, roads.CarParkEnd + 2.4f, (LaneHead + LaneFoot) / 2),
-        Inside = Stairs(stage, roads.Kerb + 4, LaneHead - 4),
+        Inside = Stairs(stage, roads.Kerb + 4, LaneHead - 5),
     });
 
     private Node Stairs(Stage stage, float x, float z)

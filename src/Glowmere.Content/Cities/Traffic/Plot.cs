@@ -15,7 +15,7 @@ internal static class Plot
     public static Stage Reserve(Stage stage, string name, Rect area, CityColors colors)
     {
         var works = stage.Part("Roadworks");
-        var gravel = colors.Tarmac.Mix(colors.Verge.Color, 0.3f).Mix(Color.Hex(0xa08468), 0.3f);
+        var gravel = colors.Tarmac.Mix(Color.Hex(0xb8987c), 0.55f);
         new Surface(gravel, gravel.Shade(0.9f), 50, RoadPlan.PlaceWidth).Cover(works.Mesh, area);
         using (works.At(area.Center))
         {

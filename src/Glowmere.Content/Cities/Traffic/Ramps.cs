@@ -30,7 +30,7 @@ internal sealed class Ramps(CityPlan plan)
         }
 
         stage.Block(Strip.Grown(-0.1f));
-        var lift = new Vector2(Strip.X - 2.4f, LaneHead - 6.5f);
+        var lift = new Vector2(Strip.X - 2.4f, LaneHead - 6);
         stage.Put(kiosk => Kiosk.Build(kiosk, colors, CarPark.SignBlue, "Sign_Lift"), lift.X, lift.Y);
 
         var below = new Vector3(x, -Depth, Strip.Center.Y);

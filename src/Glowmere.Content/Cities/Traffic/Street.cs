@@ -10,7 +10,7 @@ namespace Glowmere.Content.Cities.Traffic;
 internal sealed class Street(CityPlan plan)
 {
     private const float LampPitch = 17;
-    private const float StationPastBusStop = 13;
+    private const float StationPastBusStop = 12;
 
     private readonly RoadPlan roads = plan.Roads;
     private readonly CityColors colors = plan.Colors;
@@ -18,7 +18,7 @@ internal sealed class Street(CityPlan plan)
     /// <summary>Where guests without a car go home.</summary>
     public Vector3 StationDoor => roads.Point(Station.X, Station.Y - Kiosk.Doorstep);
 
-    private Vector2 Station => new(roads.Kerb + 3, roads.BusStop + StationPastBusStop);
+    private Vector2 Station => new(roads.Kerb + 2.1f, roads.BusStop + StationPastBusStop);
 
     private float Middle => (roads.Kerb + roads.FarKerb) / 2;
 
@@ -35,10 +35,10 @@ internal sealed class Street(CityPlan plan)
             stage.Put(plan.Neighbourhood.Tree, roads.FarKerb - 2.2f, z - LampPitch / 2, scale: 0.8f);
         }
 
-        foreach (var z in (float[])[WayIn + 3.4f, roads.BusStop + 22, WayOut - 8])
+        foreach (var z in (float[])[WayIn + 3.4f, roads.BusStop + 19, WayOut - 8])
             stage.Put(post => post.LampPost(colors.Lamplight), roads.Kerb + 0.9f, z);
 
-        stage.Put(BusShelter, roads.Kerb + 3.7f, roads.BusStop, 90);
+        stage.Put(BusShelter, roads.Kerb + 2.3f, roads.BusStop, 90);
         stage.Put(station => Kiosk.Build(station, colors, Palette.Red, "Sign_Station"), Station.X, Station.Y);
         stage.Put(plan.Neighbourhood.Tunnel, Middle, Tunnel);
     }
