@@ -12,11 +12,12 @@ namespace Glowmere.Tools.Benchmarks;
 /// <summary>Steps a fully built club without a window. Whoever goes home is replaced by a guest on foot.</summary>
 internal sealed class SimBenchmark(HeadlessGame game, int guests)
 {
-    private const int WarmUpSteps = 180 * 60;
+    private const int WarmUpRounds = 24;
+    private const int StepsPerRound = 10 * 60;
     private const int Steps = 120 * 60;
 
     /// <summary>The runtime optimises hot code in the background, by the wall clock and not by the game's.</summary>
-    private static readonly TimeSpan ShortestWarmUp = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan RestPerRound = TimeSpan.FromMilliseconds(150);
 
     private readonly int staff = SceneLoader.FindAll<Walker>().Count(walker => walker is { IsLive: true } and not Guest);
 
@@ -38,9 +39,12 @@ internal sealed class SimBenchmark(HeadlessGame game, int guests)
 
     private void Run()
     {
-        var warmUp = Stopwatch.StartNew();
-        for (var step = 0; step < WarmUpSteps || warmUp.Elapsed < ShortestWarmUp; step++)
-            Step();
+        for (var round = 0; round < WarmUpRounds; round++)
+        {
+            for (var step = 0; step < StepsPerRound; step++)
+                Step();
+            Thread.Sleep(RestPerRound);
+        }
 
         var milliseconds = new double[Steps];
         var (present, bytesBefore) = (0L, GC.GetAllocatedBytesForCurrentThread());
