@@ -9,6 +9,10 @@ internal sealed class Crowd : WorldSystem
     private const float PersonalSpace = 2.6f * NavAgent.Radius;
     private const float WidestSwerve = 1.1f;
 
+    /// <summary>Agents look round ten times a second, until the crowd is so large that they must share this many.</summary>
+    private const float LooksPerSecond = 4000;
+    private const float QuickestLook = 0.1f;
+
     /// <summary>In a crush it heeds only so many in each cell, which keeps the cost in step with the head count.</summary>
     private const int MostHeeded = 6;
 
@@ -22,6 +26,8 @@ internal sealed class Crowd : WorldSystem
     public PathFinder? PathFinder => NavSurface.Instance?.Mesh is not { } mesh ? pathFinder = null
         : pathFinder?.Mesh == mesh ? pathFinder
         : pathFinder = new PathFinder(mesh);
+
+    public float LookInterval { get; private set; }
 
     /// <summary>Steps of the golden ratio: evenly spread, and no draw from the game's generator.</summary>
     public float NextTemperament() => temperament = (temperament + 0.618034f) % 1;
@@ -63,6 +69,7 @@ internal sealed class Crowd : WorldSystem
             return;
 
         var agents = NavAgent.All;
+        LookInterval = MathF.Max(QuickestLook, agents.Length / LooksPerSecond);
         FillGrid(agents);
         arrivals.Clear();
         foreach (var agent in agents)

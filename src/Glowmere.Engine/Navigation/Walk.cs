@@ -4,7 +4,6 @@ namespace Glowmere.Engine.Navigation;
 internal sealed class Walk
 {
     private const float LongestStep = 0.3f;
-    private const float LookInterval = 0.1f;
     private const float SteerRate = 9;
 
     /// <summary>This near a corner, the agent makes for the next one as soon as it sees it.</summary>
@@ -50,7 +49,7 @@ internal sealed class Walk
         if (from != Position || pathFinder != finder)
             knowsIsland = false;
         (Position, Heading, finder) = (from, default, pathFinder);
-        (swerve, plans, untilLook) = (0, 0, Temperament * LookInterval);
+        (swerve, plans, untilLook) = (0, 0, 0);
         if (finder is null)
         {
             corners.Clear();
@@ -81,7 +80,7 @@ internal sealed class Walk
     {
         if ((untilLook -= seconds) <= 0)
         {
-            untilLook = MathF.Max(untilLook + LookInterval, 0);
+            untilLook = crowd.LookInterval * float.Lerp(0.7f, 1.1f, Temperament);
             LookRound(speed, crowd);
         }
 
