@@ -7,13 +7,21 @@ internal sealed class Crowd : WorldSystem
     private const float CellSize = 2;
     private const float LookAhead = 2;
     private const float PersonalSpace = 2.6f * NavAgent.Radius;
+    private const float SwerveStrength = 1.6f;
     private const float WidestSwerve = 1.1f;
 
-    /// <summary>Agents look round ten times a second, until the crowd is so large that they must share this many.</summary>
+    /// <summary>Two who meet within this of head-on both keep right.</summary>
+    private const float DeadAhead = 0.02f;
+
+    /// <summary>
+    /// Agents look round ten times a second, until the crowd is so large that they must share this many.
+    /// </summary>
     private const float LooksPerSecond = 4000;
     private const float QuickestLook = 0.1f;
 
-    /// <summary>In a crush it heeds only so many in each cell, which keeps the cost in step with the head count.</summary>
+    /// <summary>
+    /// In a crush it heeds only so many in each cell, which keeps the cost in step with the head count.
+    /// </summary>
     private const int MostHeeded = 6;
 
     private readonly int[] firstInCell = new int[GridSide * GridSide];
@@ -32,11 +40,14 @@ internal sealed class Crowd : WorldSystem
     /// <summary>Steps of the golden ratio: evenly spread, and no draw from the game's generator.</summary>
     public float NextTemperament() => temperament = (temperament + 0.618034f) % 1;
 
-    /// <summary>How far to the left of its direction an agent should bear, per unit forward, to pass those ahead.</summary>
+    /// <summary>
+    /// How far to the left of its direction an agent should bear, per unit forward, to pass those ahead.
+    /// </summary>
     /// <param name="range">What lies beyond this, the agent will never reach.</param>
     public float Swerve(Vector2 position, Vector2 direction, float speed, float range)
     {
         var corner = position + direction * (LookAhead / 2) - new Vector2(CellSize / 2);
+        var horizon = MathF.Min(LookAhead, range - NavAgent.Radius);
         var swerve = 0f;
         for (var cell = 0; cell < 4; cell++)
         {
@@ -46,16 +57,14 @@ internal sealed class Crowd : WorldSystem
                 var offset = members[index].Position - position;
                 var ahead = Vector2.Dot(offset, direction);
                 var aside = Plane2D.Cross(direction, offset);
-                if (offset == default || ahead < -NavAgent.Radius || ahead > MathF.Min(LookAhead, range - NavAgent.Radius)
-                    || MathF.Abs(aside) > PersonalSpace)
+                if (offset == default || ahead < -NavAgent.Radius || ahead > horizon || MathF.Abs(aside) > PersonalSpace)
                     continue;
 
                 // Someone who walks away as fast is only in the way when the two rub shoulders.
                 var closing = 1 - Vector2.Dot(members[index].Velocity, direction) / speed;
                 var urgency = MathF.Max(closing * (1 - 0.5f * ahead / LookAhead), 1 - offset.Length() / PersonalSpace);
-
-                // Dead ahead, both keep right.
-                swerve += MathF.Max(0, urgency) * 1.6f * (1 - MathF.Abs(aside) / PersonalSpace) * (aside < -0.02f ? 1 : -1);
+                var push = SwerveStrength * MathF.Max(0, urgency) * (1 - MathF.Abs(aside) / PersonalSpace);
+                swerve += aside < -DeadAhead ? push : -push;
             }
         }
 

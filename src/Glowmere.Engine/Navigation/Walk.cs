@@ -1,6 +1,8 @@
 namespace Glowmere.Engine.Navigation;
 
-/// <summary>One agent's way: a step onto the mesh if it stands off it, the corners, and a step off it at the end.</summary>
+/// <summary>
+/// One agent's way: a step onto the mesh if it stands off it, the corners, and a step off it at the end.
+/// </summary>
 internal sealed class Walk
 {
     private const float LongestStep = 0.3f;
@@ -109,7 +111,8 @@ internal sealed class Walk
 
         if (swerve != 0 && !Sees(corners[next]))
             Plan(finder, new Spot(Position, triangle));
-        while (next + 1 < CornersOnMesh && Vector2.Distance(Position, corners[next]) < CornerCut && Sees(corners[next + 1]))
+        while (next + 1 < CornersOnMesh
+            && Vector2.Distance(Position, corners[next]) < CornerCut && Sees(corners[next + 1]))
             next++;
 
         var way = corners[next] - Position;
@@ -169,8 +172,9 @@ internal sealed class Walk
         return true;
     }
 
-    private int TriangleAt(Vector2 point) =>
-        IsOnMesh && Trace(point) is var reached and not NavMesh.None ? reached : finder?.Mesh.Find(point) ?? NavMesh.None;
+    private int TriangleAt(Vector2 point) => IsOnMesh && Trace(point) is var reached and not NavMesh.None
+        ? reached
+        : finder?.Mesh.Find(point) ?? NavMesh.None;
 
     private bool Sees(Vector2 point) => Trace(point) != NavMesh.None;
 

@@ -33,7 +33,8 @@ internal sealed class TriggerSystem : WorldSystem
     {
         foreach (ref var visitor in CollectionsMarshal.AsSpan(visitors))
         {
-            if (Vector4.LessThanOrEqualAll(Vector4.Abs(visitor.Center - volume.Center), visitor.Extents + volume.Extents)
+            var apart = Vector4.Abs(visitor.Center - volume.Center);
+            if (Vector4.LessThanOrEqualAll(apart, visitor.Extents + volume.Extents)
                 && visitor.Layers.Meets(volume.Layers))
                 return true;
         }

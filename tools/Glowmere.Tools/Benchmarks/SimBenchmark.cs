@@ -19,7 +19,8 @@ internal sealed class SimBenchmark(HeadlessGame game, int guests)
     /// <summary>The runtime optimises hot code in the background, by the wall clock and not by the game's.</summary>
     private static readonly TimeSpan RestPerRound = TimeSpan.FromMilliseconds(150);
 
-    private readonly int staff = SceneLoader.FindAll<Walker>().Count(walker => walker is { IsLive: true } and not Guest);
+    private readonly int staff =
+        SceneLoader.FindAll<Walker>().Count(walker => walker is { IsLive: true } and not Guest);
 
     private int Present => NavAgent.All.Length - staff;
 

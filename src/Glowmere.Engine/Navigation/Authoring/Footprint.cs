@@ -1,6 +1,8 @@
 namespace Glowmere.Engine.Navigation;
 
-/// <summary>A rectangle on the floor of the world, turned any way: a corner and the two sides that meet in it.</summary>
+/// <summary>
+/// A rectangle on the floor of the world, turned any way: a corner and the two sides that meet in it.
+/// </summary>
 public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 OtherSide)
 {
     public static Footprint Of(Rect local, Node node)

@@ -42,7 +42,9 @@ public sealed class NavMesh
 
     internal int EdgeCount => corners.Length;
 
-    /// <summary>Whether an agent that is sent from one point to another ends up exactly there, through no wall.</summary>
+    /// <summary>
+    /// Whether an agent that is sent from one point to another ends up exactly there, through no wall.
+    /// </summary>
     public bool Connects(Vector3 from, Vector3 to) =>
         Nearest(from.OnFloor()) is var start && IsInReach(start, from.OnFloor())
         && IsInReach(Nearest(to.OnFloor(), start), to.OnFloor());
@@ -56,7 +58,9 @@ public sealed class NavMesh
     /// <summary>The same edge as the triangle beyond it has it, or <see cref="None"/>.</summary>
     internal int Twin(int edge) => twins[edge];
 
-    /// <summary>The point itself, or else the best place to step off the mesh for it; on a given spot's island.</summary>
+    /// <summary>
+    /// The point itself, or else the best place to step off the mesh for it; on a given spot's island.
+    /// </summary>
     internal Spot Nearest(Vector2 point, Spot? reachableFrom = null)
     {
         var island = reachableFrom is { } origin ? islands[origin.Triangle] : None;
@@ -86,7 +90,9 @@ public sealed class NavMesh
     internal bool IsInReach(Spot spot, Vector2 point) => spot.Point == point
         || (Vector2.Distance(spot.Point, point) <= Reach && Find(point) == None && !IsWalledOff(spot.Point, point));
 
-    /// <summary>Follows a straight line and answers the triangle in which it ends, or <see cref="None"/> at the rim.</summary>
+    /// <summary>
+    /// Follows a straight line and answers the triangle in which it ends, or <see cref="None"/> at the rim.
+    /// </summary>
     internal int Trace(Spot from, Vector2 to)
     {
         if (Holds(from.Triangle, to, 0))

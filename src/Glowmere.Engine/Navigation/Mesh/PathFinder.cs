@@ -54,7 +54,7 @@ internal sealed class PathFinder(NavMesh mesh)
         for (var edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
         {
             var beyond = mesh.Twin(edge);
-            if (edge == entry || beyond == NavMesh.None || crossings[edge].Search == search && crossings[edge].IsSettled)
+            if (beyond == NavMesh.None || (crossings[edge].Search == search && crossings[edge].IsSettled))
                 continue;
 
             var point = BestPointOn(edge, here.Point, goal);
@@ -70,7 +70,9 @@ internal sealed class PathFinder(NavMesh mesh)
         }
     }
 
-    /// <summary>Where the shortest way to the goal that touches an edge does so. Midpoints would make detours.</summary>
+    /// <summary>
+    /// Where the shortest way to the goal that touches an edge does so. Midpoints would make detours.
+    /// </summary>
     private Vector2 BestPointOn(int edge, Vector2 from, Vector2 goal)
     {
         var start = mesh.Start(edge);

@@ -10,7 +10,7 @@ namespace Glowmere.Engine.Navigation;
 internal static class Triangulation
 {
     /// <summary>Floors grow by this much first, so that two that only touch are surely joined.</summary>
-    private const double Seam = 0.01;
+    private const float Seam = 0.01f;
 
     // Outlines snap to a millimetre, which keeps rounding noise from leaving slivers.
     private static readonly PrecisionModel Millimetres = new(1000);
@@ -45,16 +45,19 @@ internal static class Triangulation
     }
 
     // Buffering by nothing is the library's quickest union.
-    private static Geometry Merge(Footprint[] footprints, double margin) =>
-        Shapes.CreateGeometryCollection([.. footprints.Select(footprint => Outline(footprint, (float)margin))]).Buffer(0);
+    private static Geometry Merge(Footprint[] footprints, float margin) =>
+        Shapes.CreateGeometryCollection([.. footprints.Select(footprint => Outline(footprint, margin))]).Buffer(0);
 
     private static Polygon Outline(Footprint footprint, float margin)
     {
-        var (along, across) = (Vector2.Normalize(footprint.Side) * margin, Vector2.Normalize(footprint.OtherSide) * margin);
+        var along = Vector2.Normalize(footprint.Side) * margin;
+        var across = Vector2.Normalize(footprint.OtherSide) * margin;
         var corner = footprint.Corner - along - across;
         var (side, otherSide) = (footprint.Side + 2 * along, footprint.OtherSide + 2 * across);
         Vector2[] ring = [corner, corner + side, corner + side + otherSide, corner + otherSide, corner];
-        return Shapes.CreatePolygon(
-            [.. ring.Select(point => new Coordinate(Millimetres.MakePrecise(point.X), Millimetres.MakePrecise(point.Y)))]);
+        return Shapes.CreatePolygon(Array.ConvertAll(ring, Snapped));
     }
+
+    private static Coordinate Snapped(Vector2 point) =>
+        new(Millimetres.MakePrecise(point.X), Millimetres.MakePrecise(point.Y));
 }

@@ -6,7 +6,9 @@ using Glowmere.Game.Interface;
 
 namespace Glowmere.Game.Club.Departments;
 
-/// <summary>A department or restroom in the scene: it shows the stands that are bought and deals guests out to them.</summary>
+/// <summary>
+/// A department or restroom in the scene: it shows the stands that are bought and deals guests out to them.
+/// </summary>
 public sealed class Department : Component
 {
     public required DepartmentDataReference activeDepartment;

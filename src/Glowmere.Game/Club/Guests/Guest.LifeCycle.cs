@@ -183,7 +183,8 @@ public partial class Guest
         for (var i = 0; i < restroomDataCollection.Count; i++)
         {
             var data = restroomDataCollection[i];
-            if (data.DepartmentReference is null || (data.RestroomGender != Gender.Both && data.RestroomGender != gender))
+            var fits = data.RestroomGender == Gender.Both || data.RestroomGender == gender;
+            if (!fits || data.DepartmentReference is null)
                 continue;
 
             firstFitting ??= data.DepartmentReference;

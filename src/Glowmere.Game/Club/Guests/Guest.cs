@@ -6,7 +6,9 @@ using Glowmere.Game.Foundation;
 
 namespace Glowmere.Game.Club.Guests;
 
-/// <summary>One visitor of the club. This file is the body; the others tell the night out, the dancing and the way home.</summary>
+/// <summary>
+/// One visitor of the club. This file is the body; the others tell the night out, the dancing and the way home.
+/// </summary>
 public partial class Guest : Walker
 {
     private const float SpeedPerUpgradeLevel = 0.05f;

@@ -1,6 +1,8 @@
 namespace Glowmere.Game.Club.PopUps;
 
-/// <summary>Takes a pop-up away when its time is up or its parent is hidden, and keeps it for the next showing.</summary>
+/// <summary>
+/// Takes a pop-up away when its time is up or its parent is hidden, and keeps it for the next showing.
+/// </summary>
 internal sealed class Fleeting(Component shown, Stack<Fleeting> spares) : Component
 {
     private static readonly WorldLocal<Dictionary<Delegate, Stack<Fleeting>>> SparesByTemplate = new(() => []);

@@ -1,6 +1,8 @@
 namespace Glowmere.Game.Club.Queues;
 
-/// <summary>What people and vehicles share: one move at a time along a list of points, and a callback at its end.</summary>
+/// <summary>
+/// What people and vehicles share: one move at a time along a list of points, and a callback at its end.
+/// </summary>
 public abstract class Mover : Component, IMoveable
 {
     private readonly Queue<Vector3> route = new();

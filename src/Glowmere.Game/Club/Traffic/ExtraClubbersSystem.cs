@@ -2,7 +2,9 @@ using Glowmere.Game.Offers.Rewarded;
 
 namespace Glowmere.Game.Club.Traffic;
 
-/// <summary>The city's side of the bus offer: the bus drives up, lets its guests out if it is taken, and leaves.</summary>
+/// <summary>
+/// The city's side of the bus offer: the bus drives up, lets its guests out if it is taken, and leaves.
+/// </summary>
 public sealed class ExtraClubbersSystem : Singleton<ExtraClubbersSystem>
 {
     private const float QuickestGuest = 0.3f;

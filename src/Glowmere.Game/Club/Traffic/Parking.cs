@@ -8,7 +8,9 @@ using Glowmere.Game.Tutorials;
 
 namespace Glowmere.Game.Club.Traffic;
 
-/// <summary>The car park: it keeps cars coming down the road and finds each a place, in a lane or below ground.</summary>
+/// <summary>
+/// The car park: it keeps cars coming down the road and finds each a place, in a lane or below ground.
+/// </summary>
 public sealed class Parking : Singleton<Parking>
 {
     /// <summary>The chance that a place is taken when the scene starts.</summary>

@@ -1,6 +1,8 @@
 namespace Glowmere.Game.Club.Traffic;
 
-/// <summary>The car park under the street. It keeps no cars, only their number, and is hidden until it has places.</summary>
+/// <summary>
+/// The car park under the street. It keeps no cars, only their number, and is hidden until it has places.
+/// </summary>
 public sealed class UndergroundParking : Component
 {
     public required Route EntryRoute;

@@ -86,7 +86,11 @@ public abstract class Vehicle : Mover
         t = corner.Length > 0 ? MathF.Min(1, t + Speed * Time.Delta / corner.Length) : 1;
         BezierMove.Move(Node, t, corner.P0, corner.P1, corner.P2);
         if (backingOutFrom is { } parked)
-            Node.Rotation = Quaternion.Slerp(parked, Rotations.Facing(corner.P0 - corner.P1, parked), Ease.InOutSine.At(t));
+        {
+            var alongAisle = Rotations.Facing(corner.P0 - corner.P1, parked);
+            Node.Rotation = Quaternion.Slerp(parked, alongAisle, Ease.InOutSine.At(t));
+        }
+
         if (t < 1)
             return;
 

@@ -36,11 +36,12 @@ internal sealed class RouteLint : Lint
         }
 
         foreach (var area in All<ManagerCheckArea>())
-            NeedStandingRoom(area.boxCollider.Bounds, $"the manager's area at {area.department?.saveName ?? "the office"}");
+            NeedStandingRoom(area.boxCollider.Bounds, "a manager's area");
         foreach (var route in parking.ExitWithCarRoutes.Concat(parking.ExitWithoutCarRoutes))
             route.RoutePoints.ToList().ForEach(point => NeedStandingRoom(point, "a way home"));
 
-        NeedClearRoad([parking.waitingQueue.EntrancePosition, .. parking.waitingQueue.PositionList.Reverse()], "the road");
+        var road = parking.waitingQueue;
+        NeedClearRoad([road.EntrancePosition, .. road.PositionList.Reverse()], "the road");
         foreach (var (index, lane) in parking.ParkingLanes.Index())
             CheckLane(lane, $"lane {index}");
         CheckUnderground();
@@ -66,7 +67,8 @@ internal sealed class RouteLint : Lint
 
         foreach (var slot in lane.Slots)
         {
-            var (turnIn, turnOut) = (lane.TurnPoint(slot, lane.EntryPoints[^1], 0), lane.TurnPoint(slot, lane.ExitPoints[0], 0));
+            var turnIn = lane.TurnPoint(slot, lane.EntryPoints[^1], 0);
+            var turnOut = lane.TurnPoint(slot, lane.ExitPoints[0], 0);
             NeedClearRoad(
                 [
                     parking.waitingQueue.PositionList[0], .. parking.EntryPoints, .. lane.EntryPoints, turnIn,

@@ -61,7 +61,7 @@ internal sealed class SceneLint(GameAssets assets) : Lint
     private void CheckEntrance()
     {
         Need(cashier.allCashierStands.Count == assets.Cashiers.CashierStandDatas.Count, "a desk for each record");
-        Need(cashier.allCashierStands.All(desk => desk is { IsActive: true, IsLive: true }), "every hired desk is shown");
+        Need(cashier.allCashierStands.All(desk => desk is { IsActive: true, IsLive: true }), "hired desks are shown");
         NeedTappable(cashier, "the entrance");
     }
 

@@ -32,7 +32,8 @@ public sealed class ClubRulesTests : IDisposable
             (wasDancing, wasInRestroom) = (guest.IsDancing, restroom is not null);
         }
 
-        Assert.Equal((admitted + 1, 6, 1), (game.Assets.Stats.ClubbersCount, Visits() - visits + dances, restroomVisits));
+        Assert.Equal(admitted + 1, game.Assets.Stats.ClubbersCount);
+        Assert.Equal((6, 1), (Visits() - visits + dances, restroomVisits));
         Assert.Equal((0, true), (Parking.Current.OccupiedParkingSlotsCount, car.IsMoving));
         game.RunUntil(() => !car.IsLive);
     }
@@ -43,11 +44,16 @@ public sealed class ClubRulesTests : IDisposable
         OpenEmptyClub(Stages.TutorialDone);
         var (offer, line) = (game.Assets.Offers.Bus, ExtraClubbersSystem.Current);
         var admitted = game.Assets.Stats.ClubbersCount;
+        offer.Amount = 40;
+
+        // As after a move to the next city, when the offer's bus has stayed behind.
+        line.OnGrantOffer();
+        game.Run(30);
+
         offer.ActivateBus();
         var arrival = line.Run(line.BusRoutine());
         game.RunUntil(() => !arrival.IsRunning);
 
-        offer.Amount = 40;
         line.OnGrantOffer();
         game.RunUntil(() => !Cashier.Current.CanAddGuest());
         game.RunUntil(() => line.CanStartBus, 120);
@@ -68,7 +74,8 @@ public sealed class ClubRulesTests : IDisposable
         KelmSaveManager.Current.SaveNow();
         KelmSaveManager.Current.LoadSave();
 
-        Assert.Equal([true, true, false], bar.DepartmentReference?.AllDepartmentStands.Take(3).Select(stand => stand.IsLive));
+        var stands = bar.DepartmentReference?.AllDepartmentStands ?? [];
+        Assert.Equal([true, true, false], stands.Take(3).Select(stand => stand.IsLive));
         var admitted = game.Assets.Stats.ClubbersCount;
         for (var i = 0; i < 60; i++)
         {
@@ -124,6 +131,28 @@ public sealed class ClubRulesTests : IDisposable
 
         Assert.Equal((2, lanePlaces + 2), (below.OccupiedSlots, parking.OccupiedParkingSlotsCount));
         Assert.Equal($"{below.AllSlots - 2:D3}", ParkingSign.Current.text.Text);
+    }
+
+    [Fact]
+    public void AFriendFromALaneBehindAPassageComesThroughItToo()
+    {
+        OpenEmptyClub(Stages.Full(2));
+        game.Assets.Epic.Group.Level = 20;
+        var lane = Parking.Current.ParkingLanes.First(lane => lane.UndergroundTeleport is not null);
+        var car = Parking.Current.carPool.Next();
+        car.Node.Position = lane.TurnPoint(lane.Slots[0], lane.EntryPoints[^1], 0);
+        car.Node.SetActive(true);
+
+        car.SetupParkingSlot(lane, lane.Slots[0], [lane.Slots[0].Position], lane.ExitPoints);
+        game.Run(3);
+
+        List<Guest> party = ClubScene.Guests, through = [];
+        Assert.Equal(2, party.Count);
+        game.RunUntil(() =>
+        {
+            through.AddRange(party.Where(guest => guest.Node.Position == lane.UndergroundTeleport?.Inside.Position));
+            return party.TrueForAll(through.Contains);
+        });
     }
 
     private static Guest GuestAt(Vector3 point)

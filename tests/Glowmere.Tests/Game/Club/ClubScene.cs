@@ -14,7 +14,9 @@ internal static class ClubScene
 
     public static List<T> All<T>() => [.. SceneLoader.MainScene.FindAll<T>()];
 
-    /// <summary>Every obstacle but the seats that guests are served on and the places that cars are parked in.</summary>
+    /// <summary>
+    /// Every obstacle but the seats that guests are served on and the places that cars are parked in.
+    /// </summary>
     public static List<Obstacle> Barriers()
     {
         var seats = All<DepartmentStand>().ConvertAll(stand => stand.SlotPosition.OnFloor());

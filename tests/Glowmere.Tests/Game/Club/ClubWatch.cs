@@ -5,16 +5,16 @@ using Glowmere.Game.Club.Traffic;
 
 namespace Glowmere.Tests.Game.Club;
 
-/// <summary>Runs the club and fails as soon as someone walks through a wall or a move does not end.</summary>
+/// <summary>Runs the club and fails as soon as someone walks through a wall or gets stuck.</summary>
 internal sealed class ClubWatch(HeadlessGame game)
 {
-    private const double LongestMove = 120;
+    private const double LongestStall = 5;
     private const double CensusInterval = 10;
 
     private readonly NavMesh mesh = NavSurface.Current.Mesh;
     private readonly List<Footprint> barriers = ClubScene.Barriers().ConvertAll(barrier => barrier.Footprint);
-    private readonly List<Vector3> passageEnds =
-        [.. ClubScene.All<UndergroundTeleport>().SelectMany(way => new[] { way.Inside.Position, way.Outside.Position })];
+    private readonly List<Vector3> passageEnds = ClubScene.All<UndergroundTeleport>()
+        .SelectMany(way => new[] { way.Inside.Position, way.Outside.Position }).ToList();
 
     private readonly Dictionary<Mover, Trail> trails = [];
 
@@ -43,14 +43,13 @@ internal sealed class ClubWatch(HeadlessGame game)
         var position = mover.Node.Position;
         var isNew = trail.Position is not { } last || (Vector3.Distance(last, position) > 1 && !IsAtPassage(position));
         if (isNew)
-            (trail.Since, trail.MovingSince) = (now, now);
+            (trail.Since, trail.StalledSince) = (now, now);
         else if (mover is Walker && position != trail.Position && !IsAtPassage(position))
             CheckStep(trail.Position ?? position, position);
 
-        // A guest may be sent straight on from one walk to the next, but then comes to some end of it.
         if (!mover.IsMoving || position != trail.Position)
-            trail.MovingSince = now;
-        if (now - trail.MovingSince > LongestMove)
+            trail.StalledSince = now;
+        if (now - trail.StalledSince > LongestStall)
             Assert.Fail($"A {mover.GetType().Name} is stuck at {position}.");
         if (mover is Guest)
             LongestNight = Math.Max(LongestNight, now - trail.Since);
@@ -85,6 +84,6 @@ internal sealed class ClubWatch(HeadlessGame game)
     {
         public Vector3? Position;
         public double Since;
-        public double MovingSince;
+        public double StalledSince;
     }
 }

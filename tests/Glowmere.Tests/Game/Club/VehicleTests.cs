@@ -87,6 +87,6 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(Vector3.Distance(queue.Node.Position, far.Node.Position), 0, 0.05f);
     }
 
-    private Bus BusAt(Vector3 point) => host.Add(new Node { LocalPosition = point })
-        .Attach(new Bus { carBody = new Node(), spawnPosition = new Node(), guestPool = new GuestPool { templates = [] } });
+    private Bus BusAt(Vector3 point) => host.Add(new Node { LocalPosition = point }).Attach(
+        new Bus { carBody = new Node(), spawnPosition = new Node(), guestPool = new GuestPool { templates = [] } });
 }
