@@ -8,16 +8,29 @@ namespace Glowmere.Tests.Desktop.Running;
 public sealed class RealWindowTests
 {
     [Fact]
-    public void TheWindowShowsTheGameAndClosingItSaves()
+    public void ANewGameIsDrawnPlayedToItsFirstSaleClosedAndFoundAgain()
     {
         using var desktop = new TestDesktop();
         using var game = LaunchToTheClub(desktop);
         WaitUntil(desktop.ShowsAPicture);
 
+        WaitUntil(ClickOnUntilASaleIsSaved, limitSeconds: 400);
         desktop.CloseWindow();
-
         game.AssertCleanExit();
-        Assert.NotNull(Stored(desktop, "money_Amount"));
+        var sales = Sales();
+
+        using var relaunched = LaunchToTheClub(desktop);
+        relaunched.Signal("TERM");
+        relaunched.AssertCleanExit();
+        Assert.InRange(Sales(), sales, int.MaxValue);
+
+        int Sales() => Stored(desktop, "bar_Attended") as int? ?? 0;
+
+        bool ClickOnUntilASaleIsSaved()
+        {
+            desktop.Operate("mousemove --window %1 320 290 click --window 0 1 sleep 0.4");
+            return Sales() > 0;
+        }
     }
 
     [Fact]
@@ -55,11 +68,12 @@ public sealed class RealWindowTests
         Assert.Empty(Directory.GetFileSystemEntries(scratch.Path));
     }
 
-    /// <summary>A new game writes its first time record as soon as the club and its interface are up.</summary>
+    /// <summary>The time record is written as soon as the club is up and any time away has been paid.</summary>
     private static GameProcess LaunchToTheClub(TestDesktop desktop)
     {
+        var record = StoredText(desktop, KelmTime.SAVE_TIME_KEY);
         var game = desktop.Launch();
-        WaitUntil(() => StoredText(desktop, KelmTime.SAVE_TIME_KEY) is not null);
+        WaitUntil(() => StoredText(desktop, KelmTime.SAVE_TIME_KEY) != record);
         return game;
     }
 
