@@ -1,6 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Models;
 using Glowmere.Game.Tutorials;
+using Glowmere.Game.Tutorials.Widgets;
 
 namespace Glowmere.Content.Tutorials;
 
@@ -23,7 +24,7 @@ public static class TutorialScene
 
         scene.Add(new Tutorial
         {
-            tutorialSteps = [],
+            tutorialSteps = [.. Lessons.All(assets).Select(scene.Attach)],
             cone = cone,
             tapBar = assets.Department("bar"),
             prestige = assets.Prestige,

@@ -1,4 +1,4 @@
-namespace Glowmere.Game.Tutorials;
+namespace Glowmere.Game.Tutorials.Widgets;
 
 /// <summary>The marker over what a lesson wants clicked in the club.</summary>
 public sealed class TutorialCone : Component

@@ -1,4 +1,4 @@
-namespace Glowmere.Game.Tutorials;
+namespace Glowmere.Game.Tutorials.Widgets;
 
 /// <summary>Bobs and stretches the marker cone.</summary>
 public sealed class TutorialConeAnimation : Component

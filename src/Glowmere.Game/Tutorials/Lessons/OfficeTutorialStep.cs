@@ -1,0 +1,43 @@
+using Glowmere.Engine.Ui.Flow;
+using Glowmere.Game.Club.Management;
+using Glowmere.Game.Economy;
+
+namespace Glowmere.Game.Tutorials.Lessons;
+
+/// <summary>Points out the office once the second department can be paid for.</summary>
+public sealed class OfficeTutorialStep : TutorialStepBase
+{
+    public required IReadOnlyList<DepartmentData> departments;
+    public required Term office_1_buyBowling;
+    public required Lazy<View> panelOffice;
+
+    public override bool IsMet() => departments[1].IsActive;
+
+    public override void Prepare() { }
+
+    public override IEnumerator<Wait> LessonRoutine()
+    {
+        // Built in the very frame it became affordable, it would otherwise be waited for until it is so again.
+        yield return Wait.Until(() => IsMet() || departments[1].BuildCostsPerLevel[0].CanAfford());
+        yield return PanelsClosed;
+        if (IsMet())
+            yield break;
+
+        Ask(office_1_buyBowling, Face.Winking);
+        Assistant.Show();
+        Assistant.Greet();
+        Cam.LockTo(Office.Current.Node, CloseUp);
+        yield return Wait.Until(() => panelOffice.Value.IsVisible || IsMet());
+
+        Panel.Hide();
+        Assistant.Hide();
+        Cam.Unlock();
+        yield return Wait.Until(IsMet);
+    }
+
+    public override IEnumerator<Wait> ClosingRoutine()
+    {
+        Panel.Hide();
+        yield return Wait.Frame;
+    }
+}

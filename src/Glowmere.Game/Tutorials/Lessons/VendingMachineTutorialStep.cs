@@ -1,0 +1,70 @@
+using Glowmere.Game.Club.Vending;
+using Glowmere.Game.Economy;
+using Glowmere.Game.Interface.Display;
+
+namespace Glowmere.Game.Tutorials.Lessons;
+
+/// <summary>Has the vending machine emptied, and hands the club over to the player.</summary>
+public sealed class VendingMachineTutorialStep : TutorialStepBase
+{
+    private const float ConeHeight = 3.5f;
+
+    public required StatsSO stats;
+    public required DepartmentData tapBar;
+    public required Term vending_1_empty, vending_2_focusOn, vending_3_goodLuck;
+
+    private static PassiveIncomeMachine Machine =>
+        SceneLoader.Find<PassiveIncomeMachine>() ?? throw new InvalidOperationException("This city has no vending machine.");
+
+    public override bool IsMet() => stats.VendingMoneyCollected > 0;
+
+    public override void Prepare()
+    {
+        HudContent.Current.Node.SetActive(false);
+        Machine.StopGenerating();
+    }
+
+    public override IEnumerator<Wait> LessonRoutine()
+    {
+        yield return Wait.Frame;
+        var machine = Machine;
+        machine.SetProgress(1);
+        Cam.LockTo(machine.Node, CloseUp);
+        Ask(vending_1_empty, Face.Worried);
+        Assistant.Show();
+        Assistant.HeadShake();
+        Cone.Show(machine.Node.Position + Vector3.UnitY * ConeHeight);
+        yield return Wait.Until(IsMet);
+
+        Panel.Hide();
+        Cone.Hide();
+        Cam.Unlock();
+        yield return Wait.Seconds(0.5f);
+
+        Cam.LockTo(RoomOf(tapBar).Node, CloseUp);
+        Say(vending_2_focusOn, Face.Beaming);
+        Assistant.Thankful();
+        yield return TextClosed;
+
+        Cam.Unlock();
+        Say(vending_3_goodLuck, Face.Winking);
+        Assistant.Greet();
+        yield return TextClosed;
+        Assistant.Hide();
+    }
+
+    public override IEnumerator<Wait> ClosingRoutine()
+    {
+        HandOver();
+        yield return Wait.Frame;
+    }
+
+    // Even a stopped machine pays when clicked, so this lesson can be met before its turn.
+    public override void PassOver() => HandOver();
+
+    private static void HandOver()
+    {
+        HudContent.Current.Node.SetActive(true);
+        Taps.DisableDancefloor = false;
+    }
+}
