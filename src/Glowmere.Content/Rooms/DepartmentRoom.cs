@@ -52,16 +52,19 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
 
         var doorway = new Bounds(
             new(size.X / 2, 0, MathF.Max(0.9f, Stands.Z + Stands.QueueEntrance.Z - 1.6f)), new(DoorwayWidth, 0, 1));
-        root.Add(new BoxCollider(new Bounds(middle with { Y = TapHeight / 2 }, size.At(TapHeight)), Layers.Touch));
-        root.Add(new Department
+
+        // The camera locks on the department itself, so it stands in the middle of its room.
+        var heart = root.AddPoint(saveName, middle);
+        heart.Add(new BoxCollider(new Bounds(Vector3.UnitY * TapHeight / 2, size.At(TapHeight)), Layers.Touch));
+        heart.Add(new Department
         {
             activeDepartment = assets.ActiveDepartment,
             departmentData = data,
             allDepartmentStands = stands,
-            TutorialConePoint = root.AddPoint("Cone", middle),
-            localEntryBounds = doorway,
+            TutorialConePoint = heart.AddPoint("Cone", Vector3.UnitY * TapHeight),
+            localEntryBounds = doorway.MovedBy(-middle),
             room = room.Node,
-            fireworksPosition = root.AddPoint("Fireworks", middle),
+            fireworksPosition = heart,
         });
 
         root.Add(new PlusController { department = data, plus = root.AddChild(BuildMarker.Build(middle)) });

@@ -3,7 +3,9 @@ using Glowmere.Content.Models;
 using Glowmere.Content.Music;
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Panels;
+using Glowmere.Content.Screens.Progress;
 using Glowmere.Content.Startup;
+using Glowmere.Content.Tutorials;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
@@ -30,6 +32,10 @@ public static class InterfaceScene
         stage.Open(SettingsScreen.ShowEvent, SettingsScreen.Build(assets, settings.SupportAddress));
         stage.Display.Corner.Add(new DisplayButton(new Sprite("settings"), null, () => ViewFlow.Send(SettingsScreen.ShowEvent)) { Side = 132 });
         CustomizationScreens.AddTo(stage);
+        StatsScreen.AddTo(stage);
+        EpicScreen.AddTo(stage);
+        CitiesScreen.AddTo(stage);
+        stage.Overlays.Add(new TutorialOverlay());
 
         var managers = ManagersWithGrandOpening(stage);
         stage.Overlays.Add(Banner());

@@ -10,7 +10,8 @@ public sealed record PacingReport(
     IReadOnlyList<double> IncomeOverDisplayed,
     int QuestsClaimed,
     int QuestsTotal,
-    int Errors)
+    int Errors,
+    double TutorialMinutes)
 {
     private static readonly JsonSerializerOptions Json =
         new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };

@@ -1,8 +1,8 @@
 using Glowmere.Content.Balance;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Foundation;
+using Glowmere.Game.Tutorials;
 using Glowmere.Tools.Headless;
-using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Autoplay;
 
@@ -17,6 +17,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
     private const double MostSecondsInOneCity = 10 * 3600;
 
     private readonly List<CityRecord> cities = [];
+    private readonly Pupil pupil = new(game);
     private double? secondDepartmentAt;
     private int errors;
 
@@ -28,7 +29,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
     public PacingReport Play(int mostCities)
     {
         game.ThrowsOnError = false;
-        Begin();
+        var lessons = FollowGuidedLessons();
         while (cities.Count < Math.Min(mostCities, Assets.Prestige.Cities.Count) && PlayCity())
             game.Run(SecondsForGrandOpening);
 
@@ -41,13 +42,19 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             [.. cities.Select(city => Math.Round(city.IncomeOverDisplayed, 3))],
             chain.quests.Count(quest => quest.ID < chain.CurrentQuestId),
             chain.quests.Count,
-            errors);
+            errors,
+            Minutes(lessons));
     }
 
     private static double Minutes(double seconds) => Math.Round(seconds / 60, 2);
 
-    /// <summary>Brings the game to where the player is left to decide alone.</summary>
-    private void Begin() => game.Launch(Stages.TutorialDone);
+    /// <summary>Brings a new game to where the player is left to decide alone, and answers the seconds it took.</summary>
+    private double FollowGuidedLessons()
+    {
+        game.Launch();
+        pupil.FollowUntil(() => Pupil.GuidedLessonsAreOver);
+        return Time.Now;
+    }
 
     private bool PlayCity()
     {
@@ -66,6 +73,8 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             }
 
             game.Run(SecondsBetweenLooks);
+            if (Tutorial.Instance is { ShouldShowTutorial: true, Done: false })
+                pupil.Act();
             record.Update(player.CanAffordAnything());
             player.Act(SecondsBetweenLooks, Write);
             CountErrors();

@@ -3,6 +3,7 @@ using Glowmere.Content.Balance;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Economy.Quests;
 using Glowmere.Game.Foundation.Saving;
+using Glowmere.Game.Tutorials.Lessons;
 
 namespace Glowmere.Tools.Staging;
 
@@ -12,7 +13,6 @@ public static class Stages
     public const string TutorialDone = "tutorial-done";
 
     private const int Cities = 5;
-    private const string CityLessonKey = "tutorial_step_prestige";
 
     public static IReadOnlyList<string> Names { get; } = [TutorialDone, .. Enumerable.Range(1, Cities).Select(Full)];
 
@@ -35,7 +35,7 @@ public static class Stages
         if (city > 0)
         {
             BuyEverything(assets, city - 1);
-            host.Preferences.Set(CityLessonKey, 1);
+            host.Preferences.Set(PrestigeTutorialStep.DoneKey, 1);
         }
 
         var store = new KelmSaveManager();

@@ -32,7 +32,7 @@ public sealed class DanceFloorRoom : Room
             new BoxCollider(Bounds.Between(new(1, 0, 14), new(17, 3, 18)), Layers.Touch),
         };
         room.AddFixed(MeshBuilder.Make(Surroundings));
-        room.AddLamp(Centre, Color.Hex(0xe9c8ff), 10, 0.5f);
+        room.AddLamp(Centre, Color.Hex(0xe9c8ff), 10, 0.3f);
         room.AddLamp(new(2, 0, 3), Palette.Magenta, 6, 0.6f);
         room.AddLamp(new(16, 0, 3), Palette.Cyan, 6, 0.6f);
 
@@ -48,7 +48,7 @@ public sealed class DanceFloorRoom : Room
             danceFloorRenderer = room.AddMoving(tiles, material: new Material(Shader.Tiles)),
             collider = room.AddPart(new BoxCollider(new Bounds(default, new(dancing.Width, 0, dancing.Height))), Centre),
             lockCamTransform = room.AddPoint("Camera anchor", Centre),
-            tutorialConePoint = room.AddPoint("Cone", Centre + new Vector3(0, 2.5f, 0)),
+            tutorialConePoint = room.AddPoint("Cone", Centre + new Vector3(0, 1.5f, 0)),
             dancefloorLines = LightLines(room),
             center = room.AddPoint("Centre", Centre),
         });

@@ -38,7 +38,7 @@ internal static class DjStage
             Platform(mesh);
             Booth(mesh);
         }));
-        stage.AddLamp(DjSpot - Vector3.UnitZ, Palette.WarmLight, 4.5f, 0.9f);
+        stage.AddLamp(DjSpot - Vector3.UnitZ, Palette.WarmLight, 4.5f, 0.45f);
         stage.AddShadow(new(9, 0, 16), 10.4f, 3.8f);
 
         LampWall(stage);
@@ -88,8 +88,8 @@ internal static class DjStage
     private static void Booth(MeshBuilder mesh)
     {
         using var _ = mesh.At(DjSpot - new Vector3(0, 0, 0.95f));
-        mesh.Box(default, new(3.6f, 1, 1.1f), Paint.Grounded(Palette.Chrome), bevel: 0.07f, corner: 0.25f, taper: 1.06f, top: Palette.Ink);
-        mesh.Box(new(0, 1, -0.15f), new(0.5f, 0.08f, 0.5f), Palette.Slate);
+        mesh.Box(default, new(3.6f, 1, 1.1f), Paint.Grounded(Palette.Ink, 0.8f), bevel: 0.07f, corner: 0.25f, taper: 1.06f, top: Palette.Slate);
+        mesh.Box(new(0, 1, -0.15f), new(0.5f, 0.08f, 0.5f), Palette.Ink);
         mesh.Floor(new Rect(-0.18f, -0.3f, 0.1f, 0.3f), 1.1f, Paint.Neon(Palette.Lime));
         mesh.Floor(new Rect(0.08f, -0.3f, 0.1f, 0.3f), 1.1f, Paint.Neon(Palette.Red));
         using (mesh.At(new(1.3f, 1, 0), new Vector3(-15, 0, 0)))

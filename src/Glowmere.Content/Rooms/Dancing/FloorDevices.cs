@@ -12,8 +12,8 @@ namespace Glowmere.Content.Rooms.Dancing;
 internal static class FloorDevices
 {
     private const float LaserHeight = 2.7f;
-    private const float BeamLength = 15;
-    private const int Beams = 4;
+    private const float BeamLength = 11;
+    private const int Beams = 3;
 
     private static readonly Mesh LaserStand = MeshBuilder.Make(mesh =>
     {
@@ -71,11 +71,11 @@ internal static class FloorDevices
         var device = mount.AddPoint("Laser", default);
         device.AddShadow(default, 0.8f, 0.8f);
         var head = device.AddMoving(LaserHead, new(0, LaserHeight, 0));
-        head.Node.Add(new RotateAnimation { min = new(6, -20, -14), max = new(-6, 20, 14), time = swingSeconds });
+        head.Node.Add(new RotateAnimation { min = new(-8, -24, -14), max = new(-22, 24, 14), time = swingSeconds });
         mount.Add(new LaserCustomization
         {
             itemPiece = piece,
-            powerMinMax = new(0.12f, 0.4f),
+            powerMinMax = new(0.08f, 0.22f),
             laser = device,
             lines = [.. Enumerable.Range(0, Beams).Select(beam => head.Node.AddPart(
                 new LightLine(new(0, 0, 0.45f), new((beam - (Beams - 1) / 2f) * 2, 0, BeamLength))))],

@@ -63,7 +63,7 @@ internal static class LightRig
         head.Add(new ClipPlayer(Sweep));
         head.Add(new CCDanceLightDelay());
 
-        var light = new Paint(color.WithAlpha(0), 1) { Foot = color.WithAlpha(0.42f) };
+        var light = new Paint(color.WithAlpha(0), 1) { Foot = color.WithAlpha(0.26f) };
         var beam = head.AddMoving(
             MeshBuilder.Make(mesh => mesh.Rod(new(0, 0, 0.35f), new(0, 0, BeamLength), 0.25f, light, 8, 1.7f)),
             material: new Material(Shader.Additive));

@@ -40,18 +40,19 @@ public sealed class OfficeRoom(Node club) : Room
 
     public override Node Build(GameAssets assets)
     {
-        // Low at the front, so that a click meant for the manager is not caught by the room he stands in.
-        var office = new Node("Office")
-        {
-            new BoxCollider(Bounds.Between(default, new(Size.X, 0.3f, Size.Y)), Layers.Touch),
-            new BoxCollider(Bounds.Between(new(0, 0, 4), new(Size.X, 5.5f, Size.Y)), Layers.Touch),
-        };
+        var office = new Node("Office");
         Furnish(office);
 
         var floor = office.AddPart(new BoxCollider(new Bounds(default, new(4, 0, 1.6f))), ManagersSpot);
         var officeArea = floor.Node.Attach(new ManagerCheckArea { department = null, boxCollider = floor });
         var here = club.FindAll<Department>().Select(department => department.DepartmentData).ToHashSet();
-        office.Add(new Office
+
+        // Low at the front, so that a click meant for the manager is not caught by the room he stands in.
+        var half = (Size / 2).At();
+        var heart = office.AddPoint("Office", half);
+        heart.Add(new BoxCollider(Bounds.Between(-half, half with { Y = 0.3f }), Layers.Touch));
+        heart.Add(new BoxCollider(Bounds.Between(-half with { Z = 0 }, half with { Y = 5.5f }), Layers.Touch));
+        heart.Add(new Office
         {
             departments = [.. assets.Departments.Where(here.Contains)],
             exlamationMark = Mark(office),

@@ -1,4 +1,5 @@
 using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Widgets;
 
 namespace Glowmere.Content.Screens.Kit;
@@ -8,13 +9,13 @@ public sealed class UpgradeRow : Card
 {
     private readonly Column texts = new(8) { Grow = 1, Justify = 0.5f };
 
-    public UpgradeRow(Sprite? icon = null, Term? title = null, bool repeats = true)
+    public UpgradeRow(Sprite? icon = null, Term? title = null, bool repeats = true, Surface? lit = null)
     {
         Height = 214;
         Icon = new IconTile(icon);
         Title = new Label(Theme.Heading, title?.Text ?? "") { Grow = 1 };
         Value = new Label(Theme.Heading.In(Theme.Ice));
-        Button = new BuyButton(repeats);
+        Button = new BuyButton(repeats, lit);
         this.With(Icon, texts.With(new Row(12) { Title, Value }), Button);
     }
 

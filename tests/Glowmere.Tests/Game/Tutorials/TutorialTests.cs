@@ -1,0 +1,129 @@
+using Glowmere.Engine.Input;
+using Glowmere.Engine.Ui.Drawing;
+using Glowmere.Game.Club.Vending;
+using Glowmere.Game.Interface;
+using Glowmere.Game.Interface.Cameras;
+using Glowmere.Game.Interface.Display;
+using Glowmere.Game.Interface.Panels;
+using Glowmere.Game.Tutorials;
+using Glowmere.Game.Tutorials.Lessons;
+using Glowmere.Game.Tutorials.Widgets;
+using Glowmere.Tools.Autoplay;
+using Glowmere.Tools.Staging;
+using static Glowmere.Tools.Headless.PlayerActions;
+
+namespace Glowmere.Tests.Game.Tutorials;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void ANewcomerGetsThroughAllSevenLessons(int width, int height)
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 30f };
+        game.Device.ScreenSize = new Vector2(width, height);
+        var pupil = new Pupil(game.Launch());
+        var assets = game.Assets;
+        Assert.False(HudContent.Current.IsLive);
+
+        pupil.FollowUntil(() => Pupil.GuidedLessonsAreOver, limitSeconds: 6 * 60);
+        Assert.Equal((6, 2, 2, 1), (assets.Departments[0].PriceLevel, assets.Cashiers.CurrentStandOwned, assets.Parking.Level, assets.Stats.VendingMoneyCollected));
+        AssertTheClubIsThePlayers(game);
+
+        assets.Money.SetAmount(assets.Departments[1].BuildCost.Amount);
+        pupil.FollowUntil(() => The<PanelOffice>().view.IsVisible);
+        game.Click(The<PanelOffice>().Elements[1].uiButton);
+        Assert.True(assets.Departments[1].IsActive);
+
+        assets.Money.SetAmount(assets.Prestige.Cities[1].UpgradeCost.Amount);
+        pupil.FollowUntil(() => Tutorial.Current.Done);
+        game.Relaunch().Run(1);
+        Assert.True(Tutorial.Current.Done);
+        AssertTheClubIsThePlayers(game);
+    }
+
+    [Theory]
+    [InlineData("relaunch")]
+    [InlineData("escape")]
+    [InlineData("squander")]
+    public void AMishapAtAnyClickLeavesNobodyStuck(string mishap)
+    {
+        // Every click of the lessons gets its mishap once, in one long game.
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f };
+        var pupil = new Pupil(game.Launch());
+        var (met, due) = (new HashSet<string>(), false);
+        pupil.Acting += what => due = met.Add(
+            $"{what} {TutorialInfoPanel.Current.infoText.Text} {game.Assets.Customization.Items.PriceBonus} " +
+            $"{game.Assets.Cashiers.CurrentStandOwned} {game.Assets.Parking.Level} {game.Assets.Customization.ActiveItem.Item?.Title}");
+
+        while (true)
+        {
+            pupil.FollowUntil(() => due || Pupil.GuidedLessonsAreOver, limitSeconds: 1800);
+            if (!due)
+                break;
+
+            due = false;
+            game.Run(0.6);
+            if (mishap == "relaunch")
+                game.Relaunch();
+            else if (mishap == "escape")
+                game.PressKey(Key.Back);
+            else
+                game.Assets.Money.Reset();
+        }
+
+        Assert.True(met.Count > 25);
+        AssertTheClubIsThePlayers(game);
+    }
+
+    [Fact]
+    public void EmptyingTheVendingMachineEarlyStillHandsTheClubOver()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f };
+        var pupil = new Pupil(game.Launch());
+        pupil.FollowUntil(() => Time.Real > 20);
+        The<PassiveIncomeMachine>().Collect();
+        Assert.Equal(1, game.Assets.Stats.VendingMoneyCollected);
+
+        pupil.FollowUntil(() => Pupil.GuidedLessonsAreOver);
+        AssertTheClubIsThePlayers(game);
+    }
+
+    [Fact]
+    public void TheDecoratingLessonAloneLiftsItsOwnBlocks()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch(Stages.TutorialDone);
+        game.Assets.Customization.Lasers.Pieces[0].Owned = false;
+        game.Relaunch().Run(1);
+        Assert.IsType<CustomizeDancefloorTutorialStep>(Tutorial.Current.CurrentStep);
+
+        new Pupil(game).FollowUntil(() => Pupil.GuidedLessonsAreOver);
+        AssertTheClubIsThePlayers(game);
+    }
+
+    [Fact]
+    public void MovingCityInTheMiddleOfALessonTakesItsWidgetsAway()
+    {
+        using var game = new HeadlessGame().Launch(Stages.TutorialDone);
+        game.Assets.Money.SetAmount(game.Assets.Prestige.Cities[1].UpgradeCost.Amount);
+        game.RunUntil(() => Assistant.Current.IsLive);
+        TutorialHand.Current.Show(TutorialInfoPanel.Current.view);
+
+        Assert.True(game.Assets.Prestige.UpgradeCity());
+        game.Run(3);
+        AssertTheClubIsThePlayers(game);
+    }
+
+    private static void AssertTheClubIsThePlayers(HeadlessGame game)
+    {
+        game.Settle();
+        var taps = KelmTouchManager.Current;
+        Assert.False(taps.DisableDepartment || taps.DisableDancefloor || taps.DisableCashier || taps.DisableParking || taps.DisableOffice);
+        Assert.False(KelmCam.Current.Locked || KelmCam.Current.Camera.Node.Require<BlurSource>().Enabled);
+        Assert.False(TutorialInfoPanel.Current.view.IsActive || Assistant.Current.IsLive || TutorialHand.Current.IsLive);
+        Assert.False(Tutorial.Current.cone.IsLive);
+        Assert.True(HudContent.Current.IsLive && UiEventConstants.Current.UIClosed);
+        Assert.Equal(1, Time.Scale);
+    }
+}
