@@ -90,7 +90,7 @@ public sealed class TutorialOverlay : Widget
 
     private sealed class Fitting(TutorialOverlay overlay) : ScreenWatcher
     {
-        protected override void OnScreenChanged(Vector2 pixels)
+        protected override void Fit()
         {
             var width = overlay.Canvas?.Size.X ?? 0;
             var room = (width - Theme.CanvasSize.X) / 2;
