@@ -19,6 +19,9 @@ internal sealed class MeshBaker
     private static readonly Vector4 KeyColor = new(1.1f, 1.1f, 0.8f, 0);
     private static readonly Vector4 FillColor = new(0.505f, 0.505f, 0.64f, 1);
 
+    /// <summary>A figure is nearly all sides, and would be darker than the floor that it should stand out from.</summary>
+    private static readonly Vector4 FigureFillColor = new(0.7f, 0.68f, 0.74f, 1);
+
     private readonly Matrix4x4[] bones = new Matrix4x4[IPose.MaxBones];
     private readonly Vector3[] boneLights = new Vector3[IPose.MaxBones];
     private readonly SlotColors slots = new();
@@ -43,11 +46,12 @@ internal sealed class MeshBaker
         var away = twoSided ? Vector3.Zero : IsMirrored(renderer.Node.LocalToWorld) ? -View.Forward : View.Forward;
         into.Reserve(corners.Length, mesh.Indices.Length, out var vertices, out var indices);
         indices = indices[..KeepFacing(mesh.Indices, away, indices)];
+        var fill = renderer.Pose is null ? FillColor : FigureFillColor;
         var kept = Renumber(indices, corners.Length, into.Vertices.Length);
         for (var i = 0; i < kept.Length; i++)
         {
             ref readonly var corner = ref corners[kept[i]];
-            var color = Shade(corner, boneLights[Math.Min(corner.Bone, lastBone)], out var glow);
+            var color = Shade(corner, fill, boneLights[Math.Min(corner.Bone, lastBone)], out var glow);
             vertices[i] = finish.Make(placed[kept[i]].AsVector3(), color, glow, corner.Uv);
         }
 
@@ -58,10 +62,10 @@ internal sealed class MeshBaker
         Vector3.Dot(Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()), place.Z.AsVector3()) < 0;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector4 Shade(in Vertex corner, Vector3 light, out float glow)
+    private Vector4 Shade(in Vertex corner, Vector4 fill, Vector3 light, out float glow)
     {
         var color = corner.Color.ToVector() * slots[corner.Slot];
-        var shade = FillColor + KeyColor * Vector3.Dot(corner.Normal, light);
+        var shade = fill + KeyColor * Vector3.Dot(corner.Normal, light);
         glow = corner.Slot == ColorSlot.Emission ? slots.EmissionGlow : corner.Glow;
         return color * (glow <= 0 ? shade : Vector4.Lerp(shade, Vector4.One, float.MinNative(glow, 1)));
     }

@@ -112,7 +112,7 @@ internal sealed class EffectRenderer
     {
         var glows = emitter.Effect.Glows;
         var (batch, uv) = emitter.Effect.Sprite is { } sprite
-            ? (glows ? neonSymbols : symbols, atlas.Find(new Symbol(default, sprite)))
+            ? (glows ? neonSymbols : symbols, atlas.Find(Symbol.Of(sprite)))
             : (glows ? sparks : puffs, Quads.Centred);
         ParticleQuads.Add(emitter, view, batch.Geometry, uv);
     }

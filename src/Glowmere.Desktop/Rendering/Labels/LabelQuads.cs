@@ -24,7 +24,7 @@ internal sealed class LabelQuads(SymbolAtlas atlas, TextLayouts layouts)
         var half = new Vector2(place.X.Length(), place.Y.Length()) * (sprite.Size / SymbolAtlas.SpriteShare / 2);
         if (sprite.Tint.A > 0 && view.Sees(place.Translation, half.Length()))
         {
-            var uv = atlas.Find(new Symbol(default, sprite.Sprite));
+            var uv = atlas.Find(Symbol.Of(sprite.Sprite));
             into.Add(place.Translation, (View.Right * half.X, -View.Up * half.Y), uv, sprite.Tint.ToVector());
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glowmere.Engine.Ui.Text;
 
 namespace Glowmere.Desktop.Rendering.Labels;
@@ -17,44 +18,64 @@ internal sealed class TextLayouts(Typesetter typesetter)
 
     private readonly Dictionary<string, Mark[]> known = [];
     private readonly Dictionary<char, float> advances = [];
+    private readonly List<Mark> marks = [];
 
+    /// <summary>The answer holds good until the next question.</summary>
     public ReadOnlySpan<Mark> Of(string text)
     {
-        if (known.TryGetValue(text, out var marks))
-            return marks;
+        // A score that counts up is a new text in every frame, and too plain to need the typesetter.
+        if (!text.AsSpan().ContainsAny('<', '\n'))
+            return LayOutPlain(text);
+        if (known.TryGetValue(text, out var remembered))
+            return remembered;
 
         if (known.Count >= MostKept)
             known.Clear();
-        return known[text] = LayOut(text);
+        return known[text] = LayOutRich(text);
     }
 
-    private Mark[] LayOut(string text)
+    private ReadOnlySpan<Mark> LayOutPlain(string text)
+    {
+        var (em, width) = (1 / Style.LineHeight, 0f);
+        foreach (var letter in text)
+            width += AdvanceOf(letter) * em;
+
+        marks.Clear();
+        AddLetters(text, new Vector2(-width / 2, 0), em, null);
+        return CollectionsMarshal.AsSpan(marks);
+    }
+
+    private Mark[] LayOutRich(string text)
     {
         var block = typesetter.Layout(text, Style);
         var line = Style.Size * Style.LineHeight;
-        var marks = new List<Mark>();
+        marks.Clear();
         foreach (var run in block.Runs)
         {
             var em = run.Size / line;
             var pen = (run.Position - block.Size / 2) / line - new Vector2(0, AboveBaseline * em);
-            if (run.Sprite is not null)
-            {
-                var half = new Vector2(em * SpriteSize / SymbolAtlas.SpriteShare / 2);
-                marks.Add(new Mark(new Symbol(default, run.Sprite), pen + new Vector2(run.Width / line / 2, 0), half, null));
-                continue;
-            }
-
-            foreach (var letter in run.Text)
-            {
-                var advance = AdvanceOf(letter);
-                var size = new Vector2(MathF.Min(advance + 2 * Overhang, SymbolAtlas.CellEms), SymbolAtlas.CellEms);
-                if (!char.IsWhiteSpace(letter))
-                    marks.Add(new Mark(new Symbol(letter), pen + new Vector2(advance * em / 2, 0), size * em / 2, run.Color));
-                pen.X += advance * em;
-            }
+            if (run.Sprite is { } sprite)
+                AddSprite(sprite, pen + new Vector2(run.Width / line / 2, 0), em);
+            else
+                AddLetters(run.Text, pen, em, run.Color);
         }
 
         return [.. marks];
+    }
+
+    private void AddSprite(Sprite sprite, Vector2 centre, float em) =>
+        marks.Add(new Mark(Symbol.Of(sprite), centre, new Vector2(em * SpriteSize / SymbolAtlas.SpriteShare / 2), null));
+
+    private void AddLetters(string letters, Vector2 pen, float em, Color? color)
+    {
+        foreach (var letter in letters)
+        {
+            var advance = AdvanceOf(letter);
+            var size = new Vector2(MathF.Min(advance + 2 * Overhang, SymbolAtlas.CellEms), SymbolAtlas.CellEms);
+            if (!char.IsWhiteSpace(letter))
+                marks.Add(new Mark(new Symbol(letter), pen + new Vector2(advance * em / 2, 0), size * em / 2, color));
+            pen.X += advance * em;
+        }
     }
 
     private float AdvanceOf(char letter) => advances.TryGetValue(letter, out var advance)

@@ -8,7 +8,7 @@ namespace Glowmere.Desktop.Rendering.Post;
 internal sealed class PostChain(GraphicsDevice device)
 {
     private const float UsualScatter = 0.6f;
-    private const float BloomGain = 2.4f;
+    private const float BloomGain = 3.4f;
     private const int BloomDivisor = 4;
     private const int CoarsestBloomRows = 16;
     private const int CoarsestBlurRows = 90;

@@ -8,7 +8,7 @@ namespace Glowmere.Desktop.Rendering.Scene;
 internal sealed class SceneRenderer
 {
     /// <summary>How much of a figure's brightness is its own, so that nobody is lost on a dark floor.</summary>
-    private const float FigureGlow = 0.55f;
+    private const float FigureGlow = 0.65f;
 
     /// <summary>How far a pose may reach out of its mesh's bounds.</summary>
     private const float PoseReach = 1.5f;
