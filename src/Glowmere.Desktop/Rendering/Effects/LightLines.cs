@@ -6,7 +6,7 @@ namespace Glowmere.Desktop.Rendering.Effects;
 internal static class LightLines
 {
     /// <summary>Any thinner and the core would break up into dots.</summary>
-    private const float FewestPixels = 5;
+    private const float FewestPixels = 5.5f;
 
     public static void Add(LightLine line, in View view, Geometry<EffectVertex> into)
     {
@@ -25,7 +25,7 @@ internal static class LightLines
         // It is brought forward by its radius, so that the wall or floor that carries it does not cut its halo.
         var centre = (start + end) / 2 - View.Forward * radius;
         var core = length / 2 / radius;
-        var color = line.Color.ToVector() with { W = line.Color.A * MathF.Sqrt(line.Width / (2 * radius)) };
+        var color = line.Color.ToVector() with { W = line.Color.A * float.Lerp(line.Width / (2 * radius), 1, 0.1f) };
         var uv = new Rect(-core - 1, -1, 2 * core + 2, 2);
         into.Add(centre, ((end - start) / 2 + along, across), uv, color, new Vector4(core, 0, 0, 0));
     }

@@ -34,7 +34,7 @@ void main()
     float lamp = 1.0 - 2.0 * dot(within, within);
 
     float level = lit * (0.62 + 0.38 * min(paint.a * values.w, 1.0));
-    vec3 tint = mix(paint.rgb * vec3(0.8, 0.55, 0.9) + vec3(0.1, 0.05, 0.45), paint.rgb, smoothstep(0.3, 0.8, lit));
-    vec3 glass = tint * level * (0.5 + 0.45 * lamp * lamp + 0.38 * rim) + 0.12 * lit * lit * lamp * lamp * lamp;
+    vec3 tint = mix(paint.rgb * vec3(0.85, 0.5, 0.7) + vec3(0.2, 0.1, 0.85), paint.rgb, smoothstep(0.3, 0.8, lit));
+    vec3 glass = tint * level * (0.5 + 0.45 * lamp * lamp + 0.38 * rim) + 0.06 * lit * lit * lamp * lamp * lamp;
     result = vec4(mix(GROUT, glass + GROUT, pane), pane * lit * min(power, 2.0) * (0.015 + 0.04 * rim));
 }
