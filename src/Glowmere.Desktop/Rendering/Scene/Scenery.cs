@@ -1,54 +1,55 @@
 using System.Runtime.InteropServices;
 using Glowmere.Desktop.Rendering.Batching;
 using Glowmere.Desktop.Rendering.Gpu;
-using Silk.NET.OpenGL;
-using Shader = Glowmere.Engine.Graphics.Shader;
 
 namespace Glowmere.Desktop.Rendering.Scene;
 
-/// <summary>Everything opaque that stands still, merged into one buffer of which only the chunks in view are drawn.</summary>
+/// <summary>
+/// Everything opaque that stands still, merged by size: furniture, rooms and the city. Buying a stand then merges
+/// only the furniture again, and since the small stands on the large, that is also an order from front to back.
+/// </summary>
 internal sealed class Scenery(GraphicsDevice device, MeshBaker baker)
 {
-    private readonly Geometry<SolidVertex> geometry = new();
-    private readonly GeometryBuffer<SolidVertex> buffer = new(device);
-    private readonly Chunks chunks = new();
-    private readonly BakeWatch watch = new();
-    private readonly List<MeshRenderer> held = [];
+    private const int FurnitureTriangles = 1000;
+    private const int RoomTriangles = 6000;
+
+    private readonly MergedMeshes[] sizes = [new(device, baker), new(device, baker), new(device, baker)];
     private readonly List<MeshRenderer> others = [];
-    private bool uploaded;
+    private (World World, int Version)? sorted;
 
     /// <summary>The live renderers that cannot be merged.</summary>
     public ReadOnlySpan<MeshRenderer> Others => CollectionsMarshal.AsSpan(others);
 
     public void Gather(in View view)
     {
-        if (!watch.IsDue(MeshRenderer.Version * 2 + (view.IsDistant ? 1 : 0)))
-            return;
-
-        held.Clear();
-        others.Clear();
-        foreach (var renderer in MeshRenderer.All)
-            (renderer is { IsStatic: true, Pose: null, Material.Shader: Shader.Standard } ? held : others).Add(renderer);
-        foreach (var renderer in held)
-            watch.Add(renderer, view.Pick(renderer.Mesh));
-        if (!watch.HasChanged())
-            return;
-
-        uploaded = false;
-        geometry.Clear();
-        foreach (var renderer in held)
-            baker.Bake(renderer, view.Pick(renderer.Mesh), new SolidFinish(0), geometry);
-        chunks.Sort(geometry);
+        var listed = (World.Current, MeshRenderer.Version);
+        if (listed != sorted)
+            SortRenderers();
+        sorted = listed;
+        foreach (var merged in sizes)
+            merged.Gather(view);
     }
 
     public void Draw(in View view)
     {
-        if (!uploaded)
-            buffer.Upload(geometry, BufferUsageARB.StaticDraw);
-        uploaded = true;
-
-        buffer.Bind();
-        foreach (var (first, count) in chunks.SeenBy(view))
-            device.DrawTriangles(first, count);
+        foreach (var merged in sizes)
+            merged.Draw(view);
     }
+
+    private void SortRenderers()
+    {
+        others.Clear();
+        foreach (var merged in sizes)
+            merged.Members.Clear();
+        foreach (var renderer in MeshRenderer.All)
+            HomeOf(renderer).Add(renderer);
+    }
+
+    private List<MeshRenderer> HomeOf(MeshRenderer renderer) => renderer switch
+    {
+        not { IsStatic: true, Pose: null, Material.Shader: Shader.Standard } => others,
+        { Mesh.TriangleCount: < FurnitureTriangles } => sizes[0].Members,
+        { Mesh.TriangleCount: < RoomTriangles } => sizes[1].Members,
+        _ => sizes[2].Members,
+    };
 }

@@ -1,0 +1,45 @@
+using Glowmere.Desktop.Rendering.Batching;
+using Glowmere.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Glowmere.Desktop.Rendering.Scene;
+
+/// <summary>Still meshes in one buffer, of which only the chunks in view are drawn.</summary>
+internal sealed class MergedMeshes(GraphicsDevice device, MeshBaker baker)
+{
+    private readonly Geometry<SolidVertex> geometry = new();
+    private readonly GeometryBuffer<SolidVertex> buffer = new(device);
+    private readonly Chunks chunks = new();
+    private readonly BakeWatch watch = new();
+    private bool uploaded;
+
+    public List<MeshRenderer> Members { get; } = [];
+
+    public void Gather(in View view)
+    {
+        if (!watch.IsDue(MeshRenderer.Version * 2 + (view.IsDistant ? 1 : 0)))
+            return;
+
+        foreach (var renderer in Members)
+            watch.Add(renderer, view.Pick(renderer.Mesh));
+        if (!watch.HasChanged())
+            return;
+
+        uploaded = false;
+        geometry.Clear();
+        foreach (var renderer in Members)
+            baker.Bake(renderer, view.Pick(renderer.Mesh), new SolidFinish(0), geometry);
+        chunks.Sort(geometry);
+    }
+
+    public void Draw(in View view)
+    {
+        if (!uploaded)
+            buffer.Upload(geometry, BufferUsageARB.StaticDraw);
+        uploaded = true;
+
+        buffer.Bind();
+        foreach (var (first, count) in chunks.SeenBy(view))
+            device.DrawTriangles(first, count);
+    }
+}
