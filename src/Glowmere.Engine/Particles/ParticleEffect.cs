@@ -1,6 +1,6 @@
 namespace Glowmere.Engine.Particles;
 
-/// <summary>How an emitter's particles look and fly. Pairs are the least and the most, unless they say otherwise.</summary>
+/// <summary>How an emitter's particles look and fly. Pairs are the least and the most, unless named.</summary>
 public sealed record ParticleEffect
 {
     /// <summary>The picture; without one, a soft round puff.</summary>

@@ -3,7 +3,7 @@ using Glowmere.Game.Offers.Analytics;
 
 namespace Glowmere.Game.Foundation;
 
-/// <summary>Picks the performance tier on the first run, and keeps the camera's post-processing in step with it.</summary>
+/// <summary>Picks the performance tier on the first run, and keeps the post-processing in step with it.</summary>
 public sealed class PerformanceManager : Singleton<PerformanceManager>
 {
     private const string CheckedKey = "performance_level_checked";

@@ -1,6 +1,6 @@
 namespace Glowmere.Tools.Shots;
 
-/// <summary>A series of screenshots. Every class that derives from this is found and taken by the shots command.</summary>
+/// <summary>A series of screenshots. The shots command finds every class that derives from this.</summary>
 public abstract class ShotSet
 {
     /// <summary>What the names of its files begin with.</summary>

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Glowmere.Tools.Shots;
 
-/// <summary>Photographs the thread's world: a game that the caller runs, or a subject on the studio's own floor.</summary>
+/// <summary>Photographs the thread's world: a game that the caller runs, or a subject on the studio floor.</summary>
 public sealed class Studio(GameWindow window, DirectoryInfo folder, string setName, string wantedPrefix) : IDisposable
 {
     private const float CameraDistance = 60;
@@ -48,7 +48,7 @@ public sealed class Studio(GameWindow window, DirectoryInfo folder, string setNa
         camera.Node.Position = lookAt - camera.Node.Forward * CameraDistance;
     }
 
-    /// <summary>Draws the world as it is now. A new size costs one step of no time, for the interface to follow.</summary>
+    /// <summary>Draws the world as it is now. A new size costs a step of no time, for the layout.</summary>
     public SKBitmap Grab(int width = 1280, int height = 720)
     {
         var size = new Vector2(width, height);

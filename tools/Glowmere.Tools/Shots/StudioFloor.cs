@@ -23,6 +23,6 @@ internal static class StudioFloor
         };
     }
 
-    private static Vertex Corner(int x, int z) =>
-        new(new Vector3(x * Reach, Level, z * Reach), Vector3.UnitY, Color.Hex(0x3a3460), 0, ColorSlot.None, 0, default);
+    private static Vertex Corner(int x, int z) => new(
+        new Vector3(x * Reach, Level, z * Reach), Vector3.UnitY, Color.Hex(0x3a3460), 0, ColorSlot.None, 0, default);
 }

@@ -3,7 +3,7 @@ using Glowmere.Desktop.Rendering.Gpu;
 namespace Glowmere.Desktop.Rendering.Batching;
 
 /// <summary>A corner of anything but a standard surface.</summary>
-/// <param name="Values">What its shader would otherwise need uniforms for, so that one call draws many materials.</param>
+/// <param name="Values">Its material's values, so that one call draws many materials.</param>
 internal readonly record struct EffectVertex(Vector3 Position, Vector4 Color, Vector2 Uv, Vector4 Values) : IVertex
 {
     public static ReadOnlySpan<int> Attributes => [3, 4, 2, 4];

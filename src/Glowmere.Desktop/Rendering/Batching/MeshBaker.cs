@@ -19,7 +19,7 @@ internal sealed class MeshBaker
     private static readonly Vector4 KeyColor = new(1.1f, 1.1f, 0.8f, 0);
     private static readonly Vector4 FillColor = new(0.505f, 0.505f, 0.64f, 1);
 
-    /// <summary>A figure is nearly all sides, and would be darker than the floor that it should stand out from.</summary>
+    /// <summary>A figure is nearly all sides, and would be darker than the floor it stands on.</summary>
     private static readonly Vector4 FigureFillColor = new(0.7f, 0.68f, 0.74f, 1);
 
     private readonly Matrix4x4[] bones = new Matrix4x4[IPose.MaxBones];
@@ -93,7 +93,7 @@ internal sealed class MeshBaker
     {
         if (placed.Length < corners.Length)
         {
-            var room = corners.Length * 2;
+            var room = corners.Length;
             (placed, numbers, seen) = (new Vector4[room], new int[room], new int[room]);
         }
 
@@ -110,7 +110,8 @@ internal sealed class MeshBaker
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            var front = Vector3.Cross((positions[b] - positions[a]).AsVector3(), (positions[c] - positions[a]).AsVector3());
+            var (toB, toC) = (positions[b] - positions[a], positions[c] - positions[a]);
+            var front = Vector3.Cross(toB.AsVector3(), toC.AsVector3());
             (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
             count += 3 * Unsafe.BitCast<bool, byte>(Vector3.Dot(front, away) <= 0);
         }

@@ -23,7 +23,7 @@ internal static class Quads
             new EffectVertex(centre - half.U + half.V, color, new Vector2(low.X, high.Y), values));
     }
 
-    /// <summary>Adds a footprint with a soft rim. Its UVs count rims, and its values say where the rim begins.</summary>
+    /// <summary>Adds a footprint with a soft rim. Its UVs count rims; its values say where the rim begins.</summary>
     public static void AddFootprint(
         this Geometry<EffectVertex> geometry, Vector3 centre, Vector3 right, Vector2 core, float rim, Vector4 color)
     {

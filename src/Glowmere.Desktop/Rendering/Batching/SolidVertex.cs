@@ -4,7 +4,7 @@ using Glowmere.Desktop.Rendering.Gpu;
 
 namespace Glowmere.Desktop.Rendering.Batching;
 
-/// <summary>A corner of an opaque surface. Its alpha is 0 when lamps light it, 1/2 when it shines, 1 in full bloom.</summary>
+/// <summary>An opaque corner. Its alpha is 0 when lamps light it, 1/2 when it shines, 1 in full bloom.</summary>
 internal readonly record struct SolidVertex(Vector3 Position, uint Color) : IVertex
 {
     public static ReadOnlySpan<int> Attributes => [3, 0];

@@ -8,7 +8,7 @@ using Glowmere.Engine.Ui.Text;
 
 namespace Glowmere.Desktop.Rendering.Effects;
 
-/// <summary>Whatever is not a plain surface: special materials, moving shadows, light lines, particles and labels.</summary>
+/// <summary>All but plain surfaces: special materials, moving shadows, light lines, particles and labels.</summary>
 internal sealed class EffectRenderer
 {
     /// <summary>A moving shadow is drawn this much nearer than it lies, to clear rugs and road markings.</summary>
@@ -78,7 +78,8 @@ internal sealed class EffectRenderer
         var material = renderer.Material;
         var shader = material.Shader;
         var finish = new EffectFinish(ValuesOf(material), passesGlow: shader is Shader.Glass or Shader.Additive);
-        baker.Bake(renderer, mesh, finish, materials[shader].Geometry, twoSided: shader is Shader.Additive or Shader.Bar);
+        var twoSided = shader is Shader.Additive or Shader.Bar;
+        baker.Bake(renderer, mesh, finish, materials[shader].Geometry, twoSided);
     }
 
     public void Gather(in View view)

@@ -68,8 +68,8 @@ internal sealed class SymbolAtlas(GraphicsDevice device, Typesetter typesetter)
             var side = larger.Width;
             var texels = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
             Texture.Write(level, cell % Columns * side, cell / Columns * side, side, texels);
-            image = Raster.Paint(side / 2, side / 2, canvas =>
-                canvas.DrawImage(larger, SKRect.Create(side / 2, side / 2), new SKSamplingOptions(SKFilterMode.Linear)));
+            image = Raster.Paint(side / 2, side / 2, canvas => canvas.DrawImage(
+                larger, SKRect.Create(side / 2, side / 2), new SKSamplingOptions(SKFilterMode.Linear)));
         }
 
         image.Dispose();

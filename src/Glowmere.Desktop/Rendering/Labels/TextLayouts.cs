@@ -63,8 +63,8 @@ internal sealed class TextLayouts(Typesetter typesetter)
         return [.. marks];
     }
 
-    private void AddSprite(Sprite sprite, Vector2 centre, float em) =>
-        marks.Add(new Mark(Symbol.Of(sprite), centre, new Vector2(em * SpriteSize / SymbolAtlas.SpriteShare / 2), null));
+    private void AddSprite(Sprite sprite, Vector2 centre, float em) => marks.Add(
+        new Mark(Symbol.Of(sprite), centre, new Vector2(em * SpriteSize / SymbolAtlas.SpriteShare / 2), null));
 
     private void AddLetters(string letters, Vector2 pen, float em, Color? color)
     {

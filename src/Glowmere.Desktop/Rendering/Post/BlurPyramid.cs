@@ -42,7 +42,8 @@ internal sealed class BlurPyramid(GraphicsDevice device, int coarsestRows)
 
     private void Soften(RenderTarget from, RenderTarget to, float reach, float share)
     {
-        soften.Set("picture", 0, from.Texture).Set("reach", new Vector2(reach) / from.Size.ToVector()).Set("share", share);
+        soften.Set("picture", 0, from.Texture).Set("share", share);
+        soften.Set("reach", new Vector2(reach) / from.Size.ToVector());
         device.Fill(to.Surface);
     }
 }

@@ -29,7 +29,8 @@ internal sealed class BakeWatch
     {
         ref readonly var place = ref component.Node.LocalToWorld;
         var where = Vector4.Dot(place.W + place.X * 3 + place.Y * 7, new Vector4(1.1f, 2.3f, 3.7f, 0));
-        fingerprint += HashCode.Combine(RuntimeHelpers.GetHashCode(component), RuntimeHelpers.GetHashCode(detail), where);
+        fingerprint += HashCode.Combine(
+            RuntimeHelpers.GetHashCode(component), RuntimeHelpers.GetHashCode(detail), where);
     }
 
     public bool HasChanged()

@@ -8,7 +8,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Listed<
     /// <summary>Its own, unless the author shares one on purpose.</summary>
     public Material Material { get; set; } = material ?? new Material();
 
-    /// <summary>It never moves and its material never changes, so it may be merged with others. It may be switched.</summary>
+    /// <summary>It may be switched, but never moves or changes, so it is merged with others.</summary>
     public bool IsStatic { get; init; }
 
     /// <summary>Bends the mesh, for one that has bones.</summary>

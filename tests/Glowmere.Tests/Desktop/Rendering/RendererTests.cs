@@ -66,7 +66,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void LampsAndShadowsAreBakedAgainWhenTheyAreSwitched()
     {
-        scene.Add(new Atmosphere { Background = Color.Black, Ambient = Red.Shade(0.3f), Extent = new(-30, -10, 40, 60) });
+        var ground = new Rect(-30, -10, 40, 60);
+        scene.Add(new Atmosphere { Background = Color.Black, Ambient = Red.Shade(0.3f), Extent = ground });
         scene.AddFixed(MeshBuilder.Make(mesh => mesh.Floor(new Rect(-5, -5, 10, 10), 0, Color.White)));
         var dim = Middle().Red;
 

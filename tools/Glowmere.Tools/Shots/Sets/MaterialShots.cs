@@ -52,7 +52,8 @@ internal sealed class MaterialShots : ShotSet
         samples.AddLamp(new Vector3(-4, 0, -1), Amber, 5);
         foreach (var (index, color) in new[] { Pink, Cyan, Amber }.Index())
         {
-            var tube = MeshBuilder.Make(mesh => mesh.Rod(default, new(0, 3, 0), 0.08f, Paint.Neon(color, 2 + index / 2f)));
+            var neon = Paint.Neon(color, 2 + index / 2f);
+            var tube = MeshBuilder.Make(mesh => mesh.Rod(default, new(0, 3, 0), 0.08f, neon));
             samples.AddFixed(tube, new Vector3(-7 + 2 * index, 0, 8));
             samples.AddPart(new LightLine(new Vector3(9, 4, 2), new Vector3(8, 0, -5 + 2 * index)) { Color = color });
         }
@@ -65,7 +66,10 @@ internal sealed class MaterialShots : ShotSet
             rising with { Size = (0.6f, 0.8f), Sprite = new Sprite("note") },
         ];
         foreach (var (index, effect) in effects.Index())
-            samples.AddPart(new ParticleEmitter(effect) { Rate = 5, PlaysWhenEnabled = true }, new(3 * index - 10, 0, 4));
+        {
+            var emitter = new ParticleEmitter(effect) { Rate = 5, PlaysWhenEnabled = true };
+            samples.AddPart(emitter, new Vector3(3 * index - 10, 0, 4));
+        }
     }
 
     private static void AddLabels(Node samples)
