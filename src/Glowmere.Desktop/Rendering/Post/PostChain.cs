@@ -57,6 +57,9 @@ internal sealed class PostChain(GraphicsDevice device)
     {
         var copy = blur.Base(BlurSize);
         Compose(profile, copy.Surface);
+
+        // Once alone leaves the squares of the coarse level to be seen.
+        blur.Spread(1);
         blur.Spread(1);
         return Share(copy.Texture);
     }
