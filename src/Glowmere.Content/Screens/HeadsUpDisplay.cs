@@ -9,7 +9,9 @@ using Glowmere.Game.Interface.Display;
 
 namespace Glowmere.Content.Screens;
 
-/// <summary>The purse and the buttons round the edge of the screen. Other screens hang their buttons in its slots.</summary>
+/// <summary>
+/// The purse and the buttons round the edge of the screen. Other screens hang their buttons in its slots.
+/// </summary>
 public sealed class HeadsUpDisplay : Widget
 {
     private const float Edge = 32;
@@ -39,43 +41,62 @@ public sealed class HeadsUpDisplay : Widget
     public Column RightEdge { get; } = new(Spacing) { Anchor = Anchor.TopRight, Margin = new(0, 330, 0, 0) };
 
     /// <summary>At the bottom left, 1016 units wide.</summary>
-    public Row Quest { get; } = new(Spacing) { Anchor = Anchor.BottomLeft, Width = Theme.CanvasSize.X - 2 * Edge, Height = 180 };
+    public Row Quest { get; } = new(Spacing)
+    {
+        Anchor = Anchor.BottomLeft,
+        Width = Theme.CanvasSize.X - 2 * Edge,
+        Height = 180,
+    };
 
     /// <summary>At the bottom right, with room for five buttons.</summary>
     public Row Menu { get; } = new(Spacing) { Anchor = Anchor.BottomRight };
 
-    private static Widget Money(GameAssets assets) =>
-        Pill(assets.Money, 460, PurseHeight, Theme.Title.In(Theme.Money) with { Size = 78, LineHeight = 1.05f },
-                new Label(Theme.Body).As(out var earnings))
-            .With(new EarningsMinText { text = earnings, stats = assets.Stats, currency = assets.Money });
+    /// <summary>Adds a small button that sends an event.</summary>
+    public void AddToCorner(Sprite icon, string eventName) =>
+        Corner.Add(new DisplayButton(icon, null, () => ViewFlow.Send(eventName)) { Side = GemsHeight });
 
-    private static Widget Gems(Currency gems)
+    private static Widget Money(GameAssets assets)
     {
-        var pill = Pill(gems, 360, GemsHeight, Theme.Title.In(Theme.Gems));
-        pill.Anchor = Anchor.TopRight;
-        return pill;
+        var earnings = new Label(Theme.Body);
+        var figures = Theme.Title.In(Theme.Money) with { Size = 78, LineHeight = 1.05f };
+        return Purse(assets.Money, Anchor.TopLeft, new Vector2(480, PurseHeight), figures, earnings)
+            .With(new EarningsMinText { text = earnings, stats = assets.Stats, currency = assets.Money });
     }
 
-    private static Widget Pill(Currency currency, float width, float height, TextStyle style, params Node[] below) =>
-        new Row(18) { Width = width, Height = height, Padding = new(22, 0, 30, 0), Surface = Theme.Glass, Anchor = Anchor.TopLeft, BlocksInput = true }
-            .With(
-                new Picture(currency.Icon) { Side = height * 0.68f },
-                new Column { Grow = 1, Justify = 0.5f }.With(new Label(style).As(out var amount)).With(below))
-            .With(new CurrencyText { currency = currency, moneyText = amount, hideSpriteFont = true });
+    private static Widget Gems(Currency gems) =>
+        Purse(gems, Anchor.TopRight, new Vector2(360, GemsHeight), Theme.Title.In(Theme.Gems));
 
-    private static Widget CityPlate(PrestigeData cities) =>
-        new Row(20)
+    private static Widget Purse(Currency currency, Anchor corner, Vector2 size, TextStyle figures, params Node[] below)
+    {
+        var amount = new Label(figures);
+        var purse = new Row(18)
         {
-            Height = 76,
-            Padding = new(30, 0),
-            Margin = new(0, PurseHeight + 16, 0, 0),
-            Anchor = Anchor.TopLeft,
-            Surface = Theme.Glass,
-            BlocksInput = true,
-        }
-            .With(new Label(Theme.Body.In(Theme.Bright)).As(out var name), new Label(Theme.Body.In(Theme.Money)).As(out var profits))
-            .With(new CityNameText { prestigeData = cities, text = name })
-            .With(new CityProfitsText { prestigeData = cities, text = profits });
+            new Picture(currency.Icon) { Side = size.Y * 0.68f },
+            new Column { Grow = 1, Justify = 0.5f }.With(amount).With(below),
+            new CurrencyText { currency = currency, moneyText = amount, hideSpriteFont = true },
+        };
+        (purse.Width, purse.Padding) = (size.X, new Insets(22, 0, 30, 0));
+        return Floating(purse, corner, size.Y);
+    }
+
+    private static Widget CityPlate(PrestigeData cities)
+    {
+        var plate = new Row(20)
+        {
+            new Label(Theme.Body.In(Theme.Bright)).As(out var name),
+            new Label(Theme.Body.In(Theme.Money)).As(out var profits),
+            new CityNameText { prestigeData = cities, text = name },
+            new CityProfitsText { prestigeData = cities, text = profits },
+        };
+        (plate.Margin, plate.Padding) = (new Insets(0, PurseHeight + 16, 0, 0), new Insets(30, 0));
+        return Floating(plate, Anchor.TopLeft, height: 76);
+    }
+
+    private static Widget Floating(Widget plate, Anchor corner, float height)
+    {
+        (plate.Surface, plate.BlocksInput, plate.Anchor, plate.Height) = (Theme.Glass, true, corner, height);
+        return plate;
+    }
 
     /// <summary>On a narrow screen the quest line stands above the menu rather than beside it.</summary>
     private sealed class Fitting(HeadsUpDisplay display) : ScreenWatcher

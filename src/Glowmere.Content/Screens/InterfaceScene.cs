@@ -30,7 +30,7 @@ public static class InterfaceScene
         stage.Open(PARKING_WINDOWS_SHOW, ParkingScreen.Build(assets));
         stage.Open(RATE_US_SHOW, RateUsScreen.Build(assets));
         stage.Open(SettingsScreen.ShowEvent, SettingsScreen.Build(assets, settings.SupportAddress));
-        stage.Display.Corner.Add(new DisplayButton(new Sprite("settings"), null, () => ViewFlow.Send(SettingsScreen.ShowEvent)) { Side = 132 });
+        stage.Display.AddToCorner(new Sprite("settings"), SettingsScreen.ShowEvent);
         CustomizationScreens.AddTo(stage);
         StatsScreen.AddTo(stage);
         EpicScreen.AddTo(stage);
@@ -40,7 +40,7 @@ public static class InterfaceScene
         var managers = ManagersWithGrandOpening(stage);
         stage.Overlays.Add(Banner());
         if (settings.DevMode)
-            DevelopmentScreen.AddTo(stage, managers.FindAll<PerformanceManager>().Single().highPerformanceVolumeProfile);
+            DevelopmentScreen.AddTo(stage, managers.FindAll<PerformanceManager>().Single());
 
         return new Node("Interface") { IsPersistent = true }.With(
             new Node("Clock") { new KelmTime() },
@@ -75,15 +75,24 @@ public static class InterfaceScene
 
     private static Widget Banner()
     {
-        var view = new View(Entrance.FromAbove) { Anchor = Anchor.AcrossTop, Margin = new(24, 220, 24, 0) }.With(
-            new Label(Theme.Body.Centered.In(Theme.Bright)) { Wraps = true, Padding = new(44, 32), Surface = Theme.Glass with { Rim = Theme.Money } }
-                .As(out var message));
+        var message = new Label(Theme.Body.Centered.In(Theme.Bright))
+        {
+            Wraps = true,
+            Padding = new(44, 32),
+            Surface = Theme.Glass with { Rim = Theme.Money },
+        };
+        var view = new View(Entrance.FromAbove) { Anchor = Anchor.AcrossTop, Margin = new(24, 220) }.With(message);
         var banner = new TopInfo { title = message, view = view };
         return new ScreenColumn
         {
             view,
             banner,
-            new SaveNotices { banner = banner, damagedSave = new Term("Banner_DamagedSave"), failedSave = new Term("Banner_SaveFailed") },
+            new SaveNotices
+            {
+                banner = banner,
+                damagedSave = new Term("Banner_DamagedSave"),
+                failedSave = new Term("Banner_SaveFailed"),
+            },
         };
     }
 }

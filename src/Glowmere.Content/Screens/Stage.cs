@@ -37,7 +37,8 @@ public sealed class Stage
     public FlowNode Idle { get; }
 
     /// <summary>Adds a screen that an event opens while the interface is at rest.</summary>
-    public FlowNode Open(string eventName, params View[] views) => Open(eventName, new FlowNode(eventName, views), Idle);
+    public FlowNode Open(string eventName, params View[] views) =>
+        Open(eventName, new FlowNode(eventName, views), Idle);
 
     /// <summary>Adds a screen that an event opens from another.</summary>
     public FlowNode Open(string eventName, FlowNode node, FlowNode from)

@@ -4,7 +4,9 @@ using Glowmere.Engine.Ui.Text;
 
 namespace Glowmere.Content.Screens;
 
-/// <summary>The colours, letters and plates of every screen. A unit is 3/8 of a pixel at 720p, so all is large.</summary>
+/// <summary>
+/// The colours, letters and plates of every screen. A unit is 3/8 of a pixel at 720p, so all is large.
+/// </summary>
 public static class Theme
 {
     public const float Gap = 18;
@@ -77,7 +79,7 @@ public static class Theme
     public static Surface Well { get; } = new(Shade.WithAlpha(0.5f), Shade.WithAlpha(0.32f), 34);
 
     /// <summary>Floats over the club.</summary>
-    public static Surface Glass { get; } = new(Color.Hex(0x33247a).WithAlpha(0.95f), Color.Hex(0x1a1147).WithAlpha(0.95f), 48)
+    public static Surface Glass { get; } = new(Color.Hex(0x33247a), Color.Hex(0x1a1147), 48)
     {
         Rim = Light.WithAlpha(0.6f),
         RimWidth = 4,

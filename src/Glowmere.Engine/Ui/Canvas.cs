@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Glowmere.Engine.Ui;
 
-/// <summary>The root of a tree of widgets. It covers the screen, and is never smaller than its reference size.</summary>
+/// <summary>
+/// The root of a tree of widgets. It covers the screen, and is never smaller than its reference size.
+/// </summary>
 public sealed class Canvas : Widget
 {
     private readonly Vector2 referenceSize;

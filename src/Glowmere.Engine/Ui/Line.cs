@@ -6,7 +6,9 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>Sets its children one after another. Those that <see cref="Widget.Grow"/> share the room that is left.</summary>
+/// <summary>
+/// Sets its children one after another. Those that <see cref="Widget.Grow"/> share the room that is left.
+/// </summary>
 public abstract class Line(Axis axis, float gap) : Widget
 {
     /// <summary>Where the children stand when they leave room: 0 at the start, 1 at the end.</summary>

@@ -1,6 +1,8 @@
 namespace Glowmere.Engine.Ui;
 
-/// <summary>A component that fits something to the screen: when it is enabled, and whenever the window is resized.</summary>
+/// <summary>
+/// A component that fits something to the screen: when it is enabled, and whenever the window is resized.
+/// </summary>
 public abstract class ScreenWatcher : Component
 {
     private Vector2 fitted;

@@ -2,7 +2,9 @@ using Glowmere.Game.Economy;
 
 namespace Glowmere.Game.Interface;
 
-/// <summary>A piece of the interface that follows one currency, from <see cref="Watch"/> until it is disabled.</summary>
+/// <summary>
+/// A piece of the interface that follows one currency, from <see cref="Watch"/> until it is disabled.
+/// </summary>
 public abstract class CurrencyWatcher : Component
 {
     private Currency? watched;

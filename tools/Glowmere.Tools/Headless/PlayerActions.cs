@@ -45,7 +45,9 @@ public static class PlayerActions
             host.Release(point);
         }
 
-        /// <summary>Scrolls a widget into view with the wheel, and answers the screen point at which to press it.</summary>
+        /// <summary>
+        /// Scrolls a widget into view with the wheel, and answers the screen point at which to press it.
+        /// </summary>
         public Vector2 Reach(Node node)
         {
             if (node is not Widget { IsActive: true } widget)
@@ -57,7 +59,8 @@ public static class PlayerActions
             var point = widget.ScreenRect.Center;
             var hit = Canvas.WidgetAt(point);
             if (!IsOnScreen(point) || hit is null || !widget.Tree().Contains(hit))
-                throw new InvalidOperationException($"{widget} is covered by {hit?.ToString() ?? "nothing"} at {point}.");
+                throw new InvalidOperationException(
+                    $"{widget} is covered by {hit?.ToString() ?? "nothing"} at {point}.");
             return point;
         }
 
@@ -73,7 +76,8 @@ public static class PlayerActions
             var point = camera.ToScreen(middle);
             var nearest = Colliders.Raycast(camera.RayThrough(point), Layers.Touch)?.Collider.Node;
             if (!IsOnScreen(point) || Canvas.WidgetAt(point) is not null || nearest != clubObject.Node)
-                throw new InvalidOperationException($"{clubObject.Node} is hidden by {Canvas.WidgetAt(point) ?? nearest}.");
+                throw new InvalidOperationException(
+                    $"{clubObject.Node} is hidden by {Canvas.WidgetAt(point) ?? nearest}.");
             host.Click(point);
             host.Settle();
         }
@@ -81,7 +85,8 @@ public static class PlayerActions
 
     /// <summary>Every widget of a kind that is drawn, lowest first.</summary>
     public static IEnumerable<T> Shown<T>() where T : Widget =>
-        SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<T>().Where(widget => widget.IsActive && widget.Opacity > 0);
+        SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<T>()
+            .Where(widget => widget.IsActive && widget.Opacity > 0);
 
     /// <summary>The one component of a kind, whether its view is open or not.</summary>
     public static T The<T>() where T : Component => SceneLoader.FindAll<T>().Single();
@@ -105,7 +110,9 @@ public static class PlayerActions
         }
     }
 
-    private static bool IsOnScreen(Vector2 point) => Rect.Between(default, Host.Current.Device.ScreenSize).Contains(point);
+    private static bool IsOnScreen(Vector2 point) =>
+        Rect.Between(default, Host.Current.Device.ScreenSize).Contains(point);
 
-    private static T? Around<T>(Node? node) where T : Widget => node is null ? null : node as T ?? Around<T>(node.Parent);
+    private static T? Around<T>(Node? node) where T : Widget =>
+        node is null ? null : node as T ?? Around<T>(node.Parent);
 }

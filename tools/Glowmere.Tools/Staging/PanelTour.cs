@@ -19,7 +19,8 @@ public static class PanelTour
 
     public static HeadlessGame Launch(string state)
     {
-        var game = new HeadlessGame().Launch(state is Poor or Rich ? Stages.TutorialDone : Stages.Full(state == Huge ? 5 : 1));
+        var game = new HeadlessGame().Launch(
+            state is Poor or Rich ? Stages.TutorialDone : Stages.Full(state == Huge ? 5 : 1));
         var assets = game.Assets;
         if (state == Huge)
         {

@@ -9,12 +9,18 @@ public sealed class BuyButton : LabelledButton
 {
     private readonly FixedButton? hold;
 
-    /// <summary>One that <paramref name="repeats"/> acts on the press, and again ever faster while it is held.</summary>
+    /// <summary>
+    /// One that <paramref name="repeats"/> acts on the press, and again ever faster while it is held.
+    /// </summary>
     public BuyButton(bool repeats = false, Surface? lit = null)
     {
         Width = 280;
         if (repeats)
-            hold = Attach(new FixedButton { button = this, intervalCurve = held => MathF.Max(0.2f, 1.8f - 0.9f * held) });
+            hold = Attach(new FixedButton
+            {
+                button = this,
+                intervalCurve = held => MathF.Max(0.2f, 1.8f - 0.9f * held),
+            });
         Look = Attach(new AnimatedButtonSetup
         {
             active = lit ?? Theme.CanBuy,
@@ -24,7 +30,12 @@ public sealed class BuyButton : LabelledButton
             changeClickAnims = !repeats,
         });
         if (!repeats)
-            Add(new ButtonExtensions { button = this, animatedButton = Look, buttonType = ButtonExtensions.ButtonType.Animated });
+            Add(new ButtonExtensions
+            {
+                button = this,
+                animatedButton = Look,
+                buttonType = ButtonExtensions.ButtonType.Animated,
+            });
         Sparks = AddChild(new Burst(new Sprite("sparkle"), Theme.Money, Theme.Bright, Theme.Ice));
     }
 

@@ -23,8 +23,15 @@ public class Dialog : View
             Margin = new(0, -IconSide / 2, 0, 0),
         };
         Title = body.AddChild(new Label(Theme.Title.Centered with { Size = 76 }, title?.Text ?? ""));
-        CloseButton = new IconButton(new Sprite("close"), Theme.Dismiss, () => Close()) { Anchor = Anchor.TopRight, Margin = 28 };
-        Plate = new Widget { Surface = Theme.Sheet, BlocksInput = true, Anchor = Anchor.AcrossMiddle, Margin = new(40, IconSide / 2, 40, 0) };
+        CloseButton = new IconButton(new Sprite("close"), Theme.Dismiss, () => Close());
+        (CloseButton.Anchor, CloseButton.Margin) = (Anchor.TopRight, 28);
+        Plate = new Widget
+        {
+            Surface = Theme.Sheet,
+            BlocksInput = true,
+            Anchor = Anchor.AcrossMiddle,
+            Margin = new(40, IconSide / 2, 40, 0),
+        };
         this.With(
             Animate(new Backdrop(), Entrance.Fade),
             new ScreenColumn { Animate(Plate.With(body, Icon, CloseButton), Entrance.Pop) });

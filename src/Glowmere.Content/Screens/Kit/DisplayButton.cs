@@ -12,9 +12,17 @@ public sealed class DisplayButton : Button
     {
         (Side, Surface) = (180, Theme.Glass);
         Icon = AddChild(new Picture(icon) { Padding = caption is null ? 26 : new Insets(24, 14, 24, 34) });
-        Caption = AddChild(new Label(Theme.OverClub, caption?.Text ?? "") { Anchor = Anchor.AcrossBottom, Margin = new(-4, -8) });
-        Dot = AddChild(new Plate(Theme.Bad, 100) { Side = 64, Padding = 12, Anchor = Anchor.TopRight, Margin = -14, ActiveSelf = false })
-            .With(new Picture(new Sprite("exclamation")));
+        Caption = AddChild(
+            new Label(Theme.OverClub, caption?.Text ?? "") { Anchor = Anchor.AcrossBottom, Margin = new(-4, -8) });
+        Dot = AddChild(new Plate(Theme.Bad, 100)
+        {
+            Side = 64,
+            Padding = 12,
+            Anchor = Anchor.TopRight,
+            Margin = -14,
+            ActiveSelf = false,
+        });
+        Dot.Add(new Picture(new Sprite("exclamation")));
         Add(new ButtonExtensions { button = this });
     }
 

@@ -9,6 +9,12 @@ public sealed class DoneMark : Widget
     public DoneMark()
     {
         Width = 160;
-        Add(new Picture(new Sprite("check")) { Side = 100, Padding = 22, Surface = Theme.Track, Tint = Theme.CanBuy.Top });
+        Add(new Picture(new Sprite("check"))
+        {
+            Side = 100,
+            Padding = 22,
+            Surface = Theme.Track,
+            Tint = Theme.CanBuy.Top,
+        });
     }
 }

@@ -5,7 +5,9 @@ using Glowmere.Engine.Ui.Widgets;
 
 namespace Glowmere.Content.Screens.Kit;
 
-/// <summary>A panel that slides up over the blurred club: a head with icon, title and close button, then its rows.</summary>
+/// <summary>
+/// A panel that slides up over the blurred club: a head with icon, title and close button, then its rows.
+/// </summary>
 public class Sheet : View
 {
     public const float Inset = 32;
@@ -18,11 +20,21 @@ public class Sheet : View
     {
         Icon = new Picture(icon) { Side = 164, Padding = 14, Surface = Theme.Emblem };
         Title = new Label(Theme.Title, title?.Text ?? "") { Grow = 1 };
-        Subtitle = new Label(Theme.Caption, subtitle?.Text ?? "") { Wraps = true, ActiveSelf = title is null || subtitle is not null };
+        Subtitle = new Label(Theme.Caption, subtitle?.Text ?? "")
+        {
+            Wraps = true,
+            ActiveSelf = title is null || subtitle is not null,
+        };
         CloseButton = new IconButton(new Sprite("close"), Theme.Dismiss, () => Close());
         Backdrop = Animate(backdrop ?? new Backdrop(), Entrance.Fade);
         Backdrop.Clicked += () => Close();
-        Plate = new Widget { Surface = Theme.Sheet, BlocksInput = true, Anchor = Anchor.AcrossBottom, Margin = new(24, 36) };
+        Plate = new Widget
+        {
+            Surface = Theme.Sheet,
+            BlocksInput = true,
+            Anchor = Anchor.AcrossBottom,
+            Margin = new(24, 36),
+        };
         titleLine.Add(Title);
         body.Add(new Row(28) { Height = 180 }.With(
             Icon, new Column { Grow = 1, Justify = 0.5f }.With(titleLine, Subtitle), CloseButton));

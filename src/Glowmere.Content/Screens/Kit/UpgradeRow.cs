@@ -4,7 +4,9 @@ using Glowmere.Engine.Ui.Widgets;
 
 namespace Glowmere.Content.Screens.Kit;
 
-/// <summary>Something to buy: its icon, a title with a figure beside it, whatever is added below them, and a button.</summary>
+/// <summary>
+/// Something to buy: its icon, a title with a figure beside it, whatever is added below them, and a button.
+/// </summary>
 public sealed class UpgradeRow : Card
 {
     private readonly Column texts = new(8) { Grow = 1, Justify = 0.5f };

@@ -12,7 +12,9 @@ using Glowmere.Game.Interface.Customization;
 
 namespace Glowmere.Content.Screens.Panels;
 
-/// <summary>The pieces list and the colour controls. Both stay low and clear: the piece is on show above them.</summary>
+/// <summary>
+/// The pieces list and the colour controls. Both stay low and clear: the piece is on show above them.
+/// </summary>
 public static class CustomizationScreens
 {
     public const string RecolorEvent = "customize_piece";
@@ -114,9 +116,11 @@ public static class CustomizationScreens
     private static Sheet Recolor(GameAssets assets)
     {
         var piece = assets.Customization.ActivePiece;
-        var sheet = new Sheet(new Sprite("palette"), new Term("Customize_Title"), new Term("Customize_Hint"), new Backdrop(blurs: false))
+        var palette = new ColorPalette(Swatches, columns: 6, side: 104) { Surface = Theme.Well, Padding = 26 };
+        var sheet = new Sheet(
+            new Sprite("palette"), new Term("Customize_Title"), new Term("Customize_Hint"), new Backdrop(blurs: false))
         {
-            new ColorPalette(Swatches, columns: 6, side: 104) { Surface = Theme.Well, Padding = 26 }.As(out var palette),
+            palette,
             new Card
             {
                 new Picture(new Sprite("power")) { Side = 100 },
@@ -124,7 +128,12 @@ public static class CustomizationScreens
                 new BuyButton().As(out var apply),
             },
         };
-        var controls = sheet.Attach(new CustomizeColorsPanel { itemPiece = piece, colorPaletteController = palette, slider = power });
+        var controls = sheet.Attach(new CustomizeColorsPanel
+        {
+            itemPiece = piece,
+            colorPaletteController = palette,
+            slider = power,
+        });
         var panel = sheet.Attach(new PanelItemPieceCustomization
         {
             activeItemPiece = piece,

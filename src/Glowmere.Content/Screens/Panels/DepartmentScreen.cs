@@ -93,7 +93,12 @@ public static class DepartmentScreen
     }
 
     private static IconButton Arrow(string mark, Anchor corner) =>
-        new(new Sprite(mark), Theme.Plain) { Width = 170, Anchor = corner, Margin = new(Sheet.Inset, -140, Sheet.Inset, 0) };
+        new(new Sprite(mark), Theme.Plain)
+        {
+            Width = 170,
+            Anchor = corner,
+            Margin = new(Sheet.Inset, -140, Sheet.Inset, 0),
+        };
 
     private static Burst Celebration(Sprite sprite, params Color[] tints) =>
         new(sprite, tints) { Count = 28, Speed = 2600, Gravity = 2000, Seconds = 1.3f, ParticleSize = 96 };

@@ -1,10 +1,10 @@
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
-using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.People;
+using Glowmere.Game.Foundation;
 using Glowmere.Game.Interface.Development;
 using Glowmere.Game.Interface.Panels;
 
@@ -18,11 +18,16 @@ public static class DevelopmentScreen
     /// <summary>Negative, since the camera looks along +X: up then leads away, and right to the right.</summary>
     private const float ArrowSpeed = -30;
 
-    public static void AddTo(Stage stage, PostProfile look)
+    public static void AddTo(Stage stage, PerformanceManager performance)
     {
+        var look = performance.highPerformanceVolumeProfile;
         var language = stage.Canvas.FindAll<PanelDepartment>().Single().Node.Attach(new ChangeLanguageTest());
         var camera = stage.Canvas.Attach(new SwitchCam());
-        var sheet = new Sheet(new Sprite("performance"), new Term("Development_Title"), new Term("Development_Hint"), new Backdrop(blurs: false))
+        var sheet = new Sheet(
+            new Sprite("performance"),
+            new Term("Development_Title"),
+            new Term("Development_Hint"),
+            new Backdrop(blurs: false))
         {
             new Row(Theme.Gap)
             {
@@ -46,7 +51,7 @@ public static class DevelopmentScreen
             slider.Changed += _ => sliders.OnValueChanged();
 
         stage.Open(ShowEvent, sheet);
-        stage.Display.Corner.Add(new DisplayButton(new Sprite("performance"), null, () => ViewFlow.Send(ShowEvent)) { Side = 132 });
+        stage.Display.AddToCorner(new Sprite("performance"), ShowEvent);
         stage.Canvas.Add(new ArrowsMove { speed = ArrowSpeed });
 
         var spawner = stage.Canvas.Attach(new PersonSpawner
@@ -59,7 +64,12 @@ public static class DevelopmentScreen
 
     private static VolumeSliders.Dial Dial(Sheet sheet, float value, float least, float most, params Node[] beside)
     {
-        var slider = new Slider(Theme.Track, Theme.CyanFill, Theme.Knob) { Grow = 1, Height = 72, Value = (value - least) / (most - least) };
+        var slider = new Slider(Theme.Track, Theme.CyanFill, Theme.Knob)
+        {
+            Grow = 1,
+            Height = 72,
+            Value = (value - least) / (most - least),
+        };
         var text = new Label(Theme.Body) { Width = 440 };
         sheet.Add(new Row(Theme.Gap).With(text, slider).With(beside));
         return new VolumeSliders.Dial(slider, new Vector2(least, most), text);

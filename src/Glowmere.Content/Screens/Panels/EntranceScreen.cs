@@ -39,7 +39,8 @@ public static class EntranceScreen
         });
     }
 
-    private static Widget EmptyDesk() => new Widget { Height = RowHeight, Surface = Theme.Well with { Radius = Theme.Card.Radius } }
+    private static Widget EmptyDesk() =>
+        new Widget { Height = RowHeight, Surface = Theme.Well with { Radius = Theme.Card.Radius } }
         .With(new Picture(new Sprite("lock")) { Side = 90, Alpha = 0.25f });
 
     private static CashierStandUiElement DeskRow()

@@ -15,7 +15,8 @@ public static class RateUsScreen
         var dialog = new Dialog(new Sprite("heart"), new Term("RateUs_Title"))
         {
             new Label(Theme.Body.Centered) { Wraps = true }.As(out var description),
-            new Row(16) { Justify = 0.5f }.With([.. Enumerable.Range(0, 5).Select(_ => new Picture(new Sprite("star")) { Side = 130 })]),
+            new Row(16) { Justify = 0.5f }.With(
+                [.. Enumerable.Range(0, 5).Select(_ => new Picture(new Sprite("star")) { Side = 130 })]),
             new TextButton(new Term("RateUs_Rate"), surface: Theme.CanBuy).As(out var rate),
         };
         rate.Clicked += dialog.Attach(new PanelRateUs

@@ -35,7 +35,11 @@ public static class RestroomScreen
             new UpgradeRow(new Sprite("speed"), new Term("Panel_Speed"))
             {
                 new Meter(Theme.CyanFill).As(out var speedBar),
-                new Row(10) { new Label(Theme.Caption, new Term("Restroom_UpTo")), new Label(Theme.Caption).As(out var maxLevel) },
+                new Row(10)
+                {
+                    new Label(Theme.Caption, new Term("Restroom_UpTo")),
+                    new Label(Theme.Caption).As(out var maxLevel),
+                },
             }.As(out var speedRow),
         };
 

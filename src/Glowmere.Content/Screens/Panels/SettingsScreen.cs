@@ -20,7 +20,10 @@ public static class SettingsScreen
             Switch("vibration", new Term("Settings_Vibrations"), out var vibrations),
             Switch("performance", new Term("Settings_LowPerformance"), out var lowPerformance),
             Switch("bell", new Term("Settings_Notifications"), out var notifications),
-            Entry("mail", new Term("Settings_Support"), new TextButton(new Term("Settings_Write")) { Width = 280, Height = 116 }.As(out var write)),
+            Entry(
+                "mail",
+                new Term("Settings_Support"),
+                new TextButton(new Term("Settings_Write")) { Width = 280, Height = 116 }.As(out var write)),
         };
         var panel = sheet.Attach(new PanelSettings
         {
@@ -51,5 +54,8 @@ public static class SettingsScreen
     };
 
     private static Card Switch(string icon, Term name, out Toggle toggle) =>
-        Entry(icon, name, new Toggle(Theme.Track, Theme.GreenFill, Theme.Knob) { Width = 176, Height = 96 }.As(out toggle));
+        Entry(
+            icon,
+            name,
+            new Toggle(Theme.Track, Theme.GreenFill, Theme.Knob) { Width = 176, Height = 96 }.As(out toggle));
 }

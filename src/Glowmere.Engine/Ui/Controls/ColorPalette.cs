@@ -23,11 +23,12 @@ public class ColorPalette : Column
     /// <summary>Raised when the player picks a colour.</summary>
     public event Action<Color>? Picked;
 
-    /// <summary>Rings the swatch of a colour, if there is one.</summary>
+    /// <summary>Rings the swatch that is nearest to a colour.</summary>
     public void Mark(Color chosen)
     {
-        foreach (var (color, ring) in swatches)
-            ring.SetActive(color == chosen);
+        var nearest = swatches.MinBy(swatch => Vector4.Distance(swatch.Color.ToVector(), chosen.ToVector())).Ring;
+        foreach (var (_, ring) in swatches)
+            ring.SetActive(ring == nearest);
     }
 
     private Button Swatch(Color color, float side)
@@ -39,7 +40,10 @@ public class ColorPalette : Column
             ActiveSelf = false,
         };
         swatches.Add((color, ring));
-        var surface = new Surface(color.Mix(Color.White, 0.15f), color.Shade(0.85f), side) { Rim = Color.White.WithAlpha(0.4f) };
+        var surface = new Surface(color.Mix(Color.White, 0.15f), color.Shade(0.85f), side)
+        {
+            Rim = Color.White.WithAlpha(0.4f),
+        };
         return new Button(Pick) { Side = side, Surface = surface }.With(ring);
 
         void Pick()

@@ -56,7 +56,8 @@ public class ScrollList : Line
         ScrollTo(Offset + away[Along], instant: true);
     }
 
-    protected internal override void OnPress(Vector2 point) => (IsHeld, grabbedAt, velocity) = (true, Offset + point[Along], 0);
+    protected internal override void OnPress(Vector2 point) =>
+        (IsHeld, grabbedAt, velocity) = (true, Offset + point[Along], 0);
 
     protected internal override void OnDrag(Vector2 point)
     {
@@ -84,7 +85,9 @@ public class ScrollList : Line
             return;
 
         ScrollTo(goal);
-        Offset = MathF.Abs(goal - Offset) < 0.5f ? goal : float.Lerp(goal, Offset, MathF.Exp(-Briskness * Time.UnscaledDelta));
+        Offset = MathF.Abs(goal - Offset) < 0.5f
+            ? goal
+            : float.Lerp(goal, Offset, MathF.Exp(-Briskness * Time.UnscaledDelta));
     }
 
     protected override Vector2 MeasureContent(float width)

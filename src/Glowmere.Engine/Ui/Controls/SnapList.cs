@@ -41,7 +41,9 @@ public class SnapList(Axis axis, float gap) : ScrollList(axis, gap)
         if (MathF.Abs(swipe) < LeastSwipe)
             Selected = end == PressEnd.Clicked ? NearestTo(Offset + pressed.Point - ViewLength / 2) : NearestTo(Offset);
         else
-            Selected = NearestTo(Offset) is var nearest && nearest != pressed.Index ? nearest : nearest + Math.Sign(swipe);
+            Selected = NearestTo(Offset) is var nearest && nearest != pressed.Index
+                ? nearest
+                : nearest + Math.Sign(swipe);
     }
 
     protected override void Advance()
@@ -90,5 +92,6 @@ public class SnapList(Axis axis, float gap) : ScrollList(axis, gap)
         return nearest;
     }
 
-    private float Centering(Widget item) => MathF.Round(item.Frame.Center[Along] - Start - ViewLength / 2 + Padding.Inside(Area).Min[Along]);
+    private float Centering(Widget item) =>
+        MathF.Round(item.Frame.Center[Along] - Start - ViewLength / 2 + Padding.Inside(Area).Min[Along]);
 }

@@ -52,7 +52,8 @@ public sealed class Painter(Artwork artwork) : IDisposable
         var body = reach + Math.Max(height - height / 2, (int)(width * share) - height / 2);
         var origin = Snapped(corner);
         Part(image, new SKRect(0, 0, body, image.Height), origin);
-        Part(image, new SKRect(image.Width - cap, 0, image.Width, image.Height), origin + new Vector2(body * Zoom.X, 0));
+        Part(
+            image, new SKRect(image.Width - cap, 0, image.Width, image.Height), origin + new Vector2(body * Zoom.X, 0));
     }
 
     public void Sprite(Sprite sprite, Rect area, Color tint, float? cropRadius = null)
@@ -134,7 +135,8 @@ public sealed class Painter(Artwork artwork) : IDisposable
     private void Part(SKImage image, SKRect part, Vector2 at)
     {
         paint.Color = Color.White.WithAlpha(Alpha).ToSkia();
-        Target.DrawImage(image, part, SKRect.Create(at.X, at.Y, part.Width * Zoom.X, part.Height * Zoom.Y), Smooth, paint);
+        Target.DrawImage(
+            image, part, SKRect.Create(at.X, at.Y, part.Width * Zoom.X, part.Height * Zoom.Y), Smooth, paint);
     }
 
     private SKImage PaintPlate(Surface surface, int width, int height, int reach) =>

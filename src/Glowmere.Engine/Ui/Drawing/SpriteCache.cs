@@ -2,12 +2,16 @@ using SkiaSharp;
 
 namespace Glowmere.Engine.Ui.Drawing;
 
-/// <summary>Sprites as images, each painted once for every size that is asked for. The images stay the cache's.</summary>
+/// <summary>
+/// Sprites as images, each painted once for every size that is asked for. The images stay the cache's.
+/// </summary>
 public sealed class SpriteCache(Artwork artwork) : IDisposable
 {
     private readonly Dictionary<(Sprite, int, int, float?, Color), SKImage> images = [];
 
-    /// <summary>The whole drawing, centred in so many pixels; or, given a corner radius, cropped to fill them.</summary>
+    /// <summary>
+    /// The whole drawing, centred in so many pixels; or, given a corner radius, cropped to fill them.
+    /// </summary>
     public SKImage Get(Sprite sprite, int width, int height, float? cropRadius = null, Color? tint = null)
     {
         var key = (sprite, width, height, cropRadius, tint ?? Color.White);

@@ -40,7 +40,8 @@ public sealed record Surface(Color Top, Color Bottom, float Radius)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur * scale);
             (paint.Color, paint.MaskFilter) = (Shadow.ToSkia(), blur);
-            canvas.DrawRoundRect(plate.Left, plate.Top + ShadowDrop * scale, plate.Width, plate.Height, radius, radius, paint);
+            canvas.DrawRoundRect(
+                plate.Left, plate.Top + ShadowDrop * scale, plate.Width, plate.Height, radius, radius, paint);
             paint.MaskFilter = null;
         }
 

@@ -31,7 +31,8 @@ public sealed class FlowGraph(FlowNode start) : Listed<FlowGraph>
     {
         if (eventName == ActiveNode.ClosedBy)
             Return();
-        else if (ActiveNode.Exits.TryGetValue(eventName, out var target) || fromAnywhere.TryGetValue(eventName, out target))
+        else if (ActiveNode.Exits.TryGetValue(eventName, out var target)
+            || fromAnywhere.TryGetValue(eventName, out target))
             Enter(target);
     }
 

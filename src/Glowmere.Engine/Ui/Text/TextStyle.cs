@@ -1,6 +1,8 @@
 namespace Glowmere.Engine.Ui.Text;
 
-/// <summary>How a text looks wherever its tags say nothing else. <paramref name="Size"/> is the height of an em.</summary>
+/// <summary>
+/// How a text looks wherever its tags say nothing else. <paramref name="Size"/> is the height of an em.
+/// </summary>
 public readonly record struct TextStyle(float Size, Color Color, bool Bold = false)
 {
     /// <summary>Where a short line stands: 0 is left, 0.5 the middle, 1 right.</summary>

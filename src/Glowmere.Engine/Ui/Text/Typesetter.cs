@@ -44,7 +44,9 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
         return new TextBlock(placed, new Vector2(widest, top), style);
     }
 
-    /// <summary>An image of the text with a margin of <see cref="Margin"/> pixels all round. The caller disposes it.</summary>
+    /// <summary>
+    /// An image of the text with a margin of <see cref="Margin"/> pixels all round. The caller disposes it.
+    /// </summary>
     public SKImage Render(TextBlock block, float pixelsPerUnit)
     {
         var margin = Margin(block, pixelsPerUnit);
@@ -56,7 +58,8 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
         });
     }
 
-    public static int Margin(TextBlock block, float pixelsPerUnit) => (int)MathF.Ceiling(block.Overhang * pixelsPerUnit);
+    public static int Margin(TextBlock block, float pixelsPerUnit) =>
+        (int)MathF.Ceiling(block.Overhang * pixelsPerUnit);
 
     /// <summary>Paints the text from the canvas's origin.</summary>
     public void Paint(SKCanvas canvas, TextBlock block, float pixelsPerUnit)
@@ -108,7 +111,9 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
         Sprites.Dispose();
     }
 
-    /// <summary>As few lines as the width allows, but no wider than they must be, so that no word is left alone.</summary>
+    /// <summary>
+    /// As few lines as the width allows, but no wider than they must be, so that no word is left alone.
+    /// </summary>
     private static List<List<TextRun>> BreakEvenly(List<TextRun> runs, float maxWidth)
     {
         var lines = BreakLines(runs, maxWidth);

@@ -2,7 +2,9 @@ using Glowmere.Engine.Ui.Drawing;
 
 namespace Glowmere.Engine.Ui.Widgets;
 
-/// <summary>Throws particles from its middle, over the widgets before it. Lengths are units, times real seconds.</summary>
+/// <summary>
+/// Throws particles from its middle, over the widgets before it. Lengths are units, times real seconds.
+/// </summary>
 public sealed class Burst : Widget
 {
     private const int MostParticles = 400;
@@ -55,7 +57,8 @@ public sealed class Burst : Widget
         {
             var life = spark.Age / Seconds;
             var scale = MathF.Min(1, MathF.Min(0.4f + life * 6, (1 - life) * 2.5f));
-            painter.Particle(sprite, Area.Center + spark.Offset, ParticleSize, scale, spark.Spin * spark.Age, spark.Tint);
+            painter.Particle(
+                sprite, Area.Center + spark.Offset, ParticleSize, scale, spark.Spin * spark.Age, spark.Tint);
         }
     }
 
@@ -70,7 +73,12 @@ public sealed class Burst : Widget
             {
                 var spark = sparks[i];
                 var velocity = spark.Velocity * MathF.Exp(-Drag * seconds) + new Vector2(0, burst.Gravity * seconds);
-                sparks[i] = spark with { Offset = spark.Offset + velocity * seconds, Velocity = velocity, Age = spark.Age + seconds };
+                sparks[i] = spark with
+                {
+                    Offset = spark.Offset + velocity * seconds,
+                    Velocity = velocity,
+                    Age = spark.Age + seconds,
+                };
                 if (sparks[i].Age >= burst.Seconds)
                     sparks.RemoveAt(i);
             }

@@ -6,7 +6,9 @@ using static Glowmere.Game.Interface.Buttons.AnimationPresets;
 
 namespace Glowmere.Game.Interface.Buttons;
 
-/// <summary>A buy button's look, which says whether a press will succeed, and its answer when one did or did not.</summary>
+/// <summary>
+/// A buy button's look, which says whether a press will succeed, and its answer when one did or did not.
+/// </summary>
 public sealed class AnimatedButtonSetup : Component
 {
     public required Surface active;

@@ -5,7 +5,9 @@ using Glowmere.Game.Interface.Buttons;
 
 namespace Glowmere.Game.Interface.Customization;
 
-/// <summary>Sells the colour and power that the player is trying. Whatever is not paid for is undone on closing.</summary>
+/// <summary>
+/// Sells the colour and power that the player is trying. Whatever is not paid for is undone on closing.
+/// </summary>
 public sealed class PanelItemPieceCustomization : CurrencyWatcher
 {
     public required ActiveItemPiece activeItemPiece;
@@ -22,7 +24,8 @@ public sealed class PanelItemPieceCustomization : CurrencyWatcher
 
     public void Apply()
     {
-        if (_piece is not { item: var item } || !item.ApplyCost.TryBuy("customization", "customizePiece_" + item.saveName))
+        if (_piece is not { item: var item }
+            || !item.ApplyCost.TryBuy("customization", "customizePiece_" + item.saveName))
             return;
 
         (_startColor, _startPower) = (_piece.Color, _piece.Power);

@@ -19,7 +19,9 @@ public sealed class RotationTest : Component
         var direction = SetVectorLength(lineDirection, 1);
         var approach = Vector3.Dot(direction, planeNormal);
         var meets = MathF.Abs(approach) > Tiny;
-        intersection = meets ? linePoint + direction * (Vector3.Dot(planePoint - linePoint, planeNormal) / approach) : default;
+        intersection = meets
+            ? linePoint + direction * (Vector3.Dot(planePoint - linePoint, planeNormal) / approach)
+            : default;
         return meets;
     }
 
@@ -34,11 +36,14 @@ public sealed class RotationTest : Component
             Node.Rotation = Swing(Node.Forward, point - Node.Position, Node.Up) * Node.Rotation;
     }
 
-    /// <summary>The shortest turn from one direction to another; between opposites, a half turn about an axis.</summary>
+    /// <summary>
+    /// The shortest turn from one direction to another; between opposites, a half turn about an axis.
+    /// </summary>
     private static Quaternion Swing(Vector3 from, Vector3 to, Vector3 halfTurnAxis)
     {
         to = SetVectorLength(to, 1);
         var closeness = 1 + Vector3.Dot(from, to);
-        return Quaternion.Normalize(new Quaternion(closeness < Tiny ? halfTurnAxis : Vector3.Cross(from, to), closeness));
+        return Quaternion.Normalize(
+            new Quaternion(closeness < Tiny ? halfTurnAxis : Vector3.Cross(from, to), closeness));
     }
 }

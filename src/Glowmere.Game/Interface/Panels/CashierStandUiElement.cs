@@ -18,7 +18,9 @@ public sealed class CashierStandUiElement : CurrencyWatcher
     public required Burst buttonParticles;
     public required Widget tutorialPointHireButton;
 
-    /// <summary>A short queue; a busy one or the top level; a long one or no bouncer; a bouncer who can still learn.</summary>
+    /// <summary>
+    /// A short queue; a busy one or the top level; a long one or no bouncer; a bouncer who can still learn.
+    /// </summary>
     public required IReadOnlyList<Color> waitingColors;
 
     public required IReadOnlyList<Node> disableOnHireMode;

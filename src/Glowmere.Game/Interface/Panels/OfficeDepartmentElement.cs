@@ -23,7 +23,8 @@ public sealed class OfficeDepartmentElement : CurrencyWatcher
 
     public static WorldEvent<DepartmentData> OnDepartmentBought { get; } = new();
 
-    private bool IsUnlocked => previousDepartmentData is { IsActive: true } && departmentData?.DepartmentReference is not null;
+    private bool IsUnlocked =>
+        previousDepartmentData is { IsActive: true } && departmentData?.DepartmentReference is not null;
 
     public void Setup(DepartmentData department, DepartmentData previous)
     {

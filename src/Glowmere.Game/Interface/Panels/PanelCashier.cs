@@ -26,7 +26,8 @@ public sealed class PanelCashier : Component
     public void RefreshData()
     {
         bouncers.Text = $"{cashierData.CurrentStandOwned}/{cashierData.MaxStandOwned}";
-        checkedPerMin.Text = $"<sprite=1>{NumbersTools.FormatShort(cashierData.MaxVisitorsPerMin, true)}{PanelTexts.PerMinute}";
+        checkedPerMin.Text =
+            $"<sprite=1>{NumbersTools.FormatShort(cashierData.MaxVisitorsPerMin, true)}{PanelTexts.PerMinute}";
         var nextToHire = elements.Find(row => !row.IsEnabled);
         foreach (var row in elements)
             row.Node.SetActive(row.IsEnabled || row == nextToHire);

@@ -109,7 +109,8 @@ public sealed class PanelDepartment : CurrencyWatcher
 
     public void UpgradeProcessing()
     {
-        upgradeProcessingButton.Answer(currentDepartmentData?.UpgradeProcessingLevel() == true, processingButtonParticles);
+        upgradeProcessingButton.Answer(
+            currentDepartmentData?.UpgradeProcessingLevel() == true, processingButtonParticles);
         RefreshData();
     }
 
@@ -139,7 +140,7 @@ public sealed class PanelDepartment : CurrencyWatcher
         var reached = data.BonusLevels.Select(bonus => bonus.Level).LastOrDefault(bonus => bonus <= shownLevel, 1);
         var next = data.BonusLevels.FirstOrDefault(bonus => bonus.Level > shownLevel);
         nextBonusProgressBar.Value = (float)(shownLevel - reached) / (next.Level - reached);
-        nextBonusProfit.Text =
-            $"{levelString} {next.Level} {FontSize(24)}x {FormatShort(next.IncreaseValue, false)} {FontSize(30)}<sprite=5>";
+        var factor = FormatShort(next.IncreaseValue, false);
+        nextBonusProfit.Text = $"{levelString} {next.Level} {FontSize(24)}x {factor} {FontSize(30)}<sprite=5>";
     }
 }

@@ -85,7 +85,8 @@ public sealed class PanelRestroom : CurrencyWatcher
 
     public void UpgradeProcessing()
     {
-        upgradeProcessingButton.Answer(currentRestroomData?.UpgradeProcessingLevel() == true, processingButtonParticles);
+        upgradeProcessingButton.Answer(
+            currentRestroomData?.UpgradeProcessingLevel() == true, processingButtonParticles);
         RefreshData();
     }
 

@@ -1,5 +1,6 @@
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
+using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 
 namespace Glowmere.Tests.Content.Screens;
@@ -12,7 +13,9 @@ public static class ScreenLint
 
     private static readonly Vector2[] Windows = [new(1280, 720), new(540, 960), new(400, 1000)];
 
-    /// <summary>What is wrong with the screen that is open, in a wide window, an upright one and a narrower one.</summary>
+    /// <summary>
+    /// What is wrong with the screen that is open, in a wide window, an upright one and a narrower one.
+    /// </summary>
     public static List<string> Problems(HeadlessHost host)
     {
         var problems = new List<string>();
@@ -22,7 +25,8 @@ public static class ScreenLint
             host.Step();
             var labels = PlayerActions.Shown<Label>().Where(label => label.Text.Length > 0).ToList();
             foreach (var label in labels)
-                problems.AddRange(ProblemsOf(label, labels, window).Select(problem => $"{window}: \"{label.Text}\" {problem}"));
+                problems.AddRange(
+                    ProblemsOf(label, labels, window).Select(problem => $"{window}: \"{label.Text}\" {problem}"));
         }
 
         host.Device.ScreenSize = Windows[0];
@@ -39,16 +43,24 @@ public static class ScreenLint
             yield return $"is too small, at {label.Fit:0.00} of its size";
         if (!Parents(label).OfType<ScrollList>().Any() && !Holds(Rect.Between(default, window), place))
             yield return "is off the screen";
-        if (all.Find(other => other != label && other.Parent == label.Parent && Meet(place, other.ScreenRect)) is { } under)
+        if (all.Find(other => other != label && ViewOf(other) == ViewOf(label) && Meet(label, other)) is { } under)
             yield return $"overlaps \"{under.Text}\"";
         if (label.Parent is Line line and not ScrollList && !Holds(line.ScreenRect, place))
             yield return "sticks out of its row or column";
     }
 
-    private static IEnumerable<Node> Parents(Node node) => node.Parent is { } parent ? Parents(parent).Prepend(parent) : [];
+    private static IEnumerable<Node> Parents(Node node) =>
+        node.Parent is { } parent ? Parents(parent).Prepend(parent) : [];
 
-    private static bool Holds(Rect outer, Rect inner) => outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max);
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Grown(1).Contains(inner.Min) && outer.Grown(1).Contains(inner.Max);
 
-    private static bool Meet(Rect a, Rect b) =>
-        Vector2.GreaterThanAll(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.One);
+    /// <summary>A view may lie over another, and a list hides what has scrolled out of it.</summary>
+    private static Node? ViewOf(Label label) => Parents(label).FirstOrDefault(node => node is View or ScrollList);
+
+    private static bool Meet(Label one, Label other)
+    {
+        var (a, b) = (one.ScreenRect, other.ScreenRect);
+        return Vector2.GreaterThanAll(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.One);
+    }
 }

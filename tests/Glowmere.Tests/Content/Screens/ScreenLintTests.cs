@@ -20,7 +20,8 @@ public sealed class ScreenLintTests
         using var game = PanelTour.Launch(state);
         var problems = new List<string>();
 
-        PanelTour.Visit(game, screen => problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{screen} {problem}")));
+        PanelTour.Visit(
+            game, screen => problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{screen} {problem}")));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
@@ -29,9 +30,12 @@ public sealed class ScreenLintTests
     public void EveryTermHasItsTextAndEveryIconItsDrawing()
     {
         using var game = new HeadlessGame { Settings = new() { DevMode = true } }.Launch(Stages.Full(5));
+        var pictures = SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<Picture>();
         var authored = SceneLoader.FindAll<Component>()
-            .SelectMany(component => component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public), (owner, field) => field.GetValue(owner))
-            .Concat(SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<Picture>().Select(picture => (object?)picture.Sprite))
+            .SelectMany(
+                component => component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public),
+                (owner, field) => field.GetValue(owner))
+            .Concat(pictures.Select(picture => (object?)picture.Sprite))
             .ToList();
         var terms = authored.OfType<Term>().Select(term => term.Key).Concat(NamedInCode(nameof(Term)));
         var icons = authored.OfType<Sprite>().Concat(Art.Library.SpriteTags.Values).Select(sprite => sprite.Name)
@@ -48,7 +52,8 @@ public sealed class ScreenLintTests
     {
         var sources = Path.Combine(thisFile, "../../../../../src");
         var names = Directory.EnumerateFiles(Path.GetFullPath(sources), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), $"""(?:new {type}|\b{type} \w+ = new)\("([^"]+)"\)"""))
+            .SelectMany(file =>
+                Regex.Matches(File.ReadAllText(file), $"""(?:new {type}|\b{type} \w+ = new)\("([^"]+)"\)"""))
             .Select(match => match.Groups[1].Value)
             .ToList();
         Assert.NotEmpty(names);

@@ -15,7 +15,8 @@ public sealed class RichTextTests : IDisposable
     [Fact]
     public void TagsHoldUntilTheyAreClosed()
     {
-        var runs = typesetter.Layout("<size=30>a<size=+10><b>b</b></size><color=#00000088><i>c</color><u>d<sprite=3>", Plain).Runs;
+        var runs = typesetter.Layout(
+            "<size=30>a<size=+10><b>b</b></size><color=#00000088><i>c</color><u>d<sprite=3>", Plain).Runs;
 
         Assert.Equal(
             [

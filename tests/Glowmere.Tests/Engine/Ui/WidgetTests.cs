@@ -62,7 +62,8 @@ public sealed class WidgetTests : IDisposable
         var graph = new FlowGraph(idle);
         idle.On("shop", shop);
         graph.OnAnyNode("reward", new FlowNode("Reward") { IsRemembered = false });
-        graph.OnAnyNode("away", new FlowNode("Away", new View { new Answerer() }.As(out var awayView)) { ClosedBy = "collect" });
+        graph.OnAnyNode(
+            "away", new FlowNode("Away", new View { new Answerer() }.As(out var awayView)) { ClosedBy = "collect" });
         host.Add(canvas.With(shopView, awayView).With(graph));
         Assert.False(shopView.IsActive);
 
