@@ -31,6 +31,13 @@ public static class PanelTour
             assets.Gems.SetAmount(88_800);
         }
 
+        if (state == Rich)
+        {
+            // Or the assistant would step in front of the panels to suggest it.
+            assets.Money.SetAmount(assets.Departments[1].BuildCost.Amount);
+            assets.Departments[1].BuyNewStand();
+        }
+
         game.Run(20);
         assets.Money.SetAmount(state switch { Poor => 0, Huge => 8.88e101, _ => 24_600 });
         return game;

@@ -19,8 +19,8 @@ public sealed class CustomizationTests : IDisposable
 
     public CustomizationTests()
     {
-        game.Assets.Money.SetAmount(Fortune);
         game.Tap(DanceFloor.Current);
+        game.Assets.Money.SetAmount(Fortune);
     }
 
     private ItemPieceData InView => game.Assets.Customization.ActivePiece.Item;

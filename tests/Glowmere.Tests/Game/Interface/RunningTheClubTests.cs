@@ -35,15 +35,31 @@ public sealed class RunningTheClubTests : IDisposable
     public void OneOfEverythingIsBoughtWithTheMouseAlone(int width, int height)
     {
         game.Device.ScreenSize = new Vector2(width, height);
-        Assets.Money.SetAmount(1e6);
+        Assets.Money.SetAmount(Assets.Prestige.Cities[1].UpgradeCost.Amount / 2);
+
+        // The office comes first, since with so much money the assistant insists on it.
+        game.Tap(Office.Current);
+        var rooms = The<PanelOffice>().Elements;
+        game.Click(rooms[2].button);
+        game.Click(rooms[^1].button);
+        Assert.Single(Assets.Departments, room => room.IsActive);
+        Assert.Contains(Assets.Prestige.CurrentCity.Name, rooms[^1].description.Text);
+        game.Click(rooms[1].button);
+        Assert.True(Assets.Departments[1].IsActive && rooms[1].boughtImage.IsActive && rooms[2].button.IsActive);
+        game.Click("close");
+        Assert.True(KelmCam.Current.Locked);
+        game.RunUntil(() => !KelmCam.Current.Locked);
 
         game.Tap(RoomOf(Bar));
         var department = The<PanelDepartment>();
         Buy(department.upgradePriceButton, department.level, "Level 8");
         Buy(department.upgradeStandsButton, department.stands, "2/5");
         Buy(department.upgradeProcessingButton, department.processingLevelText, "1");
-        Assert.Equal(2, SceneLoader.FindAll<DepartmentStand>().Count(stand => stand.IsActive) - Assets.Restrooms.Count);
-        Assert.False(department.nextDepartmentButton.IsActive);
+        Assert.Equal(3, SceneLoader.FindAll<DepartmentStand>().Count(stand => stand.IsActive) - Assets.Restrooms.Count);
+        Assert.False(department.previousDepartmentButton.IsActive);
+        game.Click(department.nextDepartmentButton);
+        Buy(department.upgradePriceButton, department.level, "Level 2");
+        Assert.Equal((7, 1), (Bar.PriceLevel, Assets.Departments[1].PriceLevel));
         game.Click("close");
 
         game.Tap(RoomOf(Assets.Restrooms[1]));
@@ -67,23 +83,6 @@ public sealed class RunningTheClubTests : IDisposable
         Buy(parking.upgradeLanesButton, parking.parkingSpaces, "24");
         Buy(parking.upgradeProcessingButton, parking.processingLevelText, "1");
         game.Click("close");
-
-        game.Tap(Office.Current);
-        var rooms = The<PanelOffice>().Elements;
-        game.Click(rooms[2].button);
-        game.Click(rooms[^1].button);
-        Assert.Single(Assets.Departments, room => room.IsActive);
-        Assert.Contains(Assets.Prestige.CurrentCity.Name, rooms[^1].description.Text);
-        game.Click(rooms[1].button);
-        Assert.True(Assets.Departments[1].IsActive && rooms[1].boughtImage.IsActive && rooms[2].button.IsActive);
-        game.Click("close");
-        Assert.True(KelmCam.Current.Locked);
-        game.RunUntil(() => !KelmCam.Current.Locked);
-
-        game.Tap(RoomOf(Bar));
-        game.Click(department.nextDepartmentButton);
-        Buy(department.upgradePriceButton, department.level, "Level 2");
-        Assert.Equal((7, 1), (Bar.PriceLevel, Assets.Departments[1].PriceLevel));
 
         void Buy(Component button, Label text, string expected)
         {
@@ -145,8 +144,8 @@ public sealed class RunningTheClubTests : IDisposable
     [Fact]
     public void AViewThatIsHidingSellsNothing()
     {
-        Assets.Money.SetAmount(1e6);
         game.Tap(RoomOf(Bar));
+        Assets.Money.SetAmount(1e6);
         var panel = The<PanelDepartment>();
 
         game.Press(game.Reach(panel.upgradePriceButton.Node));
