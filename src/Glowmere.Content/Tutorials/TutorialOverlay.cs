@@ -24,6 +24,9 @@ public sealed class TutorialOverlay : Widget
 
     private static readonly TextStyle Speech = new(54, Color.Hex(0x2a1a5e), Bold: true) { LineHeight = 1.2f };
 
+    /// <summary>Only just there: what she talks about has to stay in plain sight.</summary>
+    private static readonly Surface Dusk = new(Color.Clear, Color.Black.WithAlpha(0.35f), 0);
+
     private static readonly Surface Paper = new(Color.Hex(0xffffff), Color.Hex(0xe9defe), 56)
     {
         Rim = Color.Hex(0xff8acb),
@@ -39,7 +42,7 @@ public sealed class TutorialOverlay : Widget
     public TutorialOverlay()
     {
         var speech = new View();
-        var shade = new Button { IsQuiet = true, Surface = new Surface(Theme.Veil.WithAlpha(0.05f), Theme.Veil.WithAlpha(0.5f), 0) };
+        var shade = new Button { IsQuiet = true, Surface = Dusk };
         speech.With(speech.Animate(shade, Entrance.Fade), speech.Animate(bubble, Entrance.Pop));
         bubble.With(
             new Row(28) { Padding = new(36, 36, 44, 44) }.With(

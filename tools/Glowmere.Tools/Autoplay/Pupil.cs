@@ -28,11 +28,11 @@ public sealed class Pupil(HeadlessHost host)
 
     public void FollowUntil(Func<bool> learnt, double limitSeconds = 600)
     {
-        for (var began = Time.Real; !learnt(); Act())
+        for (var began = Time.Real; !learnt(); host.Run(SecondsToReact))
         {
             if (Time.Real - began > limitSeconds)
                 throw new TimeoutException($"Stuck in {Tutorial.Current.CurrentStep} at \"{Speech.infoText.Text}\".");
-            host.Run(SecondsToReact);
+            Act();
         }
     }
 
