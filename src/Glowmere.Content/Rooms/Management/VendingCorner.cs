@@ -30,9 +30,9 @@ public sealed class VendingCorner : Room
 
         var machine = corner.AddFixed(MeshBuilder.Make(Machine), Foot);
         machine.AddShadow(default, 2.2f, 1.4f);
-        machine.Add(new BoxCollider(Bounds.Between(new(-1.5f, 0, -1.2f), new(1.5f, Height + 2, 1)), Layers.Touch));
+        machine.Add(new BoxCollider(Bounds.Between(new(-1.3f, 0, -1.6f), new(2, Height + 1.6f, 1)), Layers.Touch));
 
-        var sign = machine.AddPart(new WorldSprite(new Sprite("money-big"), 1.7f), new(0, Height + 1.2f, 0)).Node;
+        var sign = machine.AddPart(new WorldSprite(new Sprite("money-big"), 1.7f), new(1.3f, Height + 0.4f, -1.1f)).Node;
         sign.Add(new VendingMoneyAnimation { positionTo = new(0, 0.4f, 0), scaleTo = new(0.15f), time = 0.5f, ease = Ease.InOutSine });
         machine.Add(new PassiveIncomeMachine
         {

@@ -25,7 +25,10 @@ public static class CitiesScreen
 
         var button = stage.Display.Menu.AddChild(
             new DisplayButton(new Sprite("city"), new Term("Cities_Title"), () => ViewFlow.Send(ShowEvent)));
-        button.Add(new PrestigeButton { notification = button.Dot, tutorialHandPoint = button, prestigeData = cities });
+
+        // The button is in the screen's corner, so the hand has to come from above.
+        var handPoint = button.AddChild(new Widget { Side = 0, LocalEuler = new Vector3(0, 0, 180) });
+        button.Add(new PrestigeButton { notification = button.Dot, tutorialHandPoint = handPoint, prestigeData = cities });
     }
 
     private static PrestigeCityElement Postcard(PrestigeData cities)
