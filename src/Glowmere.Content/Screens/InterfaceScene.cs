@@ -2,6 +2,7 @@ using Glowmere.Content.Balance;
 using Glowmere.Content.Models;
 using Glowmere.Content.Music;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Offers;
 using Glowmere.Content.Screens.Panels;
 using Glowmere.Content.Screens.Progress;
 using Glowmere.Content.Startup;
@@ -35,6 +36,7 @@ public static class InterfaceScene
         StatsScreen.AddTo(stage);
         EpicScreen.AddTo(stage);
         CitiesScreen.AddTo(stage);
+        RewardScreen.AddTo(stage);
         stage.Overlays.Add(new TutorialOverlay());
 
         var managers = ManagersWithGrandOpening(stage);
