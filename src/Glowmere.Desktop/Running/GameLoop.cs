@@ -19,6 +19,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     private readonly FramePacer pacer = new(window);
     private bool closed;
     private bool inBackground;
+    private bool sceneIsNew;
 
     public required SoundOutput? Sound { private get; init; }
 
@@ -28,6 +29,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     {
         try
         {
+            SceneLoader.SceneLoaded.Add(() => sceneIsNew = true);
             clock.Tick();
             while (!closed && !signals.Received)
                 RunFrame();
@@ -60,7 +62,16 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
         device.MeasureScreen();
         world.Step(seconds);
         window.Draw();
+        if (sceneIsNew)
+            ReturnSpareMemory();
         pacer.FinishFrame(inBackground);
+    }
+
+    /// <summary>Building a city leaves much garbage, and play makes too little to bring the collector.</summary>
+    private void ReturnSpareMemory()
+    {
+        sceneIsNew = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void HandleEvents()
