@@ -16,7 +16,16 @@ public static class CameraRig
 
         var rig = new Node("Camera rig")
         {
-            new KelmCam { Camera = camera, CameraRect = bounds, groundLayer = Layers.Ground },
+            new KelmCam
+            {
+                Camera = camera,
+                CameraRect = bounds,
+                groundLayer = Layers.Ground,
+
+                // Close enough to watch a game of pool.
+                minCameraSize = 12,
+                perspectiveZoomValues = new(-24.5f, -140),
+            },
             new KelmTouchManager { touchLayers = Layers.Touch },
             new NewDepartmentShow(),
             boom,

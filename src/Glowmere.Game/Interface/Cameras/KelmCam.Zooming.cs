@@ -8,6 +8,7 @@ public sealed partial class KelmCam
     private const float Negligible = 0.001f;
 
     private bool _zooming;
+    private bool _returningToRest = true;
     private float _zoomingElasticVelocity;
 
     /// <summary>The share of a pinch that is applied.</summary>
@@ -40,7 +41,7 @@ public sealed partial class KelmCam
         if (!_zooming || !armed)
             return;
 
-        _dragging = false;
+        _dragging = _returningToRest = false;
         _movingFinger = NoFinger;
         StopGlide();
         if (MathF.Abs(pinch.Scale - 1) > Negligible)
@@ -58,7 +59,8 @@ public sealed partial class KelmCam
 
     private void SpringBack()
     {
-        var excess = Camera.Size - Math.Clamp(Camera.Size, minCameraSize, maxCameraSize);
+        var least = _returningToRest ? restingCameraSize : minCameraSize;
+        var excess = Camera.Size - Math.Clamp(Camera.Size, least, maxCameraSize);
         if (excess == 0)
             return;
 

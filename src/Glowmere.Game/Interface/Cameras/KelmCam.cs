@@ -25,6 +25,9 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     public float maxCameraSize = 45;
     public float minCameraSize = 25;
 
+    /// <summary>Where the size comes to rest at the start and after a lock, if the player may zoom in further than that.</summary>
+    public float restingCameraSize = 25;
+
     /// <summary>How far a pinch may pass a limit, how steeply it is damped there, and the seconds of the way back.</summary>
     public float elasticZoom = 0.1f;
 
@@ -54,6 +57,7 @@ public sealed partial class KelmCam : Singleton<KelmCam>
         Tween.KillAll(Camera);
         StopGlide();
         _lastDeltas.Clear();
+        _returningToRest |= Locked;
         _lockedTo = null;
 
         // The speed left by a slight pinch would have the camera creep back from a close-up for minutes.
