@@ -1,0 +1,83 @@
+using Glowmere.Content.Cities.Plans;
+using Glowmere.Content.Models;
+using Glowmere.Content.Rooms;
+using Glowmere.Engine.Physics;
+using Glowmere.Game.Club;
+using Glowmere.Game.Club.Departments;
+using Glowmere.Game.Club.Entrance;
+using Glowmere.Game.Club.Traffic;
+using Glowmere.Tools.Staging;
+
+namespace Glowmere.Tests.Content.Cities;
+
+public sealed class CityPlanTests
+{
+    private const float Aisle = 3;
+
+    private static readonly Vector3 Gaze = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Camera.ViewAngle));
+
+    public static TheoryData<int> Cities => [1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void EveryRoomStandsIndoorsWithAClearAisleBeforeIt(int city)
+    {
+        var plan = CityPlan.All[city - 1];
+        var rooms = plan.Rooms.Select(room => (room.SaveName, Floor: FloorOf(room))).ToList();
+
+        foreach (var (name, floor) in rooms)
+        {
+            foreach (var point in Across(floor with { Y = floor.Y - Aisle, Height = floor.Height + Aisle }))
+            {
+                Assert.True(plan.Halls.Any(hall => hall.Contains(point)), $"{name} leaves the club at {point}");
+                Assert.DoesNotContain(rooms, other => other.SaveName != name && other.Floor.Contains(point));
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void ATapOpensWhatIsUnderTheFinger(int city)
+    {
+        using var game = new HeadlessGame().Launch(Stages.Full(city));
+        var plan = CityPlan.All[city - 1];
+
+        Assert.NotNull(TappedAt(ParkingSign.Current.text.Node.Position)?.Get<Parking>());
+        Assert.All(
+            Parking.Current.ParkingLanes.SelectMany(lane => lane.Slots),
+            slot => Assert.NotNull(TappedAt(slot.Position)?.Get<Parking>()));
+        Assert.All(
+            Cashier.Current.allCashierStands,
+            desk => Assert.NotNull(TappedAt(desk.SlotPosition + Vector3.UnitY)?.Get<Cashier>()));
+        Assert.All(plan.Rooms, room =>
+            Assert.Equal(room.SaveName, TappedAt(FloorOf(room).Center.At())?.Get<Department>()?.DepartmentData.saveName));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void NoNeighbourHidesTheClub(int city)
+    {
+        using var game = new HeadlessGame().Launch(Stages.Full(city));
+        var plan = CityPlan.All[city - 1];
+        Rect[] club = [.. plan.Halls, plan.Forecourt];
+        var neighbourhood = SceneLoader.MainScene.Tree().Single(node => node.Name == "Neighbourhood");
+
+        var hidden = neighbourhood.FindAll<MeshRenderer>().Where(renderer => renderer.IsStatic)
+            .SelectMany(renderer => renderer.Mesh.Vertices.ToArray(), (_, vertex) => vertex.Position)
+            .Where(point => point.Y > 1)
+            .Select(point => point - Gaze * (point.Y / Gaze.Y))
+            .Where(ground => club.Any(area => area.Contains(new Vector2(ground.X, ground.Z))));
+
+        Assert.Empty(hidden);
+    }
+
+    private static Rect FloorOf((string SaveName, float X, float Z) room) =>
+        Rect.Between(new Vector2(room.X, room.Z), new Vector2(room.X, room.Z) + RoomKit.For(room.SaveName).Size);
+
+    private static IEnumerable<Vector2> Across(Rect area) =>
+        Area.Spread(area.Width, 1)
+            .SelectMany(x => Area.Spread(area.Height, 1).Select(z => area.Center + new Vector2(x, z)));
+
+    private static Node? TappedAt(Vector3 point) =>
+        Colliders.Raycast(new Ray(point - Gaze * 100, Gaze), Layers.Touch)?.Collider.Node;
+}
