@@ -27,7 +27,7 @@ public static class Plants
             var (foot, radius) = (new Vector3(0, 0.4f + 1.15f * tier, 0), 1.6f - 0.4f * tier);
             Vector2 snowline = new(0.72f * radius, 0.5f);
             stage.Mesh.Lathe(foot, [new(radius, 0), snowline], needles, 5, smooth: false);
-            stage.Mesh.Lathe(foot, [snowline, new(0, 1.9f)], new Paint(Snow, 0.12f), 5, smooth: false);
+            stage.Mesh.Lathe(foot, [snowline, new(0, 1.9f)], new Paint(Snow, 0.25f), 5, smooth: false);
         }
 
         stage.Shadow(Area.Centred(2, 2));
@@ -56,7 +56,7 @@ public static class Plants
 
     public static void Cactus(this Stage stage)
     {
-        var (mesh, green) = (stage.Mesh, Paint.Grounded(Color.Hex(0x4fc27a)));
+        var (mesh, green) = (stage.Mesh, Paint.Grounded(Color.Hex(0x4fc27a)) with { Glow = 0.3f });
         mesh.Lathe(Vector3.Zero, [new(0.36f, 0), new(0.4f, 2.6f), new(0, 3)], green, 5);
         foreach (var (side, height) in new[] { (-1, 1f), (1, 1.4f) })
         {

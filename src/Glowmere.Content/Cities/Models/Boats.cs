@@ -15,7 +15,7 @@ public static class Boats
     public static void Hull(this MeshBuilder mesh, Vector3 size, Color color, Color deck)
     {
         var foam = Paint.Lit(Color.Hex(0x2f7fa6));
-        mesh.Face(Ring(0.04f / size.Y, 1 + 0.3f / size.Z), Vector3.UnitY, foam);
+        mesh.Face(Ring(0.04f / size.Y, 0.88f + 1.2f / size.Z), Vector3.UnitY, foam);
         mesh.Loft([Ring(0, 0.86f), Ring(0.75f, 1)], Paint.Grounded(color) with { Glow = 0.35f });
         mesh.Loft([Ring(0.75f, 1), Ring(1, 1.02f), Ring(1, 0.94f)], Palette.Cream);
         mesh.Face(Ring(1, 0.94f), Vector3.UnitY, deck);

@@ -38,7 +38,7 @@ public static class Buildings
     }
 
     /// <summary>Walls under a pitched roof whose ridge runs along Z.</summary>
-    public static void Gabled(this Stage stage, Vector2 size, float eaves, float rise, Color wall, Color roof)
+    public static void Gabled(this Stage stage, Vector2 size, float eaves, float rise, Color wall, Paint roof)
     {
         var (half, over) = (size.X / 2, size.X / 2 + 0.7f);
         var low = eaves - 0.7f * rise / half;
@@ -49,7 +49,7 @@ public static class Buildings
             stage.Mesh.Profile(
                 Vector3.Zero,
                 [new(-over, low), new(-over, low + 0.5f), new(0, eaves + rise + 0.5f), new(over, low + 0.5f), new(over, low), new(0, eaves + rise)],
-                size.Y + 1.2f, roof, roof.Shade(0.8f));
+                size.Y + 1.2f, roof);
         }
 
         stage.Shadow(Area.Centred(size.X + 1, size.Y + 1));

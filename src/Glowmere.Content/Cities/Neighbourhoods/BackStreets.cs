@@ -16,18 +16,15 @@ internal sealed class BackStreets : Neighbourhood
 
     public override Surface Land { get; } = new(Color.Hex(0x625a80), Color.Hex(0x585076), 6, 6) { IsVacant = true };
 
+    public override Color Masonry => Bricks[0];
+
     public override void Shape(Ground ground, CityColors colors) => SideStreets(ground, colors, [-64, 87, 131], [-74, 77]);
 
     public override void Tree(Stage stage) => stage.Tree(Color.Hex(0xff9ec8), 0.45f);
 
     public override void Ornament(Stage stage) => stage.Stall(Palette.Red);
 
-    public override void Tunnel(Stage stage)
-    {
-        Underpass(stage, Bricks[0], Lanterns[0]);
-        using (stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2)))
-            TeaHouse(stage, new Vector2(TunnelWidth - 4, RoadPlan.TunnelLength - 5), 2);
-    }
+    public override void OverTunnel(Stage stage, Vector2 deck) => TeaHouse(stage, deck - new Vector2(4.5f), 2);
 
     protected override void Fill(Stage stage, Lot lot)
     {

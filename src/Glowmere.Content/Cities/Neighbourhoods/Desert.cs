@@ -14,9 +14,11 @@ internal sealed class Desert : Neighbourhood
     private static readonly Color[] Strata = [Color.Hex(0xb85c48), Color.Hex(0xe09060), Color.Hex(0xc46c4c), Color.Hex(0xeaa670)];
     private static readonly Color[] Stucco = [Color.Hex(0xf2a0a8), Color.Hex(0x7fd6c8), Color.Hex(0xf3cf9a)];
     private static readonly Color Turquoise = Color.Hex(0x2dffd0);
-    private static readonly Rect Pyramid = new(57, 42, 24, 24), Fairground = new(60, -24, 20, 10);
+    private static readonly Rect Pyramid = new(57, 42, 24, 24), Fairground = new(61, -30, 20, 10);
 
     public override Surface Land { get; } = new(Color.Hex(0xeebc88), Color.Hex(0xebb785), 14, 14) { IsVacant = true };
+
+    public override Color Masonry => Strata[1];
 
     public override void Shape(Ground ground, CityColors colors)
     {
@@ -28,12 +30,7 @@ internal sealed class Desert : Neighbourhood
 
     public override void Ornament(Stage stage) => stage.Fountain(Stucco[2], Turquoise);
 
-    public override void Tunnel(Stage stage)
-    {
-        Underpass(stage, Strata[1], Palette.Gold);
-        using (stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2)))
-            stage.Rock(new Vector3(TunnelWidth, 4, RoadPlan.TunnelLength), 0.7f, Strata[2], Strata[3]);
-    }
+    public override void OverTunnel(Stage stage, Vector2 deck) => Motel(stage, deck - new Vector2(6), true);
 
     protected override void Fill(Stage stage, Lot lot)
     {
@@ -102,7 +99,16 @@ internal sealed class Desert : Neighbourhood
         else if (stage.Chance(0.5f))
             stage.Rock(new Vector3(2.6f, 1.2f, 2), 0.55f, stage.Dice.Pick(Strata));
         else
-            stage.Mesh.Egg(Vector3.Zero, new(3.4f, 0.9f, 2.2f), Paint.Grounded(Color.Hex(0xffd49c), 0.85f), 7, 2, 0.5f);
+            Plants.Fronds(stage.Mesh, Vector3.UnitY * 0.1f, 1.2f, Color.Hex(0x9fe0a0));
+
+        // Ripples that the wind has left in the sand.
+        using var windward = stage.At(1.2f, -2, 45);
+        for (var ripple = 0; ripple < 3; ripple++)
+        {
+            var (x, z) = (stage.Dice.Range(-1f, 1), ripple * 0.8f);
+            Vector3[] crest = [new(x - 2, Ground.Marking, z), new(x, Ground.Marking, z + 0.45f), new(x + 2, Ground.Marking, z), new(x, Ground.Marking, z + 0.2f)];
+            stage.Mesh.Face(crest, Vector3.UnitY, Color.Hex(0xcf9a70));
+        }
     }
 
     private static void Motel(Stage stage, Vector2 size, bool isNear)

@@ -23,6 +23,8 @@ internal sealed class Harbour : Neighbourhood
 
     public override Surface Land { get; } = new(Color.Hex(0x66788a), Color.Hex(0x5c6e80), 7, 7) { IsVacant = true };
 
+    public override Color Masonry => Color.Hex(0xb8604c);
+
     public override void Shape(Ground ground, CityColors colors)
     {
         ground.Lay(Area.Of(-46, 260, -200, -20.2f), Water);
@@ -39,13 +41,8 @@ internal sealed class Harbour : Neighbourhood
 
     public override void Ornament(Stage stage) => stage.Fountain(Palette.Chrome, Palette.Cyan);
 
-    public override void Tunnel(Stage stage)
-    {
-        Underpass(stage, Color.Hex(0xb85a48), Palette.Cyan);
-        using var deck = stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2));
-        using (stage.At(-2.5f, 0))
-            Containers(stage, new Lot(new Vector2(TunnelWidth - 5, RoadPlan.TunnelLength), 0, 0, false));
-    }
+    public override void OverTunnel(Stage stage, Vector2 deck) =>
+        stage.Put(yard => Containers(yard, new Lot(deck - new Vector2(5, 0), 0, 0, false)), -2, 0);
 
     protected override void Fill(Stage stage, Lot lot)
     {
@@ -62,7 +59,7 @@ internal sealed class Harbour : Neighbourhood
     protected override void Landmarks(Stage stage)
     {
         stage.Put(Light, Lighthouse.X, Lighthouse.Y);
-        using (stage.Mesh.At(Freighter.At(Waterline), 90))
+        using (stage.Mesh.At(Freighter.At(Waterline), -90))
             Ship(stage);
         stage.Put(Crane, Gantry.X, Gantry.Y);
         foreach (var x in Jetties)
@@ -131,12 +128,14 @@ internal sealed class Harbour : Neighbourhood
 
     private static void Ship(Stage stage)
     {
-        stage.Mesh.Hull(new Vector3(12, 4, 48), Color.Hex(0xc8443c), Color.Hex(0x4a7a78));
+        stage.Mesh.Hull(new Vector3(12, 4, 48), Color.Hex(0xf05a4c), Color.Hex(0x4a7a78));
         using var deck = stage.Mesh.At(Vector3.UnitY * 4);
+        foreach (var z in Area.Spread(26, 2.6f))
+            stage.Mesh.Bulb(new(-5.3f, 0.5f, z - 7), 0.22f, Paint.Neon(Palette.WarmLight));
         foreach (var z in (int[])[-8, 0, 8])
             stage.Put(hold => Containers(hold, new Lot(new Vector2(9.5f, 8), 6, 0, false)), 0, z);
 
-        using var stern = stage.Mesh.At(new Vector3(0, 0, -17.5f), -90);
+        using var stern = stage.Mesh.At(new Vector3(0, 0, -17.5f), 90);
         var bridge = new Vector2(7, 8);
         stage.FlatRoofed(bridge, 5.5f, Palette.Cream, Palette.Steel);
         stage.OnFacades(bridge, width => stage.Windows(width, 4.2f, new Vector2(0.8f, 1), Buildings.HomeLights, 1));

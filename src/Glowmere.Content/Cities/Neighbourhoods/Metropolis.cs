@@ -16,6 +16,8 @@ internal sealed class Metropolis : Neighbourhood
     public override Surface Land { get; } =
         new(Color.Hex(0x3c3a72), Color.Hex(0x353368), 6, 6) { IsVacant = true, IsChequered = true };
 
+    public override Color Masonry => Glass[0].Shade(1.4f);
+
     public override void Shape(Ground ground, CityColors colors)
     {
         ground.Lay(Track, Land with { IsVacant = false });
@@ -26,12 +28,7 @@ internal sealed class Metropolis : Neighbourhood
 
     public override void Ornament(Stage stage) => Sculpture(stage, Palette.Magenta);
 
-    public override void Tunnel(Stage stage)
-    {
-        Underpass(stage, Glass[0], Palette.Magenta);
-        using (stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2)))
-            Tower(stage, new Vector2(TunnelWidth - 3, RoadPlan.TunnelLength - 3), 7);
-    }
+    public override void OverTunnel(Stage stage, Vector2 deck) => Tower(stage, deck - new Vector2(3), 7);
 
     protected override void Fill(Stage stage, Lot lot)
     {

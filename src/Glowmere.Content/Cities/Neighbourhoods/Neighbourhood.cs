@@ -10,24 +10,25 @@ public abstract class Neighbourhood
     /// <summary>How far the widest view reaches from its middle, along X and Z together.</summary>
     public const float Reach = 135;
 
-    protected const float TunnelHeight = 5.6f;
-    protected const float TunnelWidth = 16;
-
     private const float LotPitch = 13;
+    private const float TreeHeight = 5;
 
     public abstract Surface Land { get; }
+
+    /// <summary>What the street's tunnel is built of.</summary>
+    public abstract Color Masonry { get; }
 
     /// <summary>Lays water, side streets and the ground of landmarks, before the club's own is laid.</summary>
     public abstract void Shape(Ground ground, CityColors colors);
 
-    /// <summary>The tree of this city's streets, about 4 high.</summary>
+    /// <summary>The tree of this city's streets, no higher than 5.</summary>
     public abstract void Tree(Stage stage);
 
     /// <summary>The ornament of the green by the car park, at most 6 across.</summary>
     public abstract void Ornament(Stage stage);
 
-    /// <summary>What the street runs under. The origin is the middle of its mouth, which faces -Z.</summary>
-    public abstract void Tunnel(Stage stage);
+    /// <summary>What stands on the deck over the street's tunnel, whose size is given.</summary>
+    public abstract void OverTunnel(Stage stage, Vector2 deck);
 
     public void Build(Stage stage, Ground ground, Sightlines sightlines)
     {
@@ -69,7 +70,7 @@ public abstract class Neighbourhood
             ground.Lay(street, colors.Road);
     }
 
-    /// <summary>Strews models over a lot, each at its own angle and size.</summary>
+    /// <summary>Strews models over a lot, each a little askew and of its own size.</summary>
     protected static void Strew(Stage stage, Lot lot, float pitch, float share, Action<Stage> model)
     {
         var dice = stage.Dice;
@@ -77,34 +78,10 @@ public abstract class Neighbourhood
         foreach (var x in Area.Spread(lot.Size.X, pitch))
         {
             foreach (var z in Area.Spread(lot.Size.Y, pitch).Where(_ => stage.Chance(share)))
-                stage.Put(model, x + dice.Range(-play, play), z + dice.Range(-play, play), dice.Range(0f, 360), dice.Range(0.8f, 1.2f));
+            {
+                var scale = Math.Clamp(lot.Headroom / TreeHeight, 0.55f, dice.Range(0.8f, 1.2f));
+                stage.Put(model, x + dice.Range(-play, play), z + dice.Range(-play, play), dice.Range(-30f, 30), scale);
+            }
         }
-    }
-
-    /// <summary>The walls and deck of the tunnel, with a lit rim round its mouth.</summary>
-    protected static void Underpass(Stage stage, Color stone, Color rim)
-    {
-        const float side = 1.5f * RoadPlan.TrackWidth + 0.4f, clearance = 4.2f, outer = TunnelWidth / 2;
-        var mesh = stage.Mesh;
-        using (stage.At(0, RoadPlan.TunnelLength / 2, 90))
-        {
-            mesh.Profile(
-                Vector3.Zero,
-                [
-                    new(-outer, 0), new(-outer, TunnelHeight), new(outer, TunnelHeight), new(outer, 0), new(side, 0),
-                    new(side, clearance - 1), new(side - 1, clearance), new(1 - side, clearance), new(-side, clearance - 1), new(-side, 0),
-                ],
-                RoadPlan.TunnelLength, stone.Shade(0.8f), stone);
-        }
-
-        const float glow = side + 0.2f, z = -0.05f;
-        mesh.Stroke(
-            [
-                new(-glow, 0, z), new(-glow, clearance - 0.9f, z), new(1.1f - glow, clearance + 0.2f, z),
-                new(glow - 1.1f, clearance + 0.2f, z), new(glow, clearance - 0.9f, z), new(glow, 0, z),
-            ],
-            0.2f, -Vector3.UnitZ, Paint.Neon(rim));
-        stage.Shadow(Area.Of(-side, side, 1.5f, RoadPlan.TunnelLength));
-        stage.Lamp(0, -2, Palette.Amber, 7, 0.4f);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class SkiResort : Neighbourhood
     private const float VillageDepth = 45;
 
     private static readonly Color Snow = Color.Hex(0xf2f7ff), Stone = Color.Hex(0x7d86ad), Ice = Color.Hex(0x7fd8ff);
+    private static readonly Paint Snowdrift = new(Color.Hex(0xd4e2ff), 0.25f);
     private static readonly Color[] Timbers = [Color.Hex(0xb06a40), Color.Hex(0xb84848), Color.Hex(0x8a5a44)];
     private static readonly Color[] Baubles = [Palette.Amber, Palette.Red, Palette.Lime, Palette.Cyan];
     private static readonly Rect Rink = new(2, -37, 26, 15), Piste = new(-30, 60, 130, 7);
@@ -27,6 +28,8 @@ internal sealed class SkiResort : Neighbourhood
     };
 
     public override Surface Land { get; } = new(Color.Hex(0xe6eeff), Color.Hex(0xe1eafd), 14, 14) { IsVacant = true };
+
+    public override Color Masonry => Stone;
 
     public override void Shape(Ground ground, CityColors colors)
     {
@@ -49,13 +52,14 @@ internal sealed class SkiResort : Neighbourhood
         stage.Lamp(0, 0, Palette.Amber, 7, 0.5f);
     }
 
-    public override void Tunnel(Stage stage)
+    public override void OverTunnel(Stage stage, Vector2 deck)
     {
-        Underpass(stage, Stone, Ice);
-        using var deck = stage.Mesh.At(new Vector3(0, TunnelHeight, RoadPlan.TunnelLength / 2));
-        stage.Mesh.Box(Vector3.Zero, new(TunnelWidth + 0.6f, 0.8f, RoadPlan.TunnelLength + 0.6f), Snow, bevel: 0.5f);
-        using (stage.Mesh.At(Vector3.UnitY * 0.6f))
-            Strew(stage, new Lot(new Vector2(10), 0, 0, false), 4.5f, 0.9f, Tree);
+        stage.Mesh.Box(Vector3.Zero, new(deck.X + 1, 0.6f, deck.Y + 1), Snowdrift, bevel: 0.4f);
+        using var onSnow = stage.Mesh.At(Vector3.UnitY * 0.6f);
+        stage.Put(house => Chalet(house, new Vector2(7, 7)), -2.5f, 2.5f);
+        stage.Put(Tree, -5.5f, -5, scale: 0.8f);
+        stage.Put(Snowman, -1, -5);
+        stage.Put(Tree, 4, 4, scale: 0.8f);
     }
 
     protected override void Fill(Stage stage, Lot lot)
@@ -79,11 +83,11 @@ internal sealed class SkiResort : Neighbourhood
     private static void Chalet(Stage stage, Vector2 size)
     {
         var mesh = stage.Mesh;
-        stage.Gabled(size, 3.4f, 3.2f, stage.Dice.Pick(Timbers), Snow);
+        stage.Gabled(size, 3.4f, 3.2f, stage.Dice.Pick(Timbers), Snowdrift);
         stage.OnFacades(size, width =>
         {
             stage.Windows(width, 1.5f, new Vector2(1.15f, 1.4f), Buildings.HomeLights, 0.9f);
-            stage.Lamp(0, -1.2f, Palette.Amber, width * 0.7f, 0.5f);
+            stage.Lamp(0, -2.4f, Palette.Amber, width * 0.55f, 0.5f);
         });
 
         var front = -size.Y / 2;
@@ -133,7 +137,7 @@ internal sealed class SkiResort : Neighbourhood
         mesh.Rod(Cable(pylons[0]), Cable(pylons[^1]), 0.08f, Palette.Ink);
         foreach (var x in pylons)
         {
-            mesh.Box(new(x, 0, 0.9f), new(1.3f, Cable(x).Y, 1.3f), Palette.Steel, taper: 0.4f);
+            mesh.Box(new(x, 0, 0.9f), new(1.3f, Cable(x).Y, 1.3f), new Paint(Palette.Steel, 0.3f), taper: 0.4f);
             mesh.Box(Cable(x), new(1.6f, 0.4f, 3), Palette.Red, top: Snow);
         }
 

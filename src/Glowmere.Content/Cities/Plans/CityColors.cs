@@ -28,6 +28,8 @@ public sealed record CityColors
 
     public required Color Kerb { get; init; }
 
+    public float KerbGlow { get; init; }
+
     /// <summary>The club's aisles.</summary>
     public required Surface Floor { get; init; }
 

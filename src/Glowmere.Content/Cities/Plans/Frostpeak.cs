@@ -26,7 +26,7 @@ internal static class Frostpeak
         Furniture =
         [
             (Plant, 21, 1), (Plant, 65, 1), (Plant, 65, 16.5f), (Plant, 10, 51), (Table, 2.4f, 38.5f),
-            (Plant, 65, 31.5f), (Speaker, 21, 10),
+            (Speaker, 65, 31.5f),
         ],
         Roads = new() { IsMirrored = true, CarPark = 12, Lanes = 5, BusStop = 24, HasUnderground = true, PassageFromLane = 4 },
         Neighbourhood = new SkiResort(),
@@ -43,7 +43,7 @@ internal static class Frostpeak
             Trim = Color.Hex(0xeef4ff),
             Upholstery = Color.Hex(0xd23a48),
             Kerb = Color.Hex(0xf2f7ff),
-            Floor = new(Color.Hex(0x4a5878), Color.Hex(0x3e4a68), 3, 2) { Joint = Color.Hex(0x2c3450) },
+            Floor = new(Color.Hex(0x946a4c), Color.Hex(0x7c563e), 12, 1.2f) { Joint = Color.Hex(0x54382c) },
             Pavement = new(Color.Hex(0x8e98bc), Color.Hex(0x808cb2), 2.5f, 2.5f) { Joint = Color.Hex(0xc8d2ee) },
             Tarmac = Color.Hex(0x4a5474),
             Verge = new(Color.Hex(0xe6eeff), Color.Hex(0xdbe5fb), 3.1f, 3.1f),

@@ -24,8 +24,8 @@ internal static class LanternAlley
         Exit = (new(22, 0), 0),
         Furniture =
         [
-            (Emblem, 11.5f, 20), (Plant, 1, 12.2f), (Plant, 19, 1), (Plant, 42.5f, 36), (Plant, 56, 15),
-            (Table, 62, 1.8f), (Plant, 65, 4.8f), (Speaker, 19, 9.5f),
+            (Emblem, 11.5f, 20), (Plant, 1, 12.2f), (Plant, 19, 1), (Plant, 42.5f, 36), (Speaker, 56, 16),
+            (Table, 62, 1.8f), (Plant, 65, 4.8f),
         ],
         Roads = new() { CarPark = 11, Lanes = 5, BusStop = 15 },
         Neighbourhood = new BackStreets(),

@@ -11,22 +11,22 @@ internal static class MirageSprings
 {
     public static CityPlan Plan { get; } = new()
     {
-        Halls = [Area.Of(0, 27, 0, 30), Area.Of(47, 77, 0, 38), Area.Of(27, 47, 11, 30), Area.Of(21, 53, 30, 50)],
+        Halls = [Area.Of(0, 27, 0, 30), Area.Of(47, 79, 0, 38), Area.Of(27, 47, 11, 30), Area.Of(21, 53, 30, 50)],
         Rooms =
         [
             ("slots", 0, 4), ("boxer", 13, 4), ("pool", 0, 19),
-            ("arcade", 53, 4), ("pinball", 66, 4), ("darts", 51, 25), ("bowling", 63, 19),
+            ("arcade", 55, 4), ("pinball", 68, 4), ("darts", 53, 25), ("bowling", 65, 19),
             ("restroomWomen", 21, 40), ("bar", 30, 39), ("restroomMen", 44, 40),
         ],
         DanceFloor = new(29, 17),
         Office = new(16, 22),
-        Vending = new(57.5f, 19.5f),
+        Vending = new(60.5f, 18.5f),
         Gate = new(29, 11),
-        Exit = (new(50, 0), 0),
+        Exit = (new(51, 0), 0),
         Furniture =
         [
-            (Plant, 26, 1), (Plant, 1, 1), (Plant, 76, 1), (Plant, 1, 16.5f), (Plant, 76, 16.5f), (Plant, 22, 37),
-            (Plant, 48, 1), (Speaker, 26, 9.5f), (Speaker, 48, 9.5f),
+            (Plant, 26, 1), (Plant, 1, 1), (Plant, 78, 1), (Plant, 1, 16.5f), (Speaker, 78, 16.5f), (Plant, 22, 37),
+            (Plant, 48, 1), (Emblem, 51, 17.5f),
         ],
         Roads = new() { CarPark = 22, Lanes = 4, BusStop = 10, HasUnderground = true },
         Neighbourhood = new Desert(),

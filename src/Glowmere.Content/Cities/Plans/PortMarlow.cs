@@ -25,7 +25,7 @@ internal static class PortMarlow
         Furniture =
         [
             (Emblem, 16, 22.5f), (Lounge, 26, 22.5f), (Plant, 20, 1), (Plant, 76, 1), (Plant, 10, 27),
-            (Plant, 50, 23), (Plant, 64, 16), (Speaker, 20, 10),
+            (Plant, 50, 23), (Speaker, 64, 16.5f),
         ],
         Roads = new() { IsMirrored = true, CarPark = 9, Lanes = 6, BusStop = 24, PassageFromLane = 4 },
         Neighbourhood = new Harbour(),
@@ -33,17 +33,17 @@ internal static class PortMarlow
         Colors = new()
         {
             Sky = Color.Hex(0x081c33),
-            Ambient = Color.Hex(0x6084b0),
+            Ambient = Color.Hex(0x5a7cb0),
             Indoors = Color.Hex(0xdcd4d4),
-            Lamplight = Color.Hex(0xffd08a),
+            Lamplight = Color.Hex(0xffc47a),
             Neon = Cyan,
             SecondNeon = Color.Hex(0xff7a59),
-            Wall = Color.Hex(0x25788f),
-            Trim = Color.Hex(0xdfe6ea),
+            Wall = Color.Hex(0x2a86a0),
+            Trim = Color.Hex(0x1f4468),
             Upholstery = Color.Hex(0xe8604c),
-            Kerb = Color.Hex(0xb4c2c9),
-            Floor = new(Color.Hex(0x5a8ca0), Color.Hex(0x4a788e), 12, 1.2f) { Joint = Color.Hex(0x35586e) },
-            Pavement = new(Color.Hex(0x8c98a6), Color.Hex(0x7e8a9a), 3, 2) { Joint = Color.Hex(0x647284) },
+            Kerb = Color.Hex(0xa4b4c4),
+            Floor = new(Color.Hex(0x3f7ca0), Color.Hex(0x346a8e), 12, 1.2f) { Joint = Color.Hex(0x24496a) },
+            Pavement = new(Color.Hex(0x76849c), Color.Hex(0x6a7890), 3, 2) { Joint = Color.Hex(0x54627c) },
             Tarmac = Color.Hex(0x3a4a5c),
             Verge = new(Color.Hex(0x4ca878), Color.Hex(0x429a70), 3.1f, 3.1f),
         },

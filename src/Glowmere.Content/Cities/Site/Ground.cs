@@ -8,7 +8,7 @@ public sealed class Ground
     /// <summary>The height of paint on the ground.</summary>
     public const float Marking = 0.02f;
 
-    private const float KerbWidth = 0.35f;
+    private const float KerbWidth = 0.28f;
     private const float KerbHeight = 0.14f;
 
     private readonly Patchwork<Surface> surfaces = new();
@@ -23,7 +23,7 @@ public sealed class Ground
             surface.Cover(mesh, area);
 
         foreach (var border in surfaces.Borders(road => road.IsRoad, land => land is { IsRoad: false, Level: 0 }))
-            mesh.Slab(border.Strip(KerbWidth), 0, KerbHeight, colors.Kerb);
+            mesh.Slab(border.Strip(KerbWidth), 0, KerbHeight, new Paint(colors.Kerb, colors.KerbGlow));
 
         var depth = Patches.Min(patch => patch.Surface.Level);
         foreach (var border in surfaces.Borders(land => land.Level == 0, water => water.Level < 0))

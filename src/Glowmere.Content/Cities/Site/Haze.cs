@@ -12,7 +12,7 @@ internal sealed class Haze(Sightlines sightlines, Color night)
         var distance = sightlines.DistanceFrom(new Vector2(vertex.Position.X, vertex.Position.Z));
         var share = Thickest * MathF.Sqrt(Math.Clamp((distance - Begins) / Depth, 0, 1));
 
-        // Neon carries further than anything else.
-        return vertex with { Color = vertex.Color.Mix(night, vertex.Glow > 1 ? share / 3 : share) };
+        // Lights carry further than what they shine on.
+        return vertex with { Color = vertex.Color.Mix(night, share / MathF.Max(1, 1.5f * vertex.Glow)) };
     }
 }

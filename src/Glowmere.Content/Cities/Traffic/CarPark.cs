@@ -158,6 +158,14 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
 
         stage.Put(garden => Garden.Build(garden, Lawn.Size, plan), Lawn.Center.X, Lawn.Center.Y);
 
+        foreach (var z in (float[])[LaneHead - 1, LaneHead - 7, LaneFoot + 6, LaneFoot])
+            stage.Put(plan.Neighbourhood.Tree, roads.CarParkEnd + 3.6f, z, scale: 0.8f);
+        foreach (var z in (float[])[LaneHead - 4, LaneFoot + 3])
+        {
+            stage.Put(StreetProps.Bench, roads.CarParkEnd + 3.6f, z, 90);
+            stage.Lamp(roads.CarParkEnd + 2.5f, z, colors.Lamplight, 7, 0.4f);
+        }
+
         for (var x = roads.Kerb + 2.5f; x < SignX - 3; x += 4.2f)
             stage.Put(bed => Garden.FlowerBed(bed, colors), x, LaneHead - 0.4f);
     }

@@ -49,14 +49,19 @@ internal sealed class Ramps(CityPlan plan)
         mesh.Quad(new(-width / 2, 0, 0), Vector3.UnitX * width, fall, Vector3.UnitY, new Paint(colors.Tarmac.Shade(0.4f)) { Foot = colors.Tarmac });
         mesh.Panel(new(0, -Depth / 2, Run), width, Depth, Paint.Lit(Palette.Night) with { Foot = CarPark.SignBlue.Shade(0.4f) });
         foreach (var side in (int[])[-1, 1])
-            mesh.Box(new(side * (width - Parapet) / 2, -Depth, Run / 2), new(Parapet, Depth + 0.5f, Run), Paint.Grounded(colors.Kerb, 0.3f));
+        {
+            var foot = new Vector3(side * (width - Parapet) / 2, -Depth, Run / 2);
+            var concrete = Paint.Grounded(Palette.Steel, 0.3f);
+            mesh.Box(foot, new(Parapet, Depth + 0.5f, Run), concrete, top: Paint.Neon(CarPark.SignBlue, 1.4f));
+        }
+
         using (mesh.At(fall / 3, new Vector3(float.RadiansToDegrees(MathF.Atan2(Depth, Run)), 0, 0)))
             mesh.Zebra(width - 1, 0.5f);
     }
 
     private void Deck(Stage stage, float length)
     {
-        stage.Mesh.Box(new(0, -0.1f, 0), new(Strip.Width, 0.8f, length), colors.Kerb, top: colors.Verge.Color);
+        stage.Mesh.Box(new(0, -0.1f, 0), new(Strip.Width, 0.8f, length), Palette.Steel, top: colors.Verge.Color);
         stage.Mesh.Panel(new(0, 0.35f, -length / 2 - 0.03f), Strip.Width, 0.25f, Paint.Neon(CarPark.SignBlue));
         using (stage.Mesh.At(Vector3.UnitY * 0.7f))
         {

@@ -11,6 +11,7 @@ internal sealed class Street(CityPlan plan)
 {
     private const float LampPitch = 17;
     private const float StationPastBusStop = 12;
+    private const float Crossing = (WayIn + WayOut) / 2;
 
     private readonly RoadPlan roads = plan.Roads;
     private readonly CityColors colors = plan.Colors;
@@ -35,24 +36,28 @@ internal sealed class Street(CityPlan plan)
             stage.Put(plan.Neighbourhood.Tree, roads.FarKerb - 2.2f, z - LampPitch / 2, scale: 0.8f);
         }
 
-        foreach (var z in (float[])[WayIn + 3.4f, roads.BusStop + 19, WayOut - 8])
+        foreach (var z in (float[])[WayIn + 3.4f, roads.BusStop + 19, Crossing + 3, WayOut - 8])
             stage.Put(post => post.LampPost(colors.Lamplight), roads.Kerb + 0.9f, z);
 
         stage.Put(BusShelter, roads.Kerb + 2.3f, roads.BusStop, 90);
         stage.Put(station => Kiosk.Build(station, colors, Palette.Red, "Sign_Station"), Station.X, Station.Y);
-        stage.Put(plan.Neighbourhood.Tunnel, Middle, Tunnel);
+        stage.Put(mouth => Underpass.Build(mouth, plan), Middle, Tunnel);
     }
 
     private void Markings(MeshBuilder mesh)
     {
         var busLine = roads.Kerb - TrackWidth;
         for (var z = Tunnel; z > StreetEnd; z -= 4)
-            mesh.Floor(new Rect(busLine - TrackWidth - 0.09f, z, 0.18f, 2), Ground.Marking, RoadMarks.White);
-        foreach (var (from, to) in new[] { (StreetEnd, WayOut - 4), (WayOut + 4, WayIn - 4), (WayIn + 4, Tunnel + 4) })
+        {
+            if (MathF.Abs(z + 1 - Crossing) > 3)
+                mesh.Floor(new Rect(busLine - TrackWidth - 0.09f, z, 0.18f, 2), Ground.Marking, RoadMarks.White);
+        }
+
+        foreach (var (from, to) in new[] { (StreetEnd, WayOut - 4), (WayIn + 4, Tunnel + 4) })
             mesh.Floor(Area.Of(busLine - 0.08f, busLine + 0.08f, from, to), Ground.Marking, RoadMarks.Yellow);
 
         mesh.Zigzag(new Vector2(roads.BusTrack, roads.BusStop), 12, TrackWidth - 1);
-        using (mesh.At(new Vector3(Middle, 0, (WayIn + WayOut) / 2)))
+        using (mesh.At(new Vector3(Middle, 0, Crossing)))
             mesh.Zebra(3 * TrackWidth - 0.6f, 3.2f);
         foreach (var z in (float[])[WayIn + 9, WayIn + 30])
         {

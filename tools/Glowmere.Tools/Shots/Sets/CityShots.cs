@@ -40,7 +40,7 @@ internal sealed class CityShots : ShotSet
         foreach (var corner in Polygons.Oblong(rig.CameraRect.Center.At(), rig.CameraRect.Size / 2))
         {
             studio.Aim(corner, rig.maxCameraSize * (1 + rig.elasticZoom));
-            corners.Add(studio.Grab(960, 540), $"{corner.X:0}, {corner.Z:0}");
+            corners.Add(studio.Grab(), $"{corner.X:0}, {corner.Z:0}");
         }
 
         studio.Save($"{index + 1}-corners", corners);
