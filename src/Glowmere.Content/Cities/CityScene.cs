@@ -24,17 +24,18 @@ public static class CityScene
     private const float Apron = 3;
 
     /// <summary>How far beyond the club lamps still throw light.</summary>
-    private const float LampReach = 70;
+    private const float LampReach = 85;
 
     public static Node Build(GameAssets assets, int cityIndex)
     {
         var plan = CityPlan.All[cityIndex];
         var bounds = Area.Around(plan.Watched);
         var world = bounds.Grown(Neighbourhood.Reach + 20);
+        var lit = bounds.Grown(LampReach);
         var sightlines = new Sightlines(plan.Watched);
         var dice = new Dice(cityIndex);
-        var site = new Stage(new Node("Site"), dice);
-        var backdrop = new Stage(new Node("Neighbourhood"), dice) { IsBackdrop = true };
+        var site = new Stage(new Node("Site"), dice) { LitGround = lit };
+        var backdrop = new Stage(new Node("Neighbourhood"), dice) { IsBackdrop = true, LitGround = lit };
         var street = new Street(plan);
         var carPark = new CarPark(plan, assets);
         var club = new Club(plan, assets);
@@ -53,7 +54,7 @@ public static class CityScene
         carPark.Lay(ground);
         club.Lay(ground);
         ground.Build(backdrop.Mesh, plan.Colors);
-        plan.Neighbourhood.Build(backdrop, ground, sightlines);
+        plan.Neighbourhood.Build(backdrop, ground, sightlines, bounds);
 
         club.Build(site);
         using (site.Mesh.At(plan.Roads.Placement))
@@ -70,7 +71,7 @@ public static class CityScene
         // The save is loaded as the store wakes, into the rooms, desks and lanes that woke before it.
         return new Node("City")
         {
-            new Atmosphere { Background = plan.Colors.Sky, Ambient = plan.Colors.Ambient, Extent = bounds.Grown(LampReach) },
+            new Atmosphere { Background = plan.Colors.Sky, Ambient = plan.Colors.Ambient, Extent = lit },
             new BoxCollider(Bounds.Between(world.Min.At(-1), world.Max.At()), Layers.Ground),
             new NavSurface(),
             new Shadows

@@ -13,6 +13,13 @@ public static class Area
 
     public static Vector3 At(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
 
+    /// <summary>How far a point is from the area, along X and Z together.</summary>
+    public static float StepsTo(this Rect area, Vector2 point)
+    {
+        var away = Vector2.Abs(point - Vector2.Clamp(point, area.Min, area.Max));
+        return away.X + away.Y;
+    }
+
     /// <summary>The middles of the equal parts, each about as long as the pitch, of a length centred on 0.</summary>
     public static IEnumerable<float> Spread(float length, float pitch)
     {

@@ -16,10 +16,16 @@ public static class NeonFigures
     ];
 
     public static readonly Vector2[] Bolt =
-        [new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f), new(0.3f, 1)];
+        [
+            new(0.3f, 1), new(-0.6f, -0.15f), new(-0.05f, -0.15f), new(-0.3f, -1), new(0.6f, 0.2f), new(0.05f, 0.2f),
+            new(0.3f, 1),
+        ];
 
     public static readonly Vector2[] Glass =
-        [new(-0.5f, -0.95f), new(0.5f, -0.95f), new(0, -0.85f), new(0, -0.05f), new(0.85f, 0.85f), new(-0.85f, 0.85f), new(0, -0.05f)];
+        [
+            new(-0.5f, -0.95f), new(0.5f, -0.95f), new(0, -0.85f), new(0, -0.05f), new(0.85f, 0.85f),
+            new(-0.85f, 0.85f), new(0, -0.05f),
+        ];
 
     public static readonly Vector2[] Gem =
         [new(0, -0.9f), new(1, 0.3f), new(0.55f, 0.85f), new(-0.55f, 0.85f), new(-1, 0.3f), new(0, -0.9f)];
@@ -30,7 +36,9 @@ public static class NeonFigures
 
     /// <summary>A figure round the origin that faces -Z.</summary>
     public static void NeonFigure(this MeshBuilder mesh, Vector2[] figure, float radius, Paint paint) =>
-        mesh.Stroke([.. figure.Select(point => new Vector3(point * radius, 0))], TubeWidth * MathF.Max(1, radius), -Vector3.UnitZ, paint);
+        mesh.Stroke(
+            [.. figure.Select(point => new Vector3(point * radius, 0))], TubeWidth * MathF.Max(1, radius),
+            -Vector3.UnitZ, paint);
 
     public static void NeonFrame(this MeshBuilder mesh, Vector2 size, Paint paint)
     {

@@ -77,7 +77,7 @@ public static class Plants
         for (var band = 0; band < bands.Length; band++)
         {
             var above = Ring((band + 1f) / bands.Length);
-            stage.Mesh.Loft([below, above], Paint.Grounded(bands[band], 0.8f));
+            stage.Mesh.Loft([below, above], Paint.Grounded(bands[band], 0.8f) with { Glow = 0.2f });
             below = above;
         }
 

@@ -18,6 +18,9 @@ public sealed class Stage(Node node, Dice dice)
     /// <summary>Nobody walks here, so nothing is an obstacle.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>The ground that takes light. Lamps and shadows that would reach over its edge are left out.</summary>
+    public Rect? LitGround { get; init; }
+
     public MeshBuilder Mesh { get; } = new();
 
     public MeshBuilder.Scope At(float x, float z, float yaw = 0, float scale = 1) =>
@@ -36,13 +39,18 @@ public sealed class Stage(Node node, Dice dice)
 
     public bool Chance(float share) => dice.NextDouble() < share;
 
-    public void Lamp(float x, float z, Color color, float radius, float strength = 1) =>
-        node.AddLamp(ToWorld(new Vector3(x, 0, z)), color, radius, strength);
+    public void Lamp(float x, float z, Color color, float radius, float strength = 1)
+    {
+        var centre = ToWorld(new Vector3(x, 0, z));
+        if (IsLit(new Vector2(centre.X, centre.Z), radius))
+            node.AddLamp(centre, color, radius, strength);
+    }
 
     public void Shadow(Rect footprint)
     {
         var area = ToWorld(footprint);
-        node.AddShadow(area.Center.At(), area.Width, area.Height);
+        if (IsLit(area.Center, area.Size.Length()))
+            node.AddShadow(area.Center.At(), area.Width, area.Height);
     }
 
     /// <summary>Guests walk round it.</summary>
@@ -85,11 +93,15 @@ public sealed class Stage(Node node, Dice dice)
         if (Mesh.TriangleCount > 0)
         {
             var mesh = Mesh.Build();
-            node.AddFixed(retouch is null ? mesh : new Mesh([.. mesh.Vertices.ToArray().Select(retouch)], [.. mesh.Indices]));
+            if (retouch is not null)
+                mesh = new Mesh([.. mesh.Vertices.ToArray().Select(retouch)], [.. mesh.Indices]);
+            node.AddFixed(mesh);
         }
 
         parts.ForEach(part => part.Finish(retouch));
     }
+
+    private bool IsLit(Vector2 centre, float reach) => LitGround?.Grown(-reach - 1).Contains(centre) ?? true;
 
     private Rect ToWorld(Rect area)
     {

@@ -87,14 +87,16 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
             progressBar = node.AddProgressBar(Slot with { Y = 3 }),
             waitingQueue = node.Attach(new WaitingQueue
             {
-                localPositionList = [.. Enumerable.Range(0, QueuePlaces).Select(place => Vector3.UnitZ * (QueueHead - place * QueuePitch))],
-                localEntrancePosition = Vector3.UnitZ * QueueEnd,
+                localPositionList = [.. Enumerable.Range(0, QueuePlaces).Select(QueuePlace)],
+                localEntrancePosition = QueuePlace(QueuePlaces),
                 localLookPosition = Vector3.UnitZ * 4,
             }),
             startEvent = animation.PlayAnimation,
             stopEvent = animation.StopAnimation,
         });
     }
+
+    private static Vector3 QueuePlace(int place) => Vector3.UnitZ * (QueueHead - place * QueuePitch);
 
     private void Furnish(Stage desk)
     {
@@ -139,9 +141,13 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         var posts = StreetProps.Sag(from, to, 0, spans);
         for (var i = 0; i < posts.Length; i++)
         {
-            stage.Mesh.Lathe(posts[i], [new(0.22f, 0), new(0.06f, 0.15f), new(0.06f, 0.9f), new(0.15f, 1.02f), new(0, 1.16f)], new Paint(Palette.Gold, 0.35f), 4);
+            stage.Mesh.Lathe(
+                posts[i], [new(0.22f, 0), new(0.06f, 0.15f), new(0.06f, 0.9f), new(0.15f, 1.02f), new(0, 1.16f)],
+                new Paint(Palette.Gold, 0.35f), 4);
             if (i > 0)
-                stage.Mesh.Tube(StreetProps.Sag(posts[i - 1] with { Y = 0.9f }, posts[i] with { Y = 0.9f }, 0.32f, 4), 0.08f, Palette.Velvet, 3);
+                stage.Mesh.Tube(
+                    StreetProps.Sag(posts[i - 1] with { Y = 0.9f }, posts[i] with { Y = 0.9f }, 0.32f, 4), 0.08f,
+                    Palette.Velvet, 3);
         }
 
         // A gate's rope comes down when its desk is hired; those along the queue stay.

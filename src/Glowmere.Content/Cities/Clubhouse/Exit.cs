@@ -47,7 +47,11 @@ internal sealed class Exit(CityPlan plan)
             mesh.Panel(new(-side * 0.6f, 1.2f, -0.03f), 0.1f, 1, Paint.Lit(Palette.Chrome));
         });
         node.Add(new MeshRenderer(pane, new Material(Shader.Glass)));
-        return node.Attach(new GlassDoor { closePosition = stage.ToWorld(shut), openPosition = stage.ToWorld(shut with { X = 3 * shut.X }) });
+        return node.Attach(new GlassDoor
+        {
+            closePosition = stage.ToWorld(shut),
+            openPosition = stage.ToWorld(shut with { X = 3 * shut.X }),
+        });
     }
 
     private Vector3 Step(float inward) =>

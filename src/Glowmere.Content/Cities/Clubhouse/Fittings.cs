@@ -21,8 +21,11 @@ internal static class Fittings
     public static void Lounge(Stage stage, CityColors colors)
     {
         var mesh = stage.Mesh;
-        mesh.Face(Polygons.Oblong(new(0, Ground.Marking, 0), new(3, 2.5f), 0.7f), Vector3.UnitY, Palette.Gold.Shade(0.7f));
-        mesh.Face(Polygons.Oblong(new(0, 2 * Ground.Marking, 0), new(2.8f, 2.3f), 0.6f), Vector3.UnitY, colors.Upholstery.Shade(0.45f));
+        mesh.Face(
+            Polygons.Oblong(new(0, Ground.Marking, 0), new(3, 2.5f), 0.7f), Vector3.UnitY, Palette.Gold.Shade(0.7f));
+        mesh.Face(
+            Polygons.Oblong(new(0, 2 * Ground.Marking, 0), new(2.8f, 2.3f), 0.6f), Vector3.UnitY,
+            colors.Upholstery.Shade(0.45f));
         stage.Put(sofa => sofa.Sofa(colors.Upholstery), -0.7f, 1.6f);
         stage.Put(sofa => sofa.Sofa(colors.Upholstery), 2.1f, -0.6f, 90, 0.9f);
         mesh.Cylinder(new(-0.6f, 0, -0.6f), 0.5f, 0.55f, Palette.Ink, 8, 0.95f, Palette.Cream);

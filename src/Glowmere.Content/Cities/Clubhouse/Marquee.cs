@@ -30,7 +30,9 @@ internal static class Marquee
         using var board = mesh.At(new Vector3(0, Lintel + 0.3f + Board.Y / 2, 0));
         using (mesh.At(new Vector3(0, 0, 0.25f), new Vector3(-90, 0, 0)))
             mesh.Box(Vector3.Zero, new(Board.X, 0.6f, Board.Y), colors.Trim, corner: 0.6f, top: Palette.Night);
-        stage.Write(new Term("Sign_ClubName").Text, new Vector3(0, 0.05f, -0.42f), 2.55f, colors.Neon.Mix(Color.White, 0.2f), 2.2f);
+        stage.Write(
+            new Term("Sign_ClubName").Text, new Vector3(0, 0.05f, -0.42f), 2.55f, colors.Neon.Mix(Color.White, 0.2f),
+            2.2f);
         ChasingBulbs(stage);
         stage.Lamp(0, -4, colors.Neon, 11, 0.4f);
     }
@@ -61,6 +63,12 @@ internal static class Marquee
         stage.Mesh.Cylinder(foot, 0.25f, 0.4f, Palette.Slate, 6, 0.42f, Paint.Neon(color));
         var head = stage.Mount(foot);
         head.Add(Lights.Beam(color, 13, 1.1f));
-        head.Add(new RotateAnimation { min = new(-88, 90 * side + 45, 0), max = new(-58, 90 * side + 45, 0), time = 3.4f + 0.5f * side });
+        var outward = Camera.ViewAngle.Y + 90 * side;
+        head.Add(new RotateAnimation
+        {
+            min = new(-88, outward, 0),
+            max = new(-58, outward, 0),
+            time = 3.4f + side / 2f,
+        });
     }
 }

@@ -40,7 +40,10 @@ internal sealed class Shell(Stage stage, CityPlan plan, IReadOnlyList<Rect> room
         walls.ForEach(Wall);
         var ends = walls.SelectMany(wall => new[] { (Point: wall.From, Wall: wall), (Point: wall.To, Wall: wall) });
         foreach (var corner in ends.GroupBy(end => end.Point, end => end.Wall))
-            Post(corner.Key + corner.Aggregate(Vector2.Zero, (sum, wall) => sum + wall.Outward) * Thickness / 2, corner.Max(HeightOf));
+        {
+            var outward = corner.Aggregate(Vector2.Zero, (sum, wall) => sum + wall.Outward);
+            Post(corner.Key + outward * Thickness / 2, corner.Max(HeightOf));
+        }
     }
 
     private float HeightOf(Border wall)

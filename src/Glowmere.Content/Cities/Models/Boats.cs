@@ -40,7 +40,8 @@ public static class Boats
 
         var canvas = new Paint(Palette.Cream.Shade(0.85f), 0.4f);
         mesh.Face([new(0, 7.6f, 0.8f), new(0, 2.9f, 0.8f), new(0.4f, 2.9f, -3.3f)], Vector3.UnitX, canvas);
-        mesh.Face([new(0, 7, 1.05f), new(0.3f, 1.9f, 1.2f), new(0, 1.6f, 4)], Vector3.UnitX, canvas with { Color = color });
+        mesh.Face(
+            [new(0, 7, 1.05f), new(0.3f, 1.9f, 1.2f), new(0, 1.6f, 4)], Vector3.UnitX, canvas with { Color = color });
     }
 
     public static void Buoy(this MeshBuilder mesh, Color color)

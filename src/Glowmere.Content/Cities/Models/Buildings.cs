@@ -4,7 +4,9 @@ using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Cities.Models;
 
-/// <summary>The pieces from which the neighbours are built. Only the two sides that the camera sees are dressed.</summary>
+/// <summary>
+/// The pieces from which the neighbours are built. Only the two sides that the camera sees are dressed.
+/// </summary>
 public static class Buildings
 {
     public const float Storey = 3;
@@ -14,7 +16,9 @@ public static class Buildings
 
     public static readonly Color[] HomeLights = [Color.Hex(0xf5c06a), Color.Hex(0xf0a455), Color.Hex(0xf2d496)];
 
-    /// <summary>Dresses both facades of a footprint round the origin, each as a wall that faces -Z, by its width.</summary>
+    /// <summary>
+    /// Dresses both facades of a footprint round the origin, each as a wall that faces -Z, by its width.
+    /// </summary>
     public static void OnFacades(this Stage stage, Vector2 size, Action<float> dress)
     {
         using (stage.At(0, -size.Y / 2))
@@ -29,9 +33,13 @@ public static class Buildings
         var (mesh, top) = (stage.Mesh, Vector3.UnitY * height);
         var (outer, inner) = (size / 2 + new Vector2(0.2f), size / 2 - new Vector2(0.35f));
         var lip = top + Vector3.UnitY * 0.45f;
-        mesh.Loft([Polygons.Oblong(Vector3.Zero, size / 2), Polygons.Oblong(top, size / 2)], Paint.Grounded(wall, 0.7f));
         mesh.Loft(
-            [Polygons.Oblong(top, outer), Polygons.Oblong(lip, outer), Polygons.Oblong(lip, inner), Polygons.Oblong(top, inner)],
+            [Polygons.Oblong(Vector3.Zero, size / 2), Polygons.Oblong(top, size / 2)], Paint.Grounded(wall, 0.7f));
+        mesh.Loft(
+            [
+                Polygons.Oblong(top, outer), Polygons.Oblong(lip, outer), Polygons.Oblong(lip, inner),
+                Polygons.Oblong(top, inner),
+            ],
             wall.Shade(1.2f));
         mesh.Face(Polygons.Oblong(top, inner), Vector3.UnitY, roof);
         stage.Shadow(Area.Centred(size.X + 1, size.Y + 1));
@@ -45,10 +53,15 @@ public static class Buildings
         using (stage.At(0, 0, 90))
         {
             stage.Mesh.Profile(
-                Vector3.Zero, [new(-half, 0), new(-half, eaves), new(0, eaves + rise), new(half, eaves), new(half, 0)], size.Y, wall);
+                Vector3.Zero,
+                [new(-half, 0), new(-half, eaves), new(0, eaves + rise), new(half, eaves), new(half, 0)],
+                size.Y, wall);
             stage.Mesh.Profile(
                 Vector3.Zero,
-                [new(-over, low), new(-over, low + 0.5f), new(0, eaves + rise + 0.5f), new(over, low + 0.5f), new(over, low), new(0, eaves + rise)],
+                [
+                    new(-over, low), new(-over, low + 0.5f), new(0, eaves + rise + 0.5f), new(over, low + 0.5f),
+                    new(over, low), new(0, eaves + rise),
+                ],
                 size.Y + 1.2f, roof);
         }
 
@@ -56,7 +69,8 @@ public static class Buildings
     }
 
     /// <summary>A row of windows along a facade, some of them lit.</summary>
-    public static void Windows(this Stage stage, float width, float height, Vector2 pane, Color[] lights, float litShare = 0.55f)
+    public static void Windows(
+        this Stage stage, float width, float height, Vector2 pane, Color[] lights, float litShare = 0.55f)
     {
         foreach (var x in Area.Spread(width - 1, pane.X * 2))
         {
@@ -89,7 +103,9 @@ public static class Buildings
     }
 
     /// <summary>A board that faces -Z, with a neon border and a neon figure, which may flash.</summary>
-    public static void NeonBoard(this Stage stage, Vector3 centre, Vector2 size, Color border, Color figure, CCNeonFlash.SwitchMode? flash = null)
+    public static void NeonBoard(
+        this Stage stage, Vector3 centre, Vector2 size, Color border, Color figure,
+        CCNeonFlash.SwitchMode? flash = null)
     {
         var mesh = stage.Mesh;
         mesh.Box(centre - Vector3.UnitY * size.Y / 2, new(size.X, size.Y, 0.25f), Palette.Ink);

@@ -64,7 +64,9 @@ public static class StreetProps
         foreach (var x in Area.Spread(4, 2))
             stage.Mesh.Box(new(x, 0, 0.2f), new(0.2f, 1.05f, 0.3f), Palette.Steel);
         for (var i = 0; i < 5; i++)
-            stage.Mesh.Box(new((i - 2) * 0.56f, 0.6f, 0), new(0.56f, 0.4f, 0.1f), new Paint(i % 2 == 0 ? Orange : Palette.Cream, 0.25f));
+            stage.Mesh.Box(
+                new((i - 2) * 0.56f, 0.6f, 0), new(0.56f, 0.4f, 0.1f),
+                new Paint(i % 2 == 0 ? Orange : Palette.Cream, 0.25f));
         stage.Mesh.Bulb(new(1, 1.2f, 0.2f), 0.17f, Paint.Neon(Palette.Amber));
     }
 
@@ -72,11 +74,14 @@ public static class StreetProps
     public static void Stall(this Stage stage, Color cloth)
     {
         var mesh = stage.Mesh;
-        mesh.Box(new(0, 0, -0.5f), new(3.4f, 1, 1.4f), Paint.Grounded(Palette.Wood), top: new Paint(Palette.WarmLight, 0.6f));
+        mesh.Box(
+            new(0, 0, -0.5f), new(3.4f, 1, 1.4f), Paint.Grounded(Palette.Wood),
+            top: new Paint(Palette.WarmLight, 0.6f));
         mesh.Box(new(0, 0, 1.1f), new(3.4f, 2.9f, 0.3f), new Paint(Palette.Amber.Shade(0.8f), 0.6f));
         stage.Awning(3.9f, new Vector3(0, 3.15f, 1.3f), new Vector3(0, -0.55f, -1.9f), cloth);
         foreach (var x in Area.Spread(3, 1))
-            mesh.Bulb(new(x, 1.1f, -0.8f), 0.36f, stage.Dice.Pick([Palette.Red, Palette.Leaf, Palette.Gold, Palette.Cream]));
+            mesh.Bulb(
+                new(x, 1.1f, -0.8f), 0.36f, stage.Dice.Pick([Palette.Red, Palette.Leaf, Palette.Gold, Palette.Cream]));
         foreach (var x in Area.Spread(7, 3.5f))
             mesh.Bulb(new(x, 2.25f, -0.6f), 0.3f, Paint.Neon(Palette.Amber));
         stage.Lamp(0, -1.5f, Palette.Amber, 5, 0.7f);
@@ -95,10 +100,13 @@ public static class StreetProps
     public static void Fountain(this Stage stage, Color stone, Color water)
     {
         var mesh = stage.Mesh;
-        mesh.Lathe(Vector3.Zero, [new(2.7f, 0), new(2.7f, 0.6f), new(2.3f, 0.6f), new(2.3f, 0.4f)], stone, 10, smooth: false);
+        mesh.Lathe(
+            Vector3.Zero, [new(2.7f, 0), new(2.7f, 0.6f), new(2.3f, 0.6f), new(2.3f, 0.4f)], stone, 10, smooth: false);
         mesh.Disc(new(0, 0.4f, 0), 2.3f, new Paint(water.Shade(0.7f), 0.9f), 10);
         mesh.Cylinder(new(0, 0.4f, 0), 0.3f, 1, stone, 8, 1.1f, Paint.Lit(water));
-        mesh.Lathe(new(0, 1.4f, 0), [new(0.1f, 0), new(0.4f, 1.1f), new(0, 1.4f)], Paint.Neon(water.Mix(Color.White, 0.5f), 1.4f), 5);
+        mesh.Lathe(
+            new(0, 1.4f, 0), [new(0.1f, 0), new(0.4f, 1.1f), new(0, 1.4f)],
+            Paint.Neon(water.Mix(Color.White, 0.5f), 1.4f), 5);
         stage.Lamp(0, 0, water, 7, 0.7f);
         stage.Occupy(5, 5);
     }

@@ -9,7 +9,8 @@ namespace Glowmere.Content.Cities.Neighbourhoods;
 /// <summary>Tenements and tea houses round a night market, under paper lanterns and cherry trees.</summary>
 internal sealed class BackStreets : Neighbourhood
 {
-    private static readonly Color[] Bricks = [Color.Hex(0xa85a5a), Color.Hex(0x7c62a8), Color.Hex(0xb88468), Color.Hex(0x5c7ca8)];
+    private static readonly Color[] Bricks =
+        [Color.Hex(0xa85a5a), Color.Hex(0x7c62a8), Color.Hex(0xb88468), Color.Hex(0x5c7ca8)];
     private static readonly Color[] Tiles = [Color.Hex(0x3f8a92), Color.Hex(0x8a4868), Color.Hex(0x5a5ea8)];
     private static readonly Color[] Cloths = [Palette.Red, Color.Hex(0x1fa3a0), Palette.Amber, Palette.Violet];
     private static readonly Color[] Lanterns = [Color.Hex(0xff5a3c), Palette.Amber];
@@ -18,7 +19,8 @@ internal sealed class BackStreets : Neighbourhood
 
     public override Color Masonry => Bricks[0];
 
-    public override void Shape(Ground ground, CityColors colors) => SideStreets(ground, colors, [-64, 87, 131], [-74, 77]);
+    public override void Shape(Ground ground, CityColors colors) =>
+        SideStreets(ground, colors, [-64, 87, 131], [-74, 77]);
 
     public override void Tree(Stage stage) => stage.Tree(Color.Hex(0xff9ec8), 0.45f);
 
@@ -62,16 +64,20 @@ internal sealed class BackStreets : Neighbourhood
         for (var storey = 0; storey < storeys; storey++, size *= 0.68f)
         {
             using var floor = mesh.At(Vector3.UnitY * storey * 4.2f);
-            var (half, ridge) = (size / 2, storey == storeys - 1 ? size / 2 - new Vector2(MathF.Min(size.X, size.Y) / 2 - 0.2f) : size * 0.3f);
+            var (half, isTop) = (size / 2, storey == storeys - 1);
+            var ridge = isTop ? half - new Vector2(MathF.Min(half.X, half.Y) - 0.2f) : half * 0.6f;
             mesh.Box(Vector3.Zero, new(size.X, 3.2f, size.Y), Palette.DarkWood);
-            stage.OnFacades(size, width => stage.Windows(width + 1, 1.4f, new Vector2(1.1f, 1.9f), Buildings.HomeLights, 0.9f));
+            stage.OnFacades(
+                size, width => stage.Windows(width + 1, 1.4f, new Vector2(1.1f, 1.9f), Buildings.HomeLights, 0.9f));
             mesh.Loft(
                 [
-                    Polygons.Oblong(new(0, 3.2f, 0), half + new Vector2(0.9f)), Polygons.Oblong(new(0, 3.4f, 0), half + Vector2.One),
-                    Polygons.Oblong(new(0, 3.8f, 0), half - new Vector2(0.6f)), Polygons.Oblong(new(0, storey == storeys - 1 ? 5.8f : 4.6f, 0), ridge),
+                    Polygons.Oblong(new(0, 3.2f, 0), half + new Vector2(0.9f)),
+                    Polygons.Oblong(new(0, 3.4f, 0), half + Vector2.One),
+                    Polygons.Oblong(new(0, 3.8f, 0), half - new Vector2(0.6f)),
+                    Polygons.Oblong(new(0, isTop ? 5.8f : 4.6f, 0), ridge),
                 ],
                 Paint.Grounded(tiles.Shade(1.15f), 0.7f));
-            if (storey == storeys - 1)
+            if (isTop)
                 mesh.Box(new(0, 5.7f, 0), new(2 * ridge.X + 0.3f, 0.35f, 2 * ridge.Y + 0.3f), Palette.Gold);
             foreach (var corner in Polygons.Oblong(new(0, 2.7f, 0), half + new Vector2(0.8f)).Skip(1))
                 mesh.Bulb(corner, 0.42f, Paint.Neon(Lanterns[0]));
@@ -94,10 +100,14 @@ internal sealed class BackStreets : Neighbourhood
         var spot = new Vector3(size.X / 5, height, size.Y / 4);
         if (stage.Chance(0.5f))
         {
-            stage.NeonBoard(spot + Vector3.UnitY * 1.5f, new Vector2(4, 3), dice.Pick(Lanterns), dice.Pick([Palette.Cyan, Palette.Magenta]), isNear ? CCNeonFlash.SwitchMode.broken : null);
+            stage.NeonBoard(
+                spot + Vector3.UnitY * 1.5f, new Vector2(4, 3), dice.Pick(Lanterns),
+                dice.Pick([Palette.Cyan, Palette.Magenta]), isNear ? CCNeonFlash.SwitchMode.broken : null);
             return;
         }
 
-        stage.Mesh.Lathe(spot, [new(0.6f, 0), new(1.2f, 0.8f), new(1.2f, 2.5f), new(1.4f, 2.5f), new(0, 3.3f)], Paint.Grounded(Palette.Wood), 8, smooth: false);
+        stage.Mesh.Lathe(
+            spot, [new(0.6f, 0), new(1.2f, 0.8f), new(1.2f, 2.5f), new(1.4f, 2.5f), new(0, 3.3f)],
+            Paint.Grounded(Palette.Wood), 8, smooth: false);
     }
 }

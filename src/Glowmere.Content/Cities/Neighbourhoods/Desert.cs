@@ -11,7 +11,8 @@ internal sealed class Desert : Neighbourhood
 {
     private const float StripDepth = 32;
 
-    private static readonly Color[] Strata = [Color.Hex(0xb85c48), Color.Hex(0xe09060), Color.Hex(0xc46c4c), Color.Hex(0xeaa670)];
+    private static readonly Color[] Strata =
+        [Color.Hex(0xb85c48), Color.Hex(0xe09060), Color.Hex(0xc46c4c), Color.Hex(0xeaa670)];
     private static readonly Color[] Stucco = [Color.Hex(0xf2a0a8), Color.Hex(0x7fd6c8), Color.Hex(0xf3cf9a)];
     private static readonly Color Turquoise = Color.Hex(0x2dffd0);
     private static readonly Rect Pyramid = new(57, 42, 24, 24), Fairground = new(61, -30, 20, 10);
@@ -84,8 +85,11 @@ internal sealed class Desert : Neighbourhood
         {
             var (width, foot) = (Pyramid.Width * (steps + 0.8f - step) / (steps + 0.8f), Vector3.UnitY * step * rise);
             var shrink = (width - Pyramid.Width / (steps + 0.8f)) / width;
-            stage.Mesh.Box(foot, new(width, rise - 0.25f, width), new Paint(Color.Hex(0x7a4890), 0.3f), taper: shrink + 0.02f);
-            stage.Mesh.Box(foot + Vector3.UnitY * (rise - 0.25f), new(width * shrink + 0.4f, 0.25f, width * shrink + 0.4f), Paint.Neon(Palette.Gold, 1.6f));
+            stage.Mesh.Box(
+                foot, new(width, rise - 0.25f, width), new Paint(Color.Hex(0x7a4890), 0.3f), taper: shrink + 0.02f);
+            stage.Mesh.Box(
+                foot + Vector3.UnitY * (rise - 0.25f), new(width * shrink + 0.4f, 0.25f, width * shrink + 0.4f),
+                Paint.Neon(Palette.Gold, 1.6f));
         }
 
         stage.Mesh.Box(Vector3.UnitY * steps * rise, new(2.8f, 2, 2.8f), Paint.Neon(Palette.Gold), taper: 0.02f);
@@ -106,7 +110,11 @@ internal sealed class Desert : Neighbourhood
         for (var ripple = 0; ripple < 3; ripple++)
         {
             var (x, z) = (stage.Dice.Range(-1f, 1), ripple * 0.8f);
-            Vector3[] crest = [new(x - 2, Ground.Marking, z), new(x, Ground.Marking, z + 0.45f), new(x + 2, Ground.Marking, z), new(x, Ground.Marking, z + 0.2f)];
+            Vector3[] crest =
+            [
+                new(x - 2, Ground.Marking, z), new(x, Ground.Marking, z + 0.45f), new(x + 2, Ground.Marking, z),
+                new(x, Ground.Marking, z + 0.2f),
+            ];
             stage.Mesh.Face(crest, Vector3.UnitY, Color.Hex(0xcf9a70));
         }
     }
@@ -123,7 +131,9 @@ internal sealed class Desert : Neighbourhood
             stage.Mesh.Panel(new(0, height + 0.2f, -0.25f), width + 0.4f, 0.18f, Paint.Neon(neon));
             stage.Lamp(0, -1, neon, width * 0.7f, 0.45f);
         });
-        stage.NeonBoard(new Vector3(0, height + 1.9f, size.Y / 4), new Vector2(5, 3.4f), Palette.Gold, neon, isNear ? CCNeonFlash.SwitchMode.simple : null);
+        stage.NeonBoard(
+            new Vector3(0, height + 1.9f, size.Y / 4), new Vector2(5, 3.4f), Palette.Gold, neon,
+            isNear ? CCNeonFlash.SwitchMode.simple : null);
         stage.Put(Plants.Palm, 0.5f - size.X / 2, -size.Y / 2 - 1.8f);
     }
 
@@ -132,7 +142,9 @@ internal sealed class Desert : Neighbourhood
         var (mesh, water) = (stage.Mesh, size / 2 - new Vector2(1.6f));
         mesh.Box(Vector3.Zero, new(size.X, 0.2f, size.Y), Palette.Cream.Shade(0.85f), corner: 1.5f);
         mesh.Face(Polygons.Oblong(new(0, 0.23f, 0), water, 1.1f), Vector3.UnitY, Paint.Lit(Color.Hex(0x127a9c)));
-        mesh.Face(Polygons.Oblong(new(-0.25f, 0.26f, -0.25f), water - new Vector2(0.3f), 1), Vector3.UnitY, Paint.Lit(Color.Hex(0x2cb8d0)) with { Foot = Color.Hex(0x1a94b8) });
+        mesh.Face(
+            Polygons.Oblong(new(-0.25f, 0.26f, -0.25f), water - new Vector2(0.3f), 1), Vector3.UnitY,
+            Paint.Lit(Color.Hex(0x2cb8d0)) with { Foot = Color.Hex(0x1a94b8) });
         mesh.Ring(new(0.7f, 0.35f, -0.4f), 0.3f, 0.7f, Paint.Lit(Palette.Magenta), 8);
         stage.Put(Plants.Palm, 0.5f - size.X / 2, size.Y / 2 - 0.5f);
         stage.Put(table => table.Parasol(stage.Dice.Pick(Stucco)), size.X / 2 - 0.8f, size.Y / 2 - 1);

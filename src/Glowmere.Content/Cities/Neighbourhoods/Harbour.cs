@@ -6,7 +6,9 @@ using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Cities.Neighbourhoods;
 
-/// <summary>A quay with water on three sides: boats in front, a freighter behind, sheds and containers inland.</summary>
+/// <summary>
+/// A quay with water on three sides: boats in front, a freighter behind, sheds and containers inland.
+/// </summary>
 internal sealed class Harbour : Neighbourhood
 {
     private const float Waterline = -1.3f;
@@ -63,7 +65,8 @@ internal sealed class Harbour : Neighbourhood
             Ship(stage);
         stage.Put(Crane, Gantry.X, Gantry.Y);
         foreach (var x in Jetties)
-            stage.Festoon(new Vector3(x + 1.5f, 3, -45), new Vector3(x + 1.5f, 3, -24), 0.3f, Palette.WarmLight, Palette.Cyan);
+            stage.Festoon(
+                new Vector3(x + 1.5f, 3, -45), new Vector3(x + 1.5f, 3, -24), 0.3f, Palette.WarmLight, Palette.Cyan);
 
         // A terrace at the end of the quay.
         foreach (var (index, x) in Area.Spread(16, 4).Index())
@@ -77,10 +80,13 @@ internal sealed class Harbour : Neighbourhood
         var dice = stage.Dice;
         for (var ripple = 0; ripple < 5; ripple++)
         {
-            using var across = stage.At(dice.Range(-0.45f, 0.45f) * lot.Size.X, dice.Range(-0.45f, 0.45f) * lot.Size.Y, 45);
+            using var across =
+                stage.At(dice.Range(-0.45f, 0.45f) * lot.Size.X, dice.Range(-0.45f, 0.45f) * lot.Size.Y, 45);
             var half = dice.Range(0.7f, 1.8f);
             var glint = Paint.Lit(Color.Hex(0x2a86ad).Shade(dice.Range(0.6f, 1)));
-            stage.Mesh.Face([new(-half, 0.03f, 0), new(0, 0.03f, 0.16f), new(half, 0.03f, 0), new(0, 0.03f, -0.16f)], Vector3.UnitY, glint);
+            stage.Mesh.Face(
+                [new(-half, 0.03f, 0), new(0, 0.03f, 0.16f), new(half, 0.03f, 0), new(0, 0.03f, -0.16f)], Vector3.UnitY,
+                glint);
         }
 
         if (lot.IsRoomy && stage.Chance(lot.IsNear ? 0.8f : 0.16f))
@@ -104,7 +110,8 @@ internal sealed class Harbour : Neighbourhood
 
         var boat = stage.Mount(Vector3.Zero);
         boat.Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Boat(color, hasSail))));
-        boat.Add(new RotateAnimation { min = new(-1, yaw - 2, -3), max = new(1, yaw + 2, 3), time = dice.Range(2f, 3) });
+        boat.Add(
+            new RotateAnimation { min = new(-1, yaw - 2, -3), max = new(1, yaw + 2, 3), time = dice.Range(2f, 3) });
     }
 
     /// <summary>A gantry whose jib reaches along +X, with a container on the hook.</summary>
@@ -117,7 +124,8 @@ internal sealed class Harbour : Neighbourhood
         mesh.Box(new(0, height / 2, 0), new(4, 0.5f, 4), steel);
         mesh.Box(new(5, height, 0), new(20, 0.9f, 1.4f), steel);
         mesh.Box(new(-3.5f, height + 0.9f, 0), new(3, 1.6f, 2.4f), Paints[0]);
-        mesh.Box(new(2.2f, height - 1.6f, 0), new(1.8f, 1.6f, 1.8f), Paint.Lit(Buildings.HomeLights[0]), top: Paints[0]);
+        mesh.Box(
+            new(2.2f, height - 1.6f, 0), new(1.8f, 1.6f, 1.8f), Paint.Lit(Buildings.HomeLights[0]), top: Paints[0]);
         mesh.Tube([new(-3.5f, height + 2.5f, 0), new(0, height + 5, 0), new(14, height + 0.9f, 0)], 0.12f, steel);
         mesh.Rod(new(0, height, 0), new(0, height + 5, 0), 0.25f, steel);
         mesh.Bulb(new(0, height + 5.3f, 0), 0.35f, Paint.Neon(Palette.Red));
@@ -148,11 +156,14 @@ internal sealed class Harbour : Neighbourhood
         var (mesh, length) = (stage.Mesh, MathF.Min(lot.Size.Y - 1.2f, 7.5f));
         foreach (var x in Area.Spread(lot.Size.X - 1.5f, 3))
         {
-            var (z, tiers) = (stage.Dice.Range(-0.3f, 0.3f) * (lot.Size.Y - length - 1), stage.Dice.Range(1, lot.Headroom < 5 ? 2 : 3));
+            var z = stage.Dice.Range(-0.3f, 0.3f) * (lot.Size.Y - length - 1);
+            var tiers = stage.Dice.Range(1, lot.Headroom < 5 ? 2 : 3);
             for (var tier = 0; tier < tiers; tier++)
             {
                 var color = stage.Dice.Pick(Paints);
-                mesh.Box(new(x, tier * height, z), new(2.5f, height, length), Paint.Grounded(color, 0.75f) with { Glow = 0.2f });
+                mesh.Box(
+                    new(x, tier * height, z), new(2.5f, height, length),
+                    Paint.Grounded(color, 0.75f) with { Glow = 0.2f });
                 using var flank = mesh.At(new Vector3(x - 1.25f, (tier + 0.5f) * height, z), 90);
                 foreach (var rib in Area.Spread(length - 0.4f, 1.2f))
                     mesh.Panel(new(rib, 0, Buildings.Proud), 0.35f, height - 0.5f, color.Shade(0.6f));
@@ -166,7 +177,8 @@ internal sealed class Harbour : Neighbourhood
 
     private static void Shed(Stage stage, Vector2 size)
     {
-        stage.Gabled(size, 5, 2.6f, stage.Dice.Pick(Paints).Shade(0.85f), stage.Dice.Pick([Palette.Steel, Color.Hex(0x3f8a92)]));
+        stage.Gabled(
+            size, 5, 2.6f, stage.Dice.Pick(Paints).Shade(0.85f), stage.Dice.Pick([Palette.Steel, Color.Hex(0x3f8a92)]));
         stage.OnFacades(size, width =>
         {
             stage.Shopfront(width, Paints[1]);
@@ -179,7 +191,9 @@ internal sealed class Harbour : Neighbourhood
         const float band = 2.2f, gallery = 5 * band;
         var mesh = stage.Mesh;
         for (var i = 0; i < 5; i++)
-            mesh.Lathe(new(0, i * band, 0), [new(2.6f - 0.2f * i, 0), new(2.4f - 0.2f * i, band)], new Paint(i % 2 == 0 ? Palette.Cream : Palette.Red, 0.3f), 10);
+            mesh.Lathe(
+                new(0, i * band, 0), [new(2.6f - 0.2f * i, 0), new(2.4f - 0.2f * i, band)],
+                new Paint(i % 2 == 0 ? Palette.Cream : Palette.Red, 0.3f), 10);
         mesh.Cylinder(new(0, gallery, 0), 1.6f, 0.5f, Palette.Slate, 10, 2.3f);
         mesh.Cylinder(new(0, gallery + 0.5f, 0), 1.1f, 1.7f, Paint.Neon(Palette.WarmLight, 2.6f));
         mesh.Cylinder(new(0, gallery + 2.2f, 0), 1.5f, 1.1f, Palette.Red, topRadius: 0.1f);

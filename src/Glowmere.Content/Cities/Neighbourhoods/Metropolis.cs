@@ -8,7 +8,8 @@ namespace Glowmere.Content.Cities.Neighbourhoods;
 /// <summary>Towers edged in neon round lit plazas, with a monorail behind the club.</summary>
 internal sealed class Metropolis : Neighbourhood
 {
-    private static readonly Color[] Neons = [Palette.Cyan, Palette.Magenta, Palette.Violet, Palette.Cyan, Palette.Amber];
+    private static readonly Color[] Neons =
+        [Palette.Cyan, Palette.Magenta, Palette.Violet, Palette.Cyan, Palette.Amber];
     private static readonly Color[] Glass = [Color.Hex(0x3a3a86), Color.Hex(0x2c4a8a), Color.Hex(0x50307e)];
     private static readonly Color[] OfficeLights = [Color.Hex(0x7fc8f0), Color.Hex(0xb89cf5), Color.Hex(0xf5d9a0)];
     private static readonly Rect Track = new(-2, 57, 200, 5);
@@ -24,7 +25,8 @@ internal sealed class Metropolis : Neighbourhood
         SideStreets(ground, colors, [-64, 99, 143], [-74, 92]);
     }
 
-    public override void Tree(Stage stage) => stage.Tree(stage.Dice.Pick([Color.Hex(0x30c8d8), Color.Hex(0xa070f0)]), 0.55f);
+    public override void Tree(Stage stage) =>
+        stage.Tree(stage.Dice.Pick([Color.Hex(0x30c8d8), Color.Hex(0xa070f0)]), 0.55f);
 
     public override void Ornament(Stage stage) => Sculpture(stage, Palette.Magenta);
 
@@ -37,7 +39,9 @@ internal sealed class Metropolis : Neighbourhood
         else if (lot.Headroom < 6 || stage.Chance(0.1f))
             Plaza(stage, lot.Size - new Vector2(3));
         else
-            Tower(stage, lot.Size - new Vector2(stage.Dice.Range(3f, 5)), MathF.Min(lot.Headroom * 0.6f, stage.Dice.Range(9f, 26)));
+            Tower(
+                stage, lot.Size - new Vector2(stage.Dice.Range(3f, 5)),
+                MathF.Min(lot.Headroom * 0.6f, stage.Dice.Range(9f, 26)));
     }
 
     protected override void Landmarks(Stage stage)
@@ -62,14 +66,16 @@ internal sealed class Metropolis : Neighbourhood
     private static void Tower(Stage stage, Vector2 size, float height)
     {
         var (mesh, dice) = (stage.Mesh, stage.Dice);
-        var (neon, glass, light, hasRibbons) = (dice.Pick(Neons), dice.Pick(Glass), dice.Pick(OfficeLights), stage.Chance(0.5f));
+        var (neon, glass, light, hasRibbons) =
+            (dice.Pick(Neons), dice.Pick(Glass), dice.Pick(OfficeLights), stage.Chance(0.5f));
         stage.FlatRoofed(size, height, glass, glass.Shade(0.7f));
         stage.OnFacades(size, width =>
         {
             for (var y = 1.6f; y < height - 0.8f; y += 2.2f)
             {
                 if (hasRibbons)
-                    mesh.Panel(new(0, y, Buildings.Proud), width - 1.4f, 0.7f, Paint.Lit(light.Shade(dice.Range(0.3f, 0.9f))));
+                    mesh.Panel(
+                        new(0, y, Buildings.Proud), width - 1.4f, 0.7f, Paint.Lit(light.Shade(dice.Range(0.3f, 0.9f))));
                 else
                     stage.Windows(width, y, new Vector2(1.1f, 1.1f), [light, light.Shade(0.6f)]);
             }
@@ -85,14 +91,18 @@ internal sealed class Metropolis : Neighbourhood
         switch (dice.Range(0, 3))
         {
             case 0:
-                stage.NeonBoard(new Vector3(0, 2.2f, size.Y / 4), new Vector2(size.X * 0.7f, 4), dice.Pick(Neons), dice.Pick(Neons));
+                stage.NeonBoard(
+                    new Vector3(0, 2.2f, size.Y / 4), new Vector2(size.X * 0.7f, 4), dice.Pick(Neons),
+                    dice.Pick(Neons));
                 break;
             case 1:
                 mesh.Ring(new(0, 0.05f, 0), 2.3f, 2.55f, Paint.Neon(Palette.Amber, 1.3f));
                 mesh.Disc(new(0, 0.05f, 0), 0.9f, Paint.Lit(Palette.Steel), 4);
                 break;
             default:
-                mesh.Box(Vector3.Zero, new(size.X * 0.55f, 2, size.Y * 0.55f), Paint.Lit(neon.Shade(0.6f)) with { Foot = glass.Shade(0.4f) }, top: glass);
+                mesh.Box(
+                    Vector3.Zero, new(size.X * 0.55f, 2, size.Y * 0.55f),
+                    Paint.Lit(neon.Shade(0.6f)) with { Foot = glass.Shade(0.4f) }, top: glass);
                 mesh.Rod(new(0, 2, 0), new(0, 5.5f, 0), 0.14f, Palette.Steel, endRadius: 0.05f);
                 mesh.Bulb(new(0, 5.5f, 0), 0.26f, Paint.Neon(Palette.Red));
                 break;
@@ -120,8 +130,9 @@ internal sealed class Metropolis : Neighbourhood
         stage.Lamp(0, 0, neon, 7, 0.6f);
         stage.Occupy(3.4f, 3.4f);
 
-        var crystal = MeshBuilder.Make(mesh => mesh.Lathe(
-            Vector3.Zero, [new(0, 0), new(1.2f, 1.6f), new(0, 3.2f)], new Paint(neon, 0.8f) { Foot = Color.White }, 4, smooth: false));
+        var light = new Paint(neon, 0.8f) { Foot = Color.White };
+        var crystal = MeshBuilder.Make(mesh =>
+            mesh.Lathe(Vector3.Zero, [new(0, 0), new(1.2f, 1.6f), new(0, 3.2f)], light, 4, smooth: false));
         var node = stage.Mount(Vector3.UnitY);
         node.Add(new MeshRenderer(crystal));
         node.Spin(40);

@@ -4,7 +4,9 @@ using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Neighbourhoods;
 
-/// <summary>What surrounds a club, as far as the camera can see: the ground is cut into lots, and each is filled.</summary>
+/// <summary>
+/// What surrounds a club, as far as the camera can see: the ground is cut into lots, and each is filled.
+/// </summary>
 public abstract class Neighbourhood
 {
     /// <summary>How far the widest view reaches from its middle, along X and Z together.</summary>
@@ -30,7 +32,7 @@ public abstract class Neighbourhood
     /// <summary>What stands on the deck over the street's tunnel, whose size is given.</summary>
     public abstract void OverTunnel(Stage stage, Vector2 deck);
 
-    public void Build(Stage stage, Ground ground, Sightlines sightlines)
+    public void Build(Stage stage, Ground ground, Sightlines sightlines, Rect cameraBounds)
     {
         foreach (var (area, surface) in ground.Patches.Where(patch => patch.Surface.IsVacant))
         {
@@ -38,13 +40,13 @@ public abstract class Neighbourhood
             var size = area.Size / new Vector2(xs.Count, zs.Count);
             foreach (var centre in xs.SelectMany(x => zs.Select(z => area.Center + new Vector2(x, z))))
             {
-                var distance = sightlines.DistanceFrom(centre);
-                if (distance > Reach || MathF.Min(size.X, size.Y) < 2.5f)
+                if (cameraBounds.StepsTo(centre) > Reach || MathF.Min(size.X, size.Y) < 2.5f)
                     continue;
 
                 var footprint = Rect.Between(centre - size / 2, centre + size / 2).Grown(-1);
+                var (headroom, distance) = (sightlines.HeadroomOver(footprint), sightlines.DistanceFrom(centre));
                 using (stage.Mesh.At(centre.At(surface.Level)))
-                    Fill(stage, new Lot(size, sightlines.HeadroomOver(footprint), distance, surface.Level < 0));
+                    Fill(stage, new Lot(size, headroom, distance, surface.Level < 0));
             }
         }
 

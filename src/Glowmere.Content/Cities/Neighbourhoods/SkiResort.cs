@@ -45,7 +45,8 @@ internal sealed class SkiResort : Neighbourhood
         for (var i = 0; i < 14; i++)
         {
             using var round = stage.At(0, 0, i * 83);
-            stage.Mesh.Bulb(new(2.05f - 0.115f * i, 0.9f + 0.32f * i, 0), 0.2f, Paint.Neon(Baubles[i % Baubles.Length]));
+            stage.Mesh.Bulb(
+                new(2.05f - 0.115f * i, 0.9f + 0.32f * i, 0), 0.2f, Paint.Neon(Baubles[i % Baubles.Length]));
         }
 
         stage.Mesh.Bulb(new(0, 6.3f, 0), 0.42f, Paint.Neon(Palette.Gold, 2.5f));
@@ -68,7 +69,7 @@ internal sealed class SkiResort : Neighbourhood
         if (lot.IsRoomy && lot.Headroom > 6 && stage.Chance(isInVillage ? 0.5f : 0.08f))
             Chalet(stage, Vector2.Min(lot.Size - new Vector2(4), new Vector2(8, 9)));
         else if (lot.IsRoomy && !isInVillage && lot.Headroom > 100 && stage.Chance(0.25f))
-            stage.Rock(new Vector3(26, stage.Dice.Range(12f, 22), 26), 0.04f, Stone.Shade(0.85f), Stone, Snow, Snow);
+            stage.Rock(new Vector3(26, stage.Dice.Range(12f, 22), 26), 0.04f, Stone, Snow, Snow);
         else
             Strew(stage, lot, 5.5f, 0.6f, lot.IsNear ? TreeOrSnowman : Tree);
     }
@@ -95,7 +96,9 @@ internal sealed class SkiResort : Neighbourhood
         mesh.Box(new(0, 2.8f, front - 0.35f), new(size.X - 1.5f, 0.8f, 0.7f), Palette.DarkWood, top: Snow);
         mesh.Box(new(-size.X / 4, 4.5f, size.Y / 5), new(1, 2.6f, 1), Stone, top: Palette.Ink);
         foreach (var x in Area.Spread(size.X, 1))
-            mesh.Panel(new(x, 6.45f - 6.4f * MathF.Abs(x) / size.X, front - 0.65f), 0.22f, 0.22f, Paint.Neon(stage.Dice.Pick(Baubles)));
+            mesh.Panel(
+                new(x, 6.45f - 6.4f * MathF.Abs(x) / size.X, front - 0.65f), 0.22f, 0.22f,
+                Paint.Neon(stage.Dice.Pick(Baubles)));
     }
 
     private void TreeOrSnowman(Stage stage)
@@ -112,7 +115,9 @@ internal sealed class SkiResort : Neighbourhood
         mesh.Sphere(new(0, 0.6f, 0), 0.85f, new Paint(Snow, 0.3f), 7, 3);
         mesh.Sphere(new(0, 1.75f, 0), 0.58f, new Paint(Snow, 0.3f), 7, 3);
         mesh.Cylinder(new(0, 1.2f, 0), 0.6f, 0.22f, Palette.Red, 7);
-        mesh.Lathe(new(0, 2.15f, 0), [new(0.6f, 0), new(0.34f, 0.1f), new(0.36f, 0.6f), new(0, 0.6f)], Palette.Ink, 6, smooth: false);
+        mesh.Lathe(
+            new(0, 2.15f, 0), [new(0.6f, 0), new(0.34f, 0.1f), new(0.36f, 0.6f), new(0, 0.6f)], Palette.Ink, 6,
+            smooth: false);
         mesh.Rod(new(0, 1.8f, -0.4f), new(0, 1.8f, -1.1f), 0.13f, Paint.Lit(Palette.Amber), endRadius: 0.01f);
         stage.Shadow(Area.Centred(1.4f, 1.4f));
     }
@@ -120,13 +125,15 @@ internal sealed class SkiResort : Neighbourhood
     private static void SkatingRink(Stage stage)
     {
         var (mesh, half) = (stage.Mesh, Rink.Size / 2);
-        Vector3[] Edge(float height, float inset) => Polygons.Oblong(Vector3.UnitY * height, half - new Vector2(inset), 3);
+        Vector3[] Edge(float height, float inset) =>
+            Polygons.Oblong(Vector3.UnitY * height, half - new Vector2(inset), 3);
         mesh.Loft([Edge(0, 0), Edge(0.7f, 0), Edge(0.7f, 0.35f), Edge(0.05f, 0.35f)], Palette.Red);
         mesh.Face(Edge(0.05f, 0.35f), Vector3.UnitY, new Paint(Color.Hex(0x86b4ee), 0.6f));
         foreach (var (x, radius) in new[] { (-6f, 2.6f), (-1.2f, 2.2f), (5.5f, 3.6f) })
             mesh.Ring(new(x, 0.08f, x / 8), radius - 0.1f, radius, new Paint(Snow, 0.7f), 20);
         foreach (var side in (int[])[-1, 1])
-            stage.Festoon(new Vector3(-half.X, 3.4f, side * half.Y), new Vector3(half.X, 3.4f, side * half.Y), 0.24f, Baubles);
+            stage.Festoon(
+                new Vector3(-half.X, 3.4f, side * half.Y), new Vector3(half.X, 3.4f, side * half.Y), 0.24f, Baubles);
     }
 
     private static void CableCar(Stage stage)
@@ -146,7 +153,8 @@ internal sealed class SkiResort : Neighbourhood
             var floor = Cable(x) - Vector3.UnitY * 3.2f;
             mesh.Rod(Cable(x), floor + Vector3.UnitY * 2, 0.08f, Palette.Ink);
             mesh.Box(floor, new(1.8f, 0.9f, 1.5f), new Paint(Palette.Red, 0.4f), taper: 1.2f);
-            mesh.Box(floor + Vector3.UnitY * 0.9f, new(2.1f, 0.8f, 1.75f), Paint.Lit(Buildings.HomeLights[0]), taper: 0.9f);
+            mesh.Box(
+                floor + Vector3.UnitY * 0.9f, new(2.1f, 0.8f, 1.75f), Paint.Lit(Buildings.HomeLights[0]), taper: 0.9f);
             mesh.Box(floor + Vector3.UnitY * 1.7f, new(2.1f, 0.35f, 1.8f), Palette.Red, bevel: 0.2f, top: Snow);
         }
     }

@@ -50,5 +50,6 @@ public sealed record CityPlan
     public Rect Forecourt => new(Gate.X, Gate.Y - ForecourtDepth, Desks * DeskWidth, ForecourtDepth);
 
     /// <summary>Everything that the player watches.</summary>
-    public IReadOnlyList<Rect> Watched => [.. Halls, Forecourt, Roads.ToWorld(Roads.Yard), Roads.ToWorld(Roads.Approach)];
+    public IReadOnlyList<Rect> Watched =>
+        [.. Halls, Forecourt, Roads.ToWorld(Roads.Yard), Roads.ToWorld(Roads.Approach)];
 }

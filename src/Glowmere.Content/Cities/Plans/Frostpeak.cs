@@ -28,7 +28,15 @@ internal static class Frostpeak
             (Plant, 21, 1), (Plant, 65, 1), (Plant, 65, 16.5f), (Plant, 10, 51), (Table, 2.4f, 38.5f),
             (Speaker, 65, 31.5f),
         ],
-        Roads = new() { IsMirrored = true, CarPark = 12, Lanes = 5, BusStop = 24, HasUnderground = true, PassageFromLane = 4 },
+        Roads = new()
+        {
+            IsMirrored = true,
+            CarPark = 12,
+            Lanes = 5,
+            BusStop = 24,
+            HasUnderground = true,
+            PassageFromLane = 4,
+        },
         Neighbourhood = new SkiResort(),
         Focus = new(21, 24),
         Colors = new()

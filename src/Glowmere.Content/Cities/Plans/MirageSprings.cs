@@ -6,7 +6,9 @@ using static Glowmere.Content.Models.Palette;
 
 namespace Glowmere.Content.Cities.Plans;
 
-/// <summary>The third club: a stepped palace with two wings round its forecourt, and the bar behind the dance floor.</summary>
+/// <summary>
+/// The third club: a stepped palace with two wings round its forecourt, and the bar behind the dance floor.
+/// </summary>
 internal static class MirageSprings
 {
     public static CityPlan Plan { get; } = new()

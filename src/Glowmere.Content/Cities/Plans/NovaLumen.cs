@@ -11,7 +11,11 @@ internal static class NovaLumen
 {
     public static CityPlan Plan { get; } = new()
     {
-        Halls = [Area.Of(0, 16, 0, 31), Area.Of(36, 78, 0, 28), Area.Of(13, 69, 11, 45), Area.Of(9, 37, 35, 53), Area.Of(55, 69, 45, 53)],
+        Halls =
+        [
+            Area.Of(0, 16, 0, 31), Area.Of(36, 78, 0, 28), Area.Of(13, 69, 11, 45), Area.Of(9, 37, 35, 53),
+            Area.Of(55, 69, 45, 53),
+        ],
         Rooms =
         [
             ("racing", 0, 4), ("slots", 42, 4), ("arcade", 55, 4), ("boxer", 68, 4),
@@ -44,7 +48,7 @@ internal static class NovaLumen
             Upholstery = Color.Hex(0xe83e9c),
             Kerb = Color.Hex(0x3fb8e8),
             KerbGlow = 0.8f,
-            Floor = new(Color.Hex(0x4a54a8), Color.Hex(0x414a98), 3, 3) { IsChequered = true, Joint = Paint.Lit(Color.Hex(0x3aa0d8)) },
+            Floor = new(Color.Hex(0x4a54a8), Color.Hex(0x414a98), 3, 3) { Joint = Paint.Lit(Color.Hex(0x3aa0d8)) },
             Pavement = new(Color.Hex(0x6664a4), Color.Hex(0x5a5896), 3, 3) { Joint = Color.Hex(0x46447e) },
             Tarmac = Color.Hex(0x38365e),
             Verge = new(Color.Hex(0x25607c), Color.Hex(0x205470), 3.1f, 3.1f),

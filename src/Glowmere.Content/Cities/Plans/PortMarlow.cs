@@ -42,7 +42,7 @@ internal static class PortMarlow
             Trim = Color.Hex(0x1f4468),
             Upholstery = Color.Hex(0xe8604c),
             Kerb = Color.Hex(0xa4b4c4),
-            Floor = new(Color.Hex(0x3f7ca0), Color.Hex(0x346a8e), 12, 1.2f) { Joint = Color.Hex(0x24496a) },
+            Floor = new(Color.Hex(0xb89c7c), Color.Hex(0xa08468), 12, 1.2f) { Joint = Color.Hex(0x6e5848) },
             Pavement = new(Color.Hex(0x76849c), Color.Hex(0x6a7890), 3, 2) { Joint = Color.Hex(0x54627c) },
             Tarmac = Color.Hex(0x3a4a5c),
             Verge = new(Color.Hex(0x4ca878), Color.Hex(0x429a70), 3.1f, 3.1f),

@@ -24,8 +24,10 @@ public sealed record RoadPlan
     /// <summary>Z of the middle of the way in.</summary>
     public const float WayIn = -5.7f;
 
-    /// <summary>Z of the ends of every lane.</summary>
-    public const float LaneHead = WayIn - DriveWidth / 2 - IslandLength, LaneFoot = LaneHead - PlacesPerLane * PlaceWidth;
+    /// <summary>Z of the end of every lane that is nearest to the way in.</summary>
+    public const float LaneHead = WayIn - DriveWidth / 2 - IslandLength;
+
+    public const float LaneFoot = LaneHead - PlacesPerLane * PlaceWidth;
 
     /// <summary>Z of the middle of the way out.</summary>
     public const float WayOut = LaneFoot - IslandLength - DriveWidth / 2;
@@ -74,7 +76,8 @@ public sealed record RoadPlan
     public Rect Green => Area.Of(Kerb + 2.5f, CarPark, LaneFoot - IslandLength, LaneHead + IslandLength);
 
     /// <summary>The lanes and the drives round them.</summary>
-    public Rect Yard => Area.Of(CarPark - (HasUnderground ? 7 : 0), CarParkEnd, WayOut - DriveWidth / 2, WayIn + DriveWidth / 2);
+    public Rect Yard =>
+        Area.Of(CarPark - (HasUnderground ? 7 : 0), CarParkEnd, WayOut - DriveWidth / 2, WayIn + DriveWidth / 2);
 
     /// <summary>The stretch of street on which cars queue and turn.</summary>
     public Rect Approach => Area.Of(FarKerb, Kerb, WayOut, Tunnel);

@@ -1,6 +1,8 @@
 namespace Glowmere.Content.Cities.Site;
 
-/// <summary>Lets the surroundings sink into the night with distance, so that the club is the brightest thing in view.</summary>
+/// <summary>
+/// Lets the surroundings sink into the night with distance, so that the club is the brightest thing in view.
+/// </summary>
 internal sealed class Haze(Sightlines sightlines, Color night)
 {
     private const float Begins = 4;

@@ -1,3 +1,5 @@
+using Glowmere.Content.Models;
+
 namespace Glowmere.Content.Cities.Site;
 
 /// <summary>Knows how tall a thing may be before it hides ground that the player watches.</summary>
@@ -11,11 +13,7 @@ public sealed class Sightlines(IReadOnlyList<Rect> watched)
     {
         var nearest = float.MaxValue;
         for (var i = 0; i < watched.Count; i++)
-        {
-            var away = Vector2.Abs(point - Vector2.Clamp(point, watched[i].Min, watched[i].Max));
-            nearest = MathF.Min(nearest, away.X + away.Y);
-        }
-
+            nearest = MathF.Min(nearest, watched[i].StepsTo(point));
         return nearest;
     }
 

@@ -54,7 +54,9 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         {
             Lay(roads.Lane(lane) with { Y = roads.Green.Y, Height = roads.Green.Height }, colors.Verge);
             Lay(roads.Lane(lane), Plot.Gap);
-            Lay(new Rect(roads.Aisle(lane) - DriveWidth / 2, roads.Green.Y, DriveWidth, roads.Green.Height), colors.Road);
+            Lay(
+                new Rect(roads.Aisle(lane) - DriveWidth / 2, roads.Green.Y, DriveWidth, roads.Green.Height),
+                colors.Road);
         }
 
         Lay(Lawn, colors.Verge);
@@ -78,14 +80,9 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             parkingData = assets.Parking,
             carPool = assets.Cars,
             guestPool = assets.Guests,
-            ParkingLanes = [.. Enumerable.Range(0, roads.Lanes).Select(lane => Lane(stage, lane, lane >= roads.PassageFromLane ? passage : null))],
+            ParkingLanes = [.. Enumerable.Range(0, roads.Lanes).Select(lane => Lane(stage, lane, passage))],
             UndergroundParking = ramps?.Build(stage),
-            waitingQueue = stage.Node.Attach(new WaitingQueue
-            {
-                localPositionList = [.. Enumerable.Range(0, QueuePlaces).Select(place => roads.Point(roads.ArrivingTrack, QueueHead + place * QueuePitch))],
-                localEntrancePosition = roads.Point(roads.ArrivingTrack, OutOfSight),
-                localLookPosition = roads.Point(roads.ArrivingTrack, WayIn),
-            }),
+            waitingQueue = stage.Node.Attach(RoadQueue()),
             EntryPoints = [roads.Point(roads.ArrivingTrack, WayIn)],
             ExitPoints = [roads.Point(roads.LeavingTrack, WayOut), roads.Point(roads.LeavingTrack, OutOfSight)],
             exitWithCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = wayOut })],
@@ -104,16 +101,31 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         });
     }
 
+    private WaitingQueue RoadQueue()
+    {
+        return new WaitingQueue
+        {
+            localPositionList = [.. Enumerable.Range(0, QueuePlaces).Select(car => At(QueueHead + car * QueuePitch))],
+            localEntrancePosition = At(OutOfSight),
+            localLookPosition = At(WayIn),
+        };
+
+        Vector3 At(float z) => roads.Point(roads.ArrivingTrack, z);
+    }
+
     private ParkingLane Lane(Stage carPark, int index, UndergroundTeleport? passage)
     {
         var (area, aisle) = (roads.Lane(index), roads.Aisle(index));
         var stage = Plot.Reserve(carPark, "Lane", area, colors);
-        var places = Area.Spread(area.Height, PlaceWidth).Select(z => area.Center + new Vector2(0, z)).Reverse().ToList();
+        var places =
+            Area.Spread(area.Height, PlaceWidth).Select(z => area.Center + new Vector2(0, z)).Reverse().ToList();
         var nose = area.Center.X + MathF.Sign(area.Center.X - aisle) * (PlaceDepth / 2 - 0.3f);
 
         stage.Mesh.Floor(area, 0, colors.Tarmac.Shade(1.15f));
         foreach (var z in Area.Spread(area.Height - PlaceWidth, PlaceWidth))
-            stage.Mesh.Floor(new Rect(area.X + 0.2f, area.Center.Y + z - 0.07f, PlaceDepth - 0.4f, 0.14f), Ground.Marking, RoadMarks.White);
+            stage.Mesh.Floor(
+                new Rect(area.X + 0.2f, area.Center.Y + z - 0.07f, PlaceDepth - 0.4f, 0.14f), Ground.Marking,
+                RoadMarks.White);
         foreach (var place in places)
         {
             stage.Mesh.Box(new(nose, 0, place.Y), new(0.22f, 0.14f, 1.6f), RoadMarks.Yellow);
@@ -129,8 +141,9 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             isHorizontal = roads.IsMirrored,
             localEntryPoints = [roads.Point(aisle, WayIn)],
             localExitPoints = [roads.Point(aisle, WayOut)],
-            localSlots = [.. places.Select(place => new ParkingLane.ParkingSlot { Position = roads.Point(place.X, place.Y) })],
-            undergroundTeleport = passage,
+            localSlots =
+                [.. places.Select(place => new ParkingLane.ParkingSlot { Position = roads.Point(place.X, place.Y) })],
+            undergroundTeleport = index >= roads.PassageFromLane ? passage : null,
         });
     }
 
@@ -189,14 +202,16 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         var mesh = stage.Mesh;
         mesh.Box(Vector3.Zero, new(0.5f, foot, 0.4f), Paint.Grounded(Palette.Steel));
         mesh.Box(new(0, foot, 0), new(3.4f, 1.7f, 0.5f), Palette.Night, top: Palette.Steel);
-        mesh.Box(new(0, foot + 1.7f, 0), new(2.1f, SignTop - foot - 1.7f, 0.5f), Paint.Neon(SignBlue, 1.3f), bevel: 0.12f);
+        mesh.Box(
+            new(0, foot + 1.7f, 0), new(2.1f, SignTop - foot - 1.7f, 0.5f), Paint.Neon(SignBlue, 1.3f), bevel: 0.12f);
         using (mesh.At(new Vector3(0, foot + 0.85f, front)))
             mesh.NeonFrame(new Vector2(3.25f, 1.55f), Paint.Neon(SignBlue));
         stage.Write(new Term("Sign_Parking").Text, new Vector3(0, SignTop - 1.05f, front), 2.5f, Color.White, 1.2f);
         stage.Lamp(0, -1, SignBlue, 5, 0.5f);
         stage.Occupy(0.6f, 0.5f);
 
-        var board = Bounds.Between(stage.ToWorld(new Vector3(-1.8f, 0, -0.5f)), stage.ToWorld(new Vector3(1.8f, SignTop, 0.5f)));
+        var board = Bounds.Between(
+            stage.ToWorld(new Vector3(-1.8f, 0, -0.5f)), stage.ToWorld(new Vector3(1.8f, SignTop, 0.5f)));
         stage.Node.Add(new BoxCollider(board, Layers.Touch));
         stage.Node.Add(new ParkingSign
         {

@@ -5,7 +5,9 @@ using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Traffic;
 
-/// <summary>The little park between the street and the lanes: a path round an ornament, trees and flower beds.</summary>
+/// <summary>
+/// The little park between the street and the lanes: a path round an ornament, trees and flower beds.
+/// </summary>
 internal static class Garden
 {
     private const float Circle = 4.2f;
@@ -38,7 +40,8 @@ internal static class Garden
         stage.Mesh.Cylinder(Vector3.Zero, 1.2f, 0.35f, colors.Kerb, 6, top: Palette.DarkWood);
         stage.Mesh.Egg(new(0, 0.35f, 0), new(0.95f, 0.6f, 0.95f), Paint.Grounded(Palette.Leaf), 6, 2, 0.5f);
         foreach (var (index, bloom) in Polygons.Circle(new(0, 0.8f, 0), 0.55f, 5).Index())
-            stage.Mesh.Disc(bloom + Vector3.UnitY * 0.1f, 0.2f, Paint.Lit(index % 2 == 0 ? colors.Neon : colors.SecondNeon), 4);
+            stage.Mesh.Disc(
+                bloom + Vector3.UnitY * 0.1f, 0.2f, Paint.Lit(index % 2 == 0 ? colors.Neon : colors.SecondNeon), 4);
         stage.Lamp(0, 0, colors.Lamplight, 3, 0.4f);
         stage.Occupy(2, 2);
     }

@@ -23,7 +23,9 @@ internal static class Plot
                 works.Put(StreetProps.Barrier, 0, side * (area.Height / 2 - 1.5f));
             foreach (var z in Area.Spread(area.Height - 6, 6))
                 works.Put(StreetProps.Cone, works.Dice.Range(-1.6f, 1.6f), z);
-            works.Put(heap => heap.Rock(new Vector3(3, 1.1f, 4), 0.25f, gravel.Shade(1.3f)), 0, works.Dice.Pick([-3.1f, 3.1f]));
+            works.Put(
+                heap => heap.Rock(new Vector3(3, 1.1f, 4), 0.25f, gravel.Shade(1.3f)), 0,
+                works.Dice.Pick([-3.1f, 3.1f]));
         }
 
         var built = stage.Part(name);

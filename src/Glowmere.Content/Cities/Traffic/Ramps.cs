@@ -6,7 +6,9 @@ using static Glowmere.Content.Cities.Plans.RoadPlan;
 
 namespace Glowmere.Content.Cities.Traffic;
 
-/// <summary>The underground car park: a ramp down from the way in, a ramp up to the way out, and a lift for guests.</summary>
+/// <summary>
+/// The underground car park: a ramp down from the way in, a ramp up to the way out, and a lift for guests.
+/// </summary>
 internal sealed class Ramps(CityPlan plan)
 {
     private const float Depth = 3;
@@ -16,7 +18,8 @@ internal sealed class Ramps(CityPlan plan)
     private readonly CityColors colors = plan.Colors;
 
     /// <summary>Both ramps and the deck between them.</summary>
-    public Rect Strip { get; } = Area.Of(plan.Roads.CarPark - 6.4f, plan.Roads.CarPark - 1.6f, plan.Roads.Green.Y, plan.Roads.Green.Max.Y);
+    public Rect Strip { get; } =
+        Area.Of(plan.Roads.CarPark - 6.4f, plan.Roads.CarPark - 1.6f, plan.Roads.Green.Y, plan.Roads.Green.Max.Y);
 
     public UndergroundParking Build(Stage site)
     {
@@ -36,7 +39,8 @@ internal sealed class Ramps(CityPlan plan)
         var below = new Vector3(x, -Depth, Strip.Center.Y);
         return stage.Node.Attach(new UndergroundParking
         {
-            EntryRoute = stage.Route(new(x, 0, WayIn), new(x, 0, Strip.Max.Y), below with { Z = Strip.Max.Y - Run }, below),
+            EntryRoute =
+                stage.Route(new(x, 0, WayIn), new(x, 0, Strip.Max.Y), below with { Z = Strip.Max.Y - Run }, below),
             ExitRoute = stage.Route(below, below with { Z = Strip.Y + Run }, new(x, 0, Strip.Y), new(x, 0, WayOut)),
             GuestSpawnPoint = stage.Mount(new Vector3(lift.X, 0, lift.Y - Kiosk.Doorstep)),
         });
@@ -46,8 +50,12 @@ internal sealed class Ramps(CityPlan plan)
     private void Ramp(Stage stage)
     {
         var (mesh, width, fall) = (stage.Mesh, Strip.Width, new Vector3(0, -Depth, Run));
-        mesh.Quad(new(-width / 2, 0, 0), Vector3.UnitX * width, fall, Vector3.UnitY, new Paint(colors.Tarmac.Shade(0.4f)) { Foot = colors.Tarmac });
-        mesh.Panel(new(0, -Depth / 2, Run), width, Depth, Paint.Lit(Palette.Night) with { Foot = CarPark.SignBlue.Shade(0.4f) });
+        mesh.Quad(
+            new(-width / 2, 0, 0), Vector3.UnitX * width, fall, Vector3.UnitY,
+            new Paint(colors.Tarmac.Shade(0.4f)) { Foot = colors.Tarmac });
+        mesh.Panel(
+            new(0, -Depth / 2, Run), width, Depth,
+            Paint.Lit(Palette.Night) with { Foot = CarPark.SignBlue.Shade(0.4f) });
         foreach (var side in (int[])[-1, 1])
         {
             var foot = new Vector3(side * (width - Parapet) / 2, -Depth, Run / 2);

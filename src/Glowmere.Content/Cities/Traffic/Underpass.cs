@@ -36,7 +36,8 @@ internal static class Underpass
             mesh.Profile(Vector3.Zero, section, Deck.Y, stone);
         }
 
-        mesh.Box(new(0, Height, 0), new(Deck.X + 0.6f, 0.4f, Deck.Y + 0.6f), stone.Shade(1.25f), top: stone.Shade(0.85f));
+        mesh.Box(
+            new(0, Height, 0), new(Deck.X + 0.6f, 0.4f, Deck.Y + 0.6f), stone.Shade(1.25f), top: stone.Shade(0.85f));
         stage.OnFacades(Deck, width => Stonework(stage, width, width == Deck.X, plan));
         using (mesh.At(Vector3.UnitY * (Height + 0.4f)))
             plan.Neighbourhood.OverTunnel(stage, Deck);

@@ -50,7 +50,8 @@ public sealed class CityPlanTests
             Cashier.Current.allCashierStands,
             desk => Assert.NotNull(TappedAt(desk.SlotPosition + Vector3.UnitY)?.Get<Cashier>()));
         Assert.All(plan.Rooms, room =>
-            Assert.Equal(room.SaveName, TappedAt(FloorOf(room).Center.At())?.Get<Department>()?.DepartmentData.saveName));
+            Assert.Equal(
+                room.SaveName, TappedAt(FloorOf(room).Center.At())?.Get<Department>()?.DepartmentData.saveName));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Models;
+using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Interface.Cameras;
 using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
@@ -29,9 +30,13 @@ internal sealed class CityShots : ShotSet
         game.Run(OpenSeconds);
         game.Assets.Prestige.Level = index;
         game.Relaunch();
+        ExtraClubbersSystem.Current.Run(ExtraClubbersSystem.Current.BusRoutine());
         game.Run(OpenSeconds);
         studio.Save($"{index + 1}-empty");
+        studio.Save($"{index + 1}-upright", 540, 960);
 
+        // One frame at the usual size, or the camera rig would take the next aim back.
+        studio.Grab().Dispose();
         studio.Aim(plan.Forecourt.Center.At(1), EntranceSize);
         studio.Save($"{index + 1}-entrance");
 
