@@ -38,7 +38,7 @@ internal sealed class Desert : Neighbourhood
         var isOnStrip = lot.IsRoomy && lot.Distance < StripDepth;
         if (isOnStrip && lot.Headroom > 7 && stage.Chance(0.5f))
             Motel(stage, lot.Size - new Vector2(3, 5), lot.IsNear);
-        else if (isOnStrip && lot.Headroom > 5 && stage.Chance(0.45f))
+        else if (isOnStrip && lot.Headroom > TreeHeadroom && stage.Chance(0.45f))
             Pool(stage, lot.Size - new Vector2(3));
         else if (lot.IsRoomy && lot.Headroom > 25 && lot.Distance > StripDepth && stage.Chance(0.3f))
             stage.Rock(new Vector3(lot.Size.X * 1.35f, stage.Dice.Range(5f, 13), lot.Size.Y * 1.35f), 0.62f, Strata);

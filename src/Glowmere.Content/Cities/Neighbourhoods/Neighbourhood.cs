@@ -12,8 +12,10 @@ public abstract class Neighbourhood
     /// <summary>How far the widest view reaches from its middle, along X and Z together.</summary>
     public const float Reach = 135;
 
+    /// <summary>What a full-grown tree needs, with a crown that may hang over the edge of its lot.</summary>
+    protected const float TreeHeadroom = 7;
+
     private const float LotPitch = 13;
-    private const float TreeHeight = 5;
 
     public abstract Surface Land { get; }
 
@@ -81,7 +83,7 @@ public abstract class Neighbourhood
         {
             foreach (var z in Area.Spread(lot.Size.Y, pitch).Where(_ => stage.Chance(share)))
             {
-                var scale = Math.Clamp(lot.Headroom / TreeHeight, 0.55f, dice.Range(0.8f, 1.2f));
+                var scale = Math.Clamp(lot.Headroom / TreeHeadroom, 0.5f, dice.Range(0.8f, 1.2f));
                 stage.Put(model, x + dice.Range(-play, play), z + dice.Range(-play, play), dice.Range(-30f, 30), scale);
             }
         }
