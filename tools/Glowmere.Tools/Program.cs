@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Glowmere.Tools.Autoplay;
 using Glowmere.Tools.Benchmarks;
+using Glowmere.Tools.Monkeys;
 using Glowmere.Tools.Shots;
 using Glowmere.Tools.Staging;
 
@@ -14,6 +15,7 @@ internal static class Program
         root.Add(ShotsCommand.Create());
         root.Add(StageCommand.Create());
         root.Add(AutoplayCommand.Create());
+        root.Add(MonkeyCommand.Create());
         root.Add(new Command("bench", "Measures the game's speed.") { SimBenchmark.Create(), FrameBenchmark.Create() });
         return root.Parse(args).Invoke();
     }

@@ -18,6 +18,9 @@ public sealed class Pupil(HeadlessHost host)
     /// <summary>Raised with a word for what is about to be clicked.</summary>
     public event Action<string>? Acting;
 
+    /// <summary>Clicks a text away unread.</summary>
+    public bool IsHasty { get; init; }
+
     /// <summary>The vending machine's lesson is behind; what follows waits for the club to grow.</summary>
     public static bool GuidedLessonsAreOver =>
         Tutorial.Current is { Done: true } or { CurrentStep: OfficeTutorialStep or PrestigeTutorialStep };
@@ -49,7 +52,7 @@ public sealed class Pupil(HeadlessHost host)
         else if (camera.IsLocking)
             return;
         else if (cone.IsActive)
-            Click("cone", camera.Camera.ToScreen(cone.Position));
+            FindAndClick(cone, camera.Camera);
         else if (Speech.view.IsVisible)
             Click("middle", Screen / 2);
     }
@@ -57,7 +60,7 @@ public sealed class Pupil(HeadlessHost host)
     private void Read()
     {
         var text = Speech.infoText.Text;
-        host.Run(text.Length / LettersPerSecond);
+        host.Run(IsHasty ? 0 : text.Length / LettersPerSecond);
         if (Speech.infoText.Text == text)
             Click("text", Speech.closeButtonView.ScreenRect.Center);
     }
@@ -82,6 +85,13 @@ public sealed class Pupil(HeadlessHost host)
         host.Run(2 * SecondsToReact);
         if (!TutorialHand.Current.image.IsActive && !Speech.backgroundImage.IsActive)
             host.PressKey(Key.Back);
+    }
+
+    private void FindAndClick(Node cone, Camera camera)
+    {
+        host.DragIntoSight(cone.Position);
+        if (camera.ToScreen(cone.Position) is var point && PlayerActions.IsOnScreen(point))
+            Click("cone", point);
     }
 
     private void Click(string what, Vector2 point)

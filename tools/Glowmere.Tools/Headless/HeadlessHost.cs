@@ -19,6 +19,9 @@ public class HeadlessHost(int seed = 1) : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>The seconds of all frames so far, in every run of the application. Time away is not among them.</summary>
+    public double SecondsRun { get; private set; }
+
     /// <summary>Whether a logged error is thrown at the end of its frame.</summary>
     public bool ThrowsOnError { get; set; } = true;
 
@@ -37,6 +40,7 @@ public class HeadlessHost(int seed = 1) : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            SecondsRun += FrameSeconds;
             World.Step(FrameSeconds);
             CheckErrors();
         }

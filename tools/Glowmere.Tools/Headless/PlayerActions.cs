@@ -12,6 +12,10 @@ namespace Glowmere.Tools.Headless;
 public static class PlayerActions
 {
     private const float SettleSeconds = 0.4f;
+    private const int MostDrags = 5;
+
+    /// <summary>After resting this long, a finger that is lifted leaves the camera no speed.</summary>
+    private const int FramesToRest = 5;
 
     extension(HeadlessHost host)
     {
@@ -64,6 +68,22 @@ public static class PlayerActions
             return point;
         }
 
+        /// <summary>Drags the club until a point of it is on screen and under no widget, as far as the camera will go.</summary>
+        public void DragIntoSight(Vector3 clubPoint)
+        {
+            var middle = host.Device.ScreenSize / 2;
+            for (var drags = 0; drags < MostDrags && Camera.Main?.ToScreen(clubPoint) is { } point; drags++)
+            {
+                if (IsOnScreen(point) && Canvas.WidgetAt(point) is null)
+                    return;
+                var end = middle + Vector2.Clamp(middle - point, -middle, middle);
+                host.Press(middle);
+                host.MoveMouse(end);
+                host.Step(FramesToRest);
+                host.Release(end);
+            }
+        }
+
         /// <summary>Brings a club object into the middle of the screen and taps it.</summary>
         public void Tap(Component clubObject)
         {
@@ -91,6 +111,9 @@ public static class PlayerActions
     /// <summary>The one component of a kind, whether its view is open or not.</summary>
     public static T The<T>() where T : Component => SceneLoader.FindAll<T>().Single();
 
+    public static bool IsOnScreen(Vector2 point) =>
+        Rect.Between(default, Host.Current.Device.ScreenSize).Contains(point);
+
     private static Button FindButton(string textOrIcon) =>
         Shown<Widget>()
             .Where(widget => (widget as Picture)?.Sprite?.Name == textOrIcon
@@ -109,9 +132,6 @@ public static class PlayerActions
             host.Run(2 * SettleSeconds);
         }
     }
-
-    private static bool IsOnScreen(Vector2 point) =>
-        Rect.Between(default, Host.Current.Device.ScreenSize).Contains(point);
 
     private static T? Around<T>(Node? node) where T : Widget =>
         node is null ? null : node as T ?? Around<T>(node.Parent);
