@@ -17,6 +17,9 @@ public sealed class Canvas : Widget
         Add(new Membership(this));
     }
 
+    /// <summary>The live canvases, lowest first.</summary>
+    public static IReadOnlyList<Canvas> All => World.Current.Use<PointerRouter>().Canvases;
+
     /// <summary>A canvas of a higher order lies over one of a lower.</summary>
     public int Order { get; init; }
 
@@ -46,7 +49,7 @@ public sealed class Canvas : Widget
     /// <summary>The topmost widget that stops the pointer at a screen point.</summary>
     public static Widget? WidgetAt(Vector2 screenPoint)
     {
-        var canvases = World.Current.Use<PointerRouter>().Canvases;
+        var canvases = All;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             canvases[i].UpdateLayout();

@@ -12,8 +12,7 @@ namespace Glowmere.Tools.Monkeys;
 internal sealed class Targets(HeadlessGame game, Dice dice, Dictionary<string, int> presses)
 {
     /// <summary>The buttons that the pointer can reach, lowest first. Those of a view that is leaving count.</summary>
-    public static IEnumerable<Widget> Buttons() => SceneLoader.Roots
-        .SelectMany(root => root.Children.OfType<Canvas>())
+    public static IEnumerable<Widget> Buttons() => Canvas.All
         .SelectMany(Drawn)
         .Where(widget => widget is Button or Slider or Toggle or ColorPalette && IsUncovered(widget));
 
