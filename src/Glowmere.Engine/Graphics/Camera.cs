@@ -12,6 +12,9 @@ public sealed class Camera : Listed<Camera>
 
     public static Camera? Main => All is [var first, ..] ? first : null;
 
+    /// <summary>The screen's width over its height.</summary>
+    public static float Aspect => Screen.X / Screen.Y;
+
     /// <summary>Half the height of the orthographic view, in world units.</summary>
     public float Size { get; set; } = 25;
 
@@ -37,7 +40,7 @@ public sealed class Camera : Listed<Camera>
 
     public Vector2 ToScreen(Vector3 worldPoint)
     {
-        var clip = Vector4.Transform(worldPoint, View * Projection(Screen.X / Screen.Y));
+        var clip = Vector4.Transform(worldPoint, View * Projection(Aspect));
         return new Vector2(1 + clip.X / clip.W, 1 - clip.Y / clip.W) * Screen / 2;
     }
 }

@@ -50,6 +50,17 @@ public abstract class TutorialStepBase : Component
     /// <summary>Shows a text that asks for a click elsewhere, and lets that click through.</summary>
     protected static void Ask(Term text, Face face) => Panel.Show(text.Text, (int)face, canHideByTap: true, background: false);
 
+    /// <summary>Waits for a click on what the camera shows, and brings it back there after every show or preview.</summary>
+    protected static IEnumerator<Wait> LookUntil(Node target, Func<bool> clicked)
+    {
+        while (!clicked())
+        {
+            if (!Cam.Locked)
+                Cam.LockTo(target, CloseUp);
+            yield return Wait.Frame;
+        }
+    }
+
     protected static void TopUp(Currency money, double amount)
     {
         if (money.Amount < amount)

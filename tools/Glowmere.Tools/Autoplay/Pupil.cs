@@ -53,7 +53,7 @@ public sealed class Pupil(HeadlessHost host)
             return;
         else if (cone.IsActive)
             FindAndClick(cone, camera.Camera);
-        else if (Speech.view.IsVisible)
+        else if (Speech.view.IsVisible || (camera.Locked && Tutorial.Current.CurrentStep is OfficeTutorialStep))
             Click("middle", Screen / 2);
     }
 

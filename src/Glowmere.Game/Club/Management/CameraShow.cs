@@ -21,6 +21,9 @@ internal static class CameraShow
         if (onArrival is not null)
             yield return Wait.For(onArrival);
         yield return Wait.Seconds(LingerSeconds);
-        rig.Unlock();
+
+        // A lesson, a preview or a later show may have taken the camera meanwhile, and will let go of it in turn.
+        if (target is null || rig.Follows(target))
+            rig.Unlock();
     }
 }

@@ -11,22 +11,28 @@ public sealed partial class KelmCam
     private bool _returningToRest = true;
     private float _zoomingElasticVelocity;
 
+    private float SizeOfWidestView => widestView / Camera.Aspect;
+
+    private float GreatestSize => MathF.Min(maxCameraSize, SizeOfWidestView);
+
+    private float LeastSize => MathF.Min(minCameraSize, SizeOfWidestView / 2);
+
     /// <summary>The share of a pinch that is applied.</summary>
     public float ElasticPinchScale(float pinchScale)
     {
         var wanted = Camera.Size / pinchScale;
-        return wanted > maxCameraSize ? DampingAbove() : wanted < minCameraSize ? DampingBelow() : 1;
+        return wanted > GreatestSize ? DampingAbove() : wanted < LeastSize ? DampingBelow() : 1;
     }
 
     /// <summary>The same share for a change of size by an amount.</summary>
     public float ElasticZoomingFacator(float delta) =>
-        delta > 0 && Camera.Size + delta > maxCameraSize ? DampingAbove()
-        : delta < 0 && Camera.Size + delta < minCameraSize ? DampingBelow()
+        delta > 0 && Camera.Size + delta > GreatestSize ? DampingAbove()
+        : delta < 0 && Camera.Size + delta < LeastSize ? DampingBelow()
         : 1;
 
-    private float DampingAbove() => Damping(maxCameraSize, maxCameraSize * (1 + elasticZoom));
+    private float DampingAbove() => Damping(GreatestSize, GreatestSize * (1 + elasticZoom));
 
-    private float DampingBelow() => Damping(minCameraSize, minCameraSize / (1 + elasticZoom));
+    private float DampingBelow() => Damping(LeastSize, LeastSize / (1 + elasticZoom));
 
     private float Damping(float limit, float hardLimit)
     {
@@ -59,8 +65,8 @@ public sealed partial class KelmCam
 
     private void SpringBack()
     {
-        var least = _returningToRest ? restingCameraSize : minCameraSize;
-        var excess = Camera.Size - Math.Clamp(Camera.Size, least, maxCameraSize);
+        var least = _returningToRest ? MathF.Min(restingCameraSize, GreatestSize) : LeastSize;
+        var excess = Camera.Size - Math.Clamp(Camera.Size, least, GreatestSize);
         if (excess == 0)
             return;
 
@@ -68,6 +74,13 @@ public sealed partial class KelmCam
             _zoomingElasticVelocity = MathF.Abs(excess) / elasticZoom;
         var step = _zoomingElasticVelocity * Time.Delta;
         Resize(Camera.Size - Math.Clamp(excess, -step, step));
+    }
+
+    private void KeepTheSceneryInView()
+    {
+        var hardLimit = SizeOfWidestView * (1 + elasticZoom);
+        if (Camera.Size > hardLimit)
+            Resize(hardLimit);
     }
 
     private void Resize(float size)

@@ -28,6 +28,9 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     /// <summary>Where the size comes to rest at the start and after a lock, if the player may zoom in further than that.</summary>
     public float restingCameraSize = 25;
 
+    /// <summary>Half the width of the widest view. The scenery ends somewhere, so a very wide window sees less height.</summary>
+    public float widestView = 90;
+
     /// <summary>How far a pinch may pass a limit, how steeply it is damped there, and the seconds of the way back.</summary>
     public float elasticZoom = 0.1f;
 
@@ -42,6 +45,8 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     /// <summary>Locked, and not yet at the target.</summary>
     public bool IsLocking =>
         _lockedTo is { } target && Vector3.Distance(Node.Position, AtOwnHeight(target.Position)) > ArrivedWithin;
+
+    public bool Follows(Node target) => _lockedTo == target;
 
     /// <summary>Zooms to a size and follows a target until <see cref="Unlock"/>.</summary>
     public void LockTo(Node t, float cameraSize)
@@ -100,6 +105,7 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     protected override void OnLateStep()
     {
         Zoom(PlayerInput.Current.Pinch);
+        KeepTheSceneryInView();
         if (_dragging || _zooming)
             return;
 

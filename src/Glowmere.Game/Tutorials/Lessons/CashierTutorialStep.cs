@@ -31,7 +31,7 @@ public sealed class CashierTutorialStep : TutorialStepBase
         Assistant.LengthyHeadNod();
         Ask(cashier_2_hireBouncer, Face.Winking);
         Cone.Show(Cashier.Current.tutorialPointCone.Position);
-        yield return Wait.Until(() => panelCashier.Value.view.IsVisible);
+        yield return Wait.For(LookUntil(Cashier.Current.tutorialPointLock, () => panelCashier.Value.view.IsVisible));
         Panel.Hide();
         yield return Wait.Frames(3);
 

@@ -58,6 +58,15 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         yield return Wait.Frame;
     }
 
+    // The time scale, the view and the desks' data all outlive the city.
+    protected override void OnDestroyed()
+    {
+        if (!_canSpeedup)
+            return;
+        SlowDown();
+        cashierData.StopInstantCashier();
+    }
+
     private IEnumerator<Wait> Welcome()
     {
         Taps.DisableDancefloor = true;
@@ -97,9 +106,7 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         cashierData.StopInstantCashier();
         yield return Wait.For(guest.GoDanceAtPoint(DanceFloor.Current.CenterPoint));
 
-        _canSpeedup = false;
-        fastForwardView.Value.Hide();
-        Time.Scale = 1;
+        SlowDown();
         Say(first_4_clubberDancing, Face.Excited);
         Assistant.Show();
         Assistant.Dance();
@@ -117,6 +124,13 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
 
         fastForwardView.Value.Show();
         Time.Scale = FastForward;
+    }
+
+    private void SlowDown()
+    {
+        _canSpeedup = false;
+        fastForwardView.Value.Hide();
+        Time.Scale = 1;
     }
 
     private IEnumerator<Wait> FirstSale(Guest guest)

@@ -27,7 +27,7 @@ public sealed class OfficeTutorialStep : TutorialStepBase
         Assistant.Show();
         Assistant.Greet();
         Cam.LockTo(Office.Current.Node, CloseUp);
-        yield return Wait.Until(() => panelOffice.Value.IsVisible || IsMet());
+        yield return Wait.For(LookUntil(Office.Current.Node, () => panelOffice.Value.IsVisible || IsMet()));
 
         Panel.Hide();
         Assistant.Hide();

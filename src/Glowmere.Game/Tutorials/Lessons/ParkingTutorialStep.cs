@@ -26,7 +26,7 @@ public sealed class ParkingTutorialStep : TutorialStepBase
 
         Cam.LockTo(ParkingSign.Current.tutorialLockPoint, CloseUp);
         Cone.Show(ParkingSign.Current.tutorialConePoint.Position);
-        yield return Wait.Until(() => panelParking.Value.view.IsVisible);
+        yield return Wait.For(LookUntil(ParkingSign.Current.tutorialLockPoint, () => panelParking.Value.view.IsVisible));
 
         Hand.Show(panelParking.Value.tutorialPointUpgradeParking);
         TopUp(money, parkingData.LaneCost.Amount);

@@ -34,7 +34,7 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
         Assistant.Show();
         Assistant.HeadShake();
         Cone.Show(machine.Node.Position + Vector3.UnitY * ConeHeight);
-        yield return Wait.Until(IsMet);
+        yield return Wait.For(LookUntil(machine.Node, IsMet));
 
         Panel.Hide();
         Cone.Hide();

@@ -1,5 +1,7 @@
 using Glowmere.Engine.Input;
 using Glowmere.Engine.Ui.Drawing;
+using Glowmere.Game.Club.Dancing;
+using Glowmere.Game.Club.Management;
 using Glowmere.Game.Club.Vending;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
@@ -113,6 +115,40 @@ public sealed class TutorialTests
         Assert.True(game.Assets.Prestige.UpgradeCity());
         game.Run(3);
         AssertTheClubIsThePlayers(game);
+    }
+
+    [Fact]
+    public void MovingCityDuringTheFastForwardEndsIt()
+    {
+        // With the vending machine emptied early, a relaunch shows the display, and with it the way to the cities.
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch();
+        game.Assets.Stats.VendingMoneyCollected = 1;
+        new Pupil(game.Relaunch()).FollowUntil(() => Time.Scale > 1);
+
+        game.Assets.Money.SetAmount(game.Assets.Prestige.Cities[1].UpgradeCost.Amount);
+        Assert.True(game.Assets.Prestige.UpgradeCity());
+        game.Run(3);
+        AssertTheClubIsThePlayers(game);
+        Assert.DoesNotContain(game.Assets.Cashiers.CashierStandDatas, desk => desk.InstantCashier);
+    }
+
+    [Fact]
+    public void ALessonAShowAndAPreviewEachLeaveTheCameraToTheOther()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch(Stages.TutorialDone);
+        var (rig, office) = (KelmCam.Current, Office.Current.Node);
+        game.Assets.Money.SetAmount(game.Assets.Departments[1].BuildCost.Amount);
+        game.RunUntil(() => rig.Follows(office));
+
+        NewDepartmentShow.Current.ShowDepartment(game.Assets.Departments[0]);
+        game.Step(2);
+        DanceFloor.Current.ShowPanel();
+        game.Run(5);
+        Assert.True(rig.Follows(DanceFloor.Current.lockCamTransform));
+
+        game.PressKey(Key.Back);
+        game.Settle();
+        Assert.True(rig.Follows(office));
     }
 
     private static void AssertTheClubIsThePlayers(HeadlessGame game)
