@@ -13,15 +13,19 @@ internal static class Program
 {
     private const int CannotStart = 1;
     private const int Broke = 70;
+    private const int NotSaved = 74;
 
     private static int Main(string[] args) => Options.Parse(args, options =>
     {
         try
         {
-            Play(options);
-            return 0;
+            if (Play(options))
+                return 0;
+
+            Console.Error.WriteLine($"The game could not be saved in {options.DataFolder}.");
+            return NotSaved;
         }
-        catch (Exception refusal) when (refusal is DisplayUnavailableException or SaveFolderException)
+        catch (Exception refusal) when (IsRefusal(refusal))
         {
             Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
             return CannotStart;
@@ -34,7 +38,12 @@ internal static class Program
         }
     });
 
-    private static unsafe void Play(Options options)
+    /// <summary>No display, no save folder, or a wrong balance file: the message says it all.</summary>
+    private static bool IsRefusal(Exception fault) =>
+        fault is DisplayUnavailableException or SaveFolderException or InvalidDataException;
+
+    /// <summary>Answers whether the game was saved as it ended.</summary>
+    private static unsafe bool Play(Options options)
     {
         var log = new ConsoleLog();
         using var signals = new QuitSignals();
@@ -49,6 +58,6 @@ internal static class Program
         var (clock, device) = (new MachineClock(), new DesktopDevice(window));
         var host = new Host { Clock = clock, Preferences = preferences, Log = log, Device = device, Sound = sound };
         using var world = GlowmereGame.Launch(host, new GameSettings { DevMode = options.DevelopmentAids });
-        new GameLoop(world, window, clock, device) { Sound = sound }.Run(signals);
+        return new GameLoop(world, window, clock, device) { Sound = sound }.Run(signals);
     }
 }

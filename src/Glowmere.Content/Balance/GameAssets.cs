@@ -31,7 +31,7 @@ public sealed class GameAssets
         var departments = DepartmentSheet.Read();
         Departments = [.. departments.BuildDepartments(this, attractions, campaign).Select(world.Load)];
         Restrooms = [.. departments.BuildRestrooms(this, attractions, campaign).Select(world.Load)];
-        ActiveDepartment = new DepartmentDataReference { Value = Departments[0] };
+        ActiveDepartment = new DepartmentDataReference(new DepartmentDataVariable { Value = Departments[0] });
         Cashiers = world.Load(EntranceSheet.Read().Build(this, guards));
         Parking = world.Load(ParkingSheet.Read().Build(Money));
         Stats = world.Load(new StatsSO

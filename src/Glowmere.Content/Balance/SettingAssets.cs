@@ -13,6 +13,8 @@ public sealed class SettingAssets
 
     public Setting Notifications { get; } = Load("setting_notifications", nameof(Notifications), true);
 
+    public IReadOnlyList<Setting> All => [Music, Vibrations, LowPerformance, Notifications];
+
     private static Setting Load(string key, string name, bool initialValue) =>
         World.Current.Load(new Setting { key = key, name = name, initialValue = initialValue });
 }

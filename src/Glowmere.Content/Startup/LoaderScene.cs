@@ -21,8 +21,25 @@ public static class LoaderScene
         {
             scene.Add(
                 new Node("Services") { new BeaconInit(), new BeaconManager(), new SocialInit(), new MetricsInit() });
+            scene.Add(new Node("Data") { Lists(assets) });
         }
 
         return scene;
     }
+
+    private static DataLists Lists(GameAssets assets) => new()
+    {
+        departmentDataCollection = assets.Departments,
+        restroomDataCollection = assets.Restrooms,
+        prestigeData = assets.Prestige,
+        statsSo = assets.Stats,
+        money = assets.Money,
+        gems = assets.Gems,
+        _customizationItems = assets.Customization.Items,
+        _iaPsList = assets.Products.List,
+        _epicUpgradesList = assets.Epic.List,
+        quests = assets.Quests,
+        settings = assets.Settings.All,
+        _adCampaign = assets.Offers.Campaign,
+    };
 }

@@ -14,6 +14,7 @@ public static class RunManagers
     {
         new KeepAcrossScenes(),
         new AnalyticsManager(),
+        new StatsManager(),
         new NotificationsManager { notificationsSetting = assets.Settings.Notifications, money = assets.Money },
         new VibrationsManager { vibrations = assets.Settings.Vibrations },
         Looks.Manager(assets.Settings.LowPerformance),

@@ -25,7 +25,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
 
     private bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & PutAway) != 0;
 
-    public void Run(QuitSignals signals)
+    /// <summary>Plays to the end, and answers whether the last save is on the disk.</summary>
+    public bool Run(QuitSignals signals)
     {
         try
         {
@@ -37,8 +38,10 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
         finally
         {
             world.Quit();
-            world.Host.Preferences.Flush();
         }
+
+        // This writes again whatever an earlier flush failed to, so its answer is the last word.
+        return world.Host.Preferences.Flush();
     }
 
     private void RunFrame()

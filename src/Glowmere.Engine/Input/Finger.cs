@@ -1,6 +1,6 @@
 namespace Glowmere.Engine.Input;
 
-/// <summary>A finger on the screen, or the mouse with its button down. Positions are pixels from the top left.</summary>
+/// <summary>A finger on the screen, or the pressed mouse. Positions are pixels from the top left.</summary>
 public sealed class Finger(int index, Vector2 start)
 {
     /// <summary>The mouse's finger; real ones count up from here.</summary>

@@ -46,13 +46,15 @@ public sealed class PlayerInput
 
     public void ReportMove(int finger, Vector2 position) => reports.Enqueue(new(ReportKind.Move, finger, position));
 
-    public void ReportRelease(int finger, Vector2 position) => reports.Enqueue(new(ReportKind.Release, finger, position));
+    public void ReportRelease(int finger, Vector2 position) =>
+        reports.Enqueue(new(ReportKind.Release, finger, position));
 
     public void ReportPointerLeft() => reports.Enqueue(new(ReportKind.PointerLeft));
 
     public void ReportWheel(float notches) => reports.Enqueue(new(ReportKind.Wheel, Value: new Vector2(notches)));
 
-    public void ReportKey(Key key, bool down) => reports.Enqueue(new(down ? ReportKind.KeyDown : ReportKind.KeyUp, (int)key));
+    public void ReportKey(Key key, bool down) =>
+        reports.Enqueue(new(down ? ReportKind.KeyDown : ReportKind.KeyUp, (int)key));
 
     internal void Dispatch()
     {
@@ -131,7 +133,8 @@ public sealed class PlayerInput
 
         finger.Position = position;
         finger.IsOverInterface = IsOverInterface(position);
-        finger.HasDragged |= Vector2.Distance(position, finger.StartPosition) > TapSlack * Host.Current.Device.ScreenSize.Y;
+        var slack = TapSlack * Host.Current.Device.ScreenSize.Y;
+        finger.HasDragged |= Vector2.Distance(position, finger.StartPosition) > slack;
     }
 
     private void Lift(Finger finger)

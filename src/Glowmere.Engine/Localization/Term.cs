@@ -10,7 +10,8 @@ public readonly record struct Term(string Key)
     public string Upper => Text.ToUpperInvariant();
 
     /// <summary>Fills the numbered placeholders of the translation.</summary>
-    public string Format(params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Text, values);
+    public string Format(params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Text, values);
 
     public override string ToString() => Text;
 }

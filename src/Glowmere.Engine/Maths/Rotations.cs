@@ -3,7 +3,7 @@ namespace Glowmere.Engine.Maths;
 /// <summary>Rotations from and to degrees and directions.</summary>
 public static class Rotations
 {
-    /// <summary>Rolls about Z, then pitches about X (positive looks down), then yaws about Y (positive turns right).</summary>
+    /// <summary>Rolls about Z, then pitches about X (positive is down), then yaws about Y (positive is right).</summary>
     public static Quaternion Euler(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);
@@ -14,7 +14,7 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
-    /// <summary>The upright rotation whose forward axis is a direction, or the fallback when it has no length.</summary>
+    /// <summary>The upright rotation that faces a direction, or the fallback when that has no length.</summary>
     public static Quaternion Facing(Vector3 direction, Quaternion fallback)
     {
         if (direction.LengthSquared() < 1e-10f)

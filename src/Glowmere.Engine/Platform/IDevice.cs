@@ -1,11 +1,5 @@
 namespace Glowmere.Engine.Platform;
 
-public enum HapticPulse
-{
-    Selection,
-    Warning,
-}
-
 /// <summary>Facts about the machine, and the few things that a game asks it to do.</summary>
 public interface IDevice
 {

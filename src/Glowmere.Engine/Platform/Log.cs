@@ -1,18 +1,5 @@
 namespace Glowmere.Engine.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-/// <summary>Where a host puts the log.</summary>
-public interface ILog
-{
-    void Write(LogLevel level, string message);
-}
-
 /// <summary>The current world's log. An error is a fault of ours, and fails a test.</summary>
 public static class Log
 {

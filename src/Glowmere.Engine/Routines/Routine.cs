@@ -13,6 +13,6 @@ public readonly struct Routine
     public void Stop()
     {
         if (IsRunning)
-            runner!.End();
+            runner?.End();
     }
 }

@@ -1,6 +1,6 @@
 namespace Glowmere.Engine.Routines;
 
-/// <summary>Drives one routine and those nested in it. Runners are reused; the generation tells the uses apart.</summary>
+/// <summary>Drives one routine and those nested in it. It is reused; the generation tells the uses apart.</summary>
 internal sealed class RoutineRunner
 {
     private readonly Stack<IEnumerator<Wait>> stack = new();
@@ -74,14 +74,15 @@ internal sealed class RoutineRunner
             case WaitKind.Seconds:
                 earliestTime = clock.Now + wait.Amount;
                 return true;
-            case WaitKind.Nested:
-                stack.Push((IEnumerator<Wait>)wait.Subject!);
+            case WaitKind.Nested when wait.Subject is IEnumerator<Wait> nested:
+                stack.Push(nested);
                 return false;
-            default:
-                var test = (Func<bool>)wait.Subject!;
+            case WaitKind.Until or WaitKind.While when wait.Subject is Func<bool> test:
                 awaitedAnswer = wait.Kind == WaitKind.Until;
                 condition = test() == awaitedAnswer ? null : test;
                 return condition is not null;
+            default:
+                throw new InvalidOperationException("A wait has nothing to wait for.");
         }
     }
 }

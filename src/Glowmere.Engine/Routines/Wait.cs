@@ -1,6 +1,6 @@
 namespace Glowmere.Engine.Routines;
 
-/// <summary>What a routine yields. A condition that is already met costs no frame; every other wait costs one.</summary>
+/// <summary>What a routine yields. A condition that is met already costs no frame; any other wait does.</summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float amount = 0, object? subject = null) =>
@@ -26,13 +26,4 @@ public readonly struct Wait
 
     /// <summary>Runs another routine to its end, as a part of this one and under the same owner.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new(WaitKind.Nested, subject: routine);
-}
-
-internal enum WaitKind
-{
-    Frames,
-    Seconds,
-    Until,
-    While,
-    Nested,
 }

@@ -1,6 +1,6 @@
 namespace Glowmere.Engine.Scenes;
 
-/// <summary>Data that outlives scenes. It is enabled by <see cref="World.Load{T}"/> and disabled with its world.</summary>
+/// <summary>Data that outlives scenes: enabled by <see cref="World.Load{T}"/>, disabled with its world.</summary>
 public abstract class Asset
 {
     protected virtual void OnEnabled() { }

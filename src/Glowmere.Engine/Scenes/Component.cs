@@ -34,7 +34,7 @@ public abstract class Component
     /// <summary>Routines remember this when they start; raising it ends them all at no cost.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Starts a routine and runs it up to its first wait. It ends when this component is switched off.</summary>
+    /// <summary>Starts a routine and runs it up to its first wait. Switching this component off ends it.</summary>
     public Routine Run(IEnumerator<Wait> routine) => World.Current.Routines.Start(this, routine);
 
     /// <summary>Calls an action once, after seconds of scaled time.</summary>
@@ -85,7 +85,7 @@ public abstract class Component
         Sync();
     }
 
-    /// <summary>Catches up with the switches. Any hook may flip them again, so nothing is assumed across a call.</summary>
+    /// <summary>Catches up with the switches. A hook may flip them again, so nothing holds across a call.</summary>
     internal void Sync()
     {
         if (node is null)

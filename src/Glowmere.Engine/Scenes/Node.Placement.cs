@@ -60,14 +60,14 @@ public partial class Node
 
     public Vector3 Position
     {
-        get => IsAtTop ? LocalPosition : Parent!.ToWorld(LocalPosition);
-        set => LocalPosition = IsAtTop ? value : Parent!.ToLocal(value);
+        get => Carrier?.ToWorld(LocalPosition) ?? LocalPosition;
+        set => LocalPosition = Carrier?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => IsAtTop ? LocalRotation : Parent!.Rotation * LocalRotation;
-        set => LocalRotation = IsAtTop ? value : Quaternion.Conjugate(Parent!.Rotation) * value;
+        get => Carrier is { } carrier ? carrier.Rotation * LocalRotation : LocalRotation;
+        set => LocalRotation = Carrier is { } carrier ? Quaternion.Conjugate(carrier.Rotation) * value : value;
     }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
@@ -77,7 +77,7 @@ public partial class Node
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     // A scene's root stands at the origin, which spares everything that walks or drives a matrix product.
-    private bool IsAtTop => Parent is null or { isSceneRoot: true };
+    private Node? Carrier => Parent is { isSceneRoot: false } ? Parent : null;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

@@ -11,10 +11,6 @@ public static class NodeTweens
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Between(node, node.LocalPosition, to, seconds, static (t, v) => t.Node.LocalPosition = v.AsVector3());
 
-        public Tween TweenLocalX(float to, float seconds) =>
-            Between(node, node.LocalPosition, new Vector3(to), seconds,
-                static (t, v) => t.Node.LocalPosition = t.Node.LocalPosition with { X = v.X });
-
         public Tween TweenLocalY(float to, float seconds) =>
             Between(node, node.LocalPosition, new Vector3(to), seconds,
                 static (t, v) => t.Node.LocalPosition = t.Node.LocalPosition with { Y = v.Y });
@@ -48,10 +44,12 @@ public static class NodeTweens
         public void KillTweens(bool complete = false) => Tween.KillAll(node, complete);
     }
 
-    private static Tween Between(Node node, Vector3 from, Vector3 to, float seconds, Action<TweenState, Vector4> apply) =>
+    private static Tween Between(
+        Node node, Vector3 from, Vector3 to, float seconds, Action<TweenState, Vector4> apply) =>
         Tween.Start(node, from.AsVector4(), to.AsVector4(), seconds, apply);
 
-    private static Tween Between(Node node, Quaternion from, Quaternion to, float seconds, Action<TweenState, Vector4> apply)
+    private static Tween Between(
+        Node node, Quaternion from, Quaternion to, float seconds, Action<TweenState, Vector4> apply)
     {
         var shortWay = Quaternion.Dot(from, to) < 0 ? -to : to;
         return Tween.Start(node, from.AsVector4(), shortWay.AsVector4(), seconds, apply);

@@ -23,7 +23,7 @@ public readonly struct Tween
         Start(target, from.ToVector(), to.ToVector(), seconds,
             static (tween, value) => ((Action<Color>)tween.Sink!)(Color.From(value)), apply);
 
-    /// <summary>Ends every tween of a target where it stands, or at its end. An endless one has no end to go to.</summary>
+    /// <summary>Ends every tween of a target where it stands, or at its end if it has one.</summary>
     public static void KillAll(object target, bool complete = false) => World.Current.Tweens.Kill(target, complete);
 
     public Tween Eased(Ease ease)
@@ -61,8 +61,8 @@ public readonly struct Tween
     public void Kill(bool complete = false) => Running?.End(complete);
 
     internal static Tween Start(
-        object target, Vector4 from, Vector4 to, float seconds, Action<TweenState, Vector4> apply, object? sink = null) =>
-        World.Current.Tweens.Start(target, from, to, seconds, apply, sink);
+        object target, Vector4 from, Vector4 to, float seconds, Action<TweenState, Vector4> apply,
+        object? sink = null) => World.Current.Tweens.Start(target, from, to, seconds, apply, sink);
 
     internal Tween Punching(int vibrations, float elasticity)
     {

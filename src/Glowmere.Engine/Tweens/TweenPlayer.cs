@@ -6,7 +6,8 @@ internal sealed class TweenPlayer
     private readonly List<TweenState> running = [];
     private readonly Stack<TweenState> spare = new();
 
-    public Tween Start(object target, Vector4 from, Vector4 to, float seconds, Action<TweenState, Vector4> apply, object? sink)
+    public Tween Start(
+        object target, Vector4 from, Vector4 to, float seconds, Action<TweenState, Vector4> apply, object? sink)
     {
         var tween = spare.TryPop(out var used) ? used : new TweenState();
         tween.Begin(target, from, to, seconds, apply, sink);

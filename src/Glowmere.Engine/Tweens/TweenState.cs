@@ -1,12 +1,5 @@
 namespace Glowmere.Engine.Tweens;
 
-internal enum TweenLoop
-{
-    None,
-    Yoyo,
-    Onward,
-}
-
 /// <summary>One running tween. States are reused; the generation tells the uses apart.</summary>
 internal sealed class TweenState
 {
@@ -34,9 +27,11 @@ internal sealed class TweenState
 
     public Action? Completed { get; set; }
 
-    public bool IsAlive => apply is not null && Target is not (Node { IsDestroyed: true } or Component { IsDestroyed: true });
+    public bool IsAlive =>
+        apply is not null && Target is not (Node { IsDestroyed: true } or Component { IsDestroyed: true });
 
-    public void Begin(object target, Vector4 start, Vector4 end, float seconds, Action<TweenState, Vector4> setter, object? sink)
+    public void Begin(
+        object target, Vector4 start, Vector4 end, float seconds, Action<TweenState, Vector4> setter, object? sink)
     {
         (Target, Sink, apply) = (target, sink, setter);
         (from, to, duration) = (start, end, MathF.Max(seconds, 1e-4f));
@@ -55,17 +50,17 @@ internal sealed class TweenState
         if (Loop == TweenLoop.None && Elapsed >= duration)
             End(complete: true);
         else if (Elapsed >= 0)
-            apply!(this, ValueAt(Elapsed / duration));
+            apply?.Invoke(this, ValueAt(Elapsed / duration));
     }
 
     public void End(bool complete)
     {
-        var setter = apply!;
+        var setter = apply;
         apply = null;
         if (!complete || Loop != TweenLoop.None)
             return;
 
-        setter(this, Punch is null ? to : from);
+        setter?.Invoke(this, Punch is null ? to : from);
         Completed?.Invoke();
     }
 

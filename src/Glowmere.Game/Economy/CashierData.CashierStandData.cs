@@ -7,7 +7,8 @@ public sealed partial class CashierData
     /// <summary>One entrance desk. At level 0 it is not hired.</summary>
     public sealed class CashierStandData
     {
-        private const float SpeedPerLevel = 0.02f;
+        public const float SpeedPerLevel = 0.02f;
+
         private const float InstantSeconds = 0.1f;
 
         public required CashierData CashierData;

@@ -14,6 +14,9 @@ public sealed class DepartmentData : SaveableAsset
 {
     private const string ItemType = "department";
     private const float SpeedPerEpicLevel = 0.05f;
+    private const int X2Factor = 2;
+    private const int CampaignFactor = 2;
+    private const int ExpressSpeed = 2;
     private const float ExpressRestroomSeconds = 0.1f;
     private const float NoticeableBonusChange = 0.1f;
 
@@ -62,7 +65,7 @@ public sealed class DepartmentData : SaveableAsset
     public required float ProcessingAddSpeedPerLevel;
     public required int MaxProcessingLevel;
 
-    private double bonusMultiplier = 1;
+    private double _bonusMultiplier = 1;
 
     /// <summary>Raised when a stand was bought, and after every load in a city that has this department.</summary>
     public event Action? OnNewStandBought;
@@ -109,15 +112,16 @@ public sealed class DepartmentData : SaveableAsset
     public Cost BasePriceAfterPrestige =>
         basePrice.Times(prestigeData.PrestigeMultiplier).Times(BeaconManager.BasePriceMultiplier);
 
-    public Cost Price => PriceWithoutTimedBonus.Times(adCampaign.IsActive ? 2 : 1);
+    public Cost Price => PriceWithoutTimedBonus.Times(adCampaign.IsActive ? CampaignFactor : 1);
 
     public Cost PriceWithoutTimedBonus
     {
         get
         {
-            var levelled = bonusMultiplier * (RemoteBasePrice + PriceAddPerLevel * PriceLevel);
+            var levelled = _bonusMultiplier * (RemoteBasePrice + PriceAddPerLevel * PriceLevel);
             var inThisCity = prestigeData.PrestigeMultiplier * levelled;
-            return basePrice with { Amount = inThisCity * (x2IAP.Owned ? 2 : 1) * cutomizationItems.PriceBonus };
+            var withProduct = inThisCity * (x2IAP.Owned ? X2Factor : 1);
+            return basePrice with { Amount = withProduct * cutomizationItems.PriceBonus };
         }
     }
 
@@ -128,7 +132,7 @@ public sealed class DepartmentData : SaveableAsset
     public float ProcessingTime =>
         !expressAttractionsOffer.IsActive ? ProcessingTimeWithoutTimedBonus
         : IsRestroom ? ExpressRestroomSeconds
-        : ProcessingTimeWithoutTimedBonus / 2;
+        : ProcessingTimeWithoutTimedBonus / ExpressSpeed;
 
     public float ProcessingTimeWithoutTimedBonus => BaseProcessingTime / Speed;
 
@@ -219,11 +223,11 @@ public sealed class DepartmentData : SaveableAsset
 
     public void CalculateBonusMultiplier()
     {
-        var before = bonusMultiplier;
-        bonusMultiplier = 1;
+        var before = _bonusMultiplier;
+        _bonusMultiplier = 1;
         for (var i = 0; i < BonusLevels.Count && BonusLevels[i].Level <= PriceLevel + 1; i++)
-            bonusMultiplier *= BonusLevels[i].IncreaseValue;
-        BonusMultiplierChanged = Math.Abs(before - bonusMultiplier) > NoticeableBonusChange;
+            _bonusMultiplier *= BonusLevels[i].IncreaseValue;
+        BonusMultiplierChanged = Math.Abs(before - _bonusMultiplier) > NoticeableBonusChange;
     }
 
     protected override void StartupSetup()

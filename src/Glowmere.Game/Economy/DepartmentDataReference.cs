@@ -1,7 +1,11 @@
 namespace Glowmere.Game.Economy;
 
-/// <summary>The department that was tapped last, shared by the club and its panels.</summary>
-public sealed class DepartmentDataReference
+/// <summary>Reads and writes the department that was tapped last, which the club and its panels share.</summary>
+public sealed class DepartmentDataReference(DepartmentDataVariable variable)
 {
-    public DepartmentData? Value { get; set; }
+    public DepartmentData? Value
+    {
+        get => variable.Value;
+        set => variable.Value = value;
+    }
 }

@@ -29,7 +29,9 @@ public sealed class EpicUpgrade : SaveableAsset
     public string Description => descriptionString.Text;
 
     /// <summary>The price of the next level.</summary>
-    public Cost Cost => cost.Times(Level + 1);
+    public Cost Cost => CalculateCost();
+
+    public Cost CalculateCost() => cost.Times(Level + 1);
 
     public bool Upgrade()
     {

@@ -7,8 +7,9 @@ namespace Glowmere.Game.Economy;
 /// <summary>The car park's lanes and how fast its cars arrive, with the cost of more of either.</summary>
 public sealed class ParkingData : SaveableAsset
 {
+    public const float SpeedPerLevel = 0.1f;
+
     private const string ItemType = "parking";
-    private const float SpeedPerLevel = 0.1f;
 
     public required int SlotsPerLane;
 

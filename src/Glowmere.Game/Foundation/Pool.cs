@@ -12,15 +12,15 @@ public class Pool<T> : Asset where T : Component
 
     public Template<T>? first;
 
-    private readonly List<T> poolObjects = [];
+    private readonly List<T> _poolObjects = [];
 
     /// <summary>A free member, still switched off: the caller places and activates it.</summary>
     public T Next()
     {
-        if (firstNotRandom && first is not null && poolObjects.Count == 0)
+        if (firstNotRandom && first is not null && _poolObjects.Count == 0)
             return GetSpecific(first);
 
-        foreach (var member in poolObjects)
+        foreach (var member in _poolObjects)
         {
             if (!member.Node.ActiveSelf)
                 return member;
@@ -33,7 +33,7 @@ public class Pool<T> : Asset where T : Component
     public T GetSpecific(Template<T> next)
     {
         var member = next.Spawn();
-        poolObjects.Add(member);
+        _poolObjects.Add(member);
         member.Node.SetActive(false);
         return member;
     }
@@ -41,7 +41,7 @@ public class Pool<T> : Asset where T : Component
     protected override void OnEnabled()
     {
         SceneLoader.SceneLoaded.Add(OnSceneLoaded);
-        poolObjects.Clear();
+        _poolObjects.Clear();
     }
 
     protected override void OnDisabled() => SceneLoader.SceneLoaded.Remove(OnSceneLoaded);
@@ -49,6 +49,6 @@ public class Pool<T> : Asset where T : Component
     private void OnSceneLoaded()
     {
         if (KelmSaveManager.Instance is not null)
-            poolObjects.Clear();
+            _poolObjects.Clear();
     }
 }

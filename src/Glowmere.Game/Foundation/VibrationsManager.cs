@@ -3,11 +3,11 @@ namespace Glowmere.Game.Foundation;
 /// <summary>The game's four haptic patterns, behind the player's switch and a rate limit.</summary>
 public sealed class VibrationsManager : Singleton<VibrationsManager>
 {
-    private const double MinInterval = 0.05;
+    private const double _minInterval = 0.05;
 
     public required Setting vibrations;
 
-    private double lastTime;
+    private double _lastTime;
 
     /// <summary>A tap on an object or a button.</summary>
     public void SimpleTouch()
@@ -38,10 +38,10 @@ public sealed class VibrationsManager : Singleton<VibrationsManager>
     /// <summary>The rate limit. A yes uses it up.</summary>
     public bool CanPlay()
     {
-        if (Time.Now < lastTime + MinInterval)
+        if (Time.Now < _lastTime + _minInterval)
             return false;
 
-        lastTime = Time.Now;
+        _lastTime = Time.Now;
         return true;
     }
 

@@ -108,18 +108,20 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
 
     private IEnumerable<Purchase> AtEntrance()
     {
-        const double SpeedPerLevel = 0.02;
         var desks = assets.Cashiers;
         var perDesk = Income * Need(gauges.Entrance) / desks.CurrentStandOwned;
         foreach (var desk in desks.CashierStandDatas.Where(desk => desk.IsActive && !desk.IsMaxLevel))
-            yield return new Purchase(desk.UpgradeCost, perDesk * SpeedPerLevel / desk.Speed, desk.Upgrade);
+        {
+            var gain = perDesk * CashierData.CashierStandData.SpeedPerLevel / desk.Speed;
+            yield return new Purchase(desk.UpgradeCost, gain, desk.Upgrade);
+        }
+
         if (desks.CashierStandDatas.Find(desk => !desk.IsActive) is { } next)
             yield return new Purchase(next.BuyCost, perDesk, next.Buy) { News = "hires a bouncer" };
     }
 
     private IEnumerable<Purchase> InCarPark()
     {
-        const double SpeedPerLevel = 0.1;
         var parking = assets.Parking;
         var atStake = Income * (1 - Need(gauges.Entrance)) * (1 - Need(gauges.Departments()));
         if (!parking.IsMaxLevel)
@@ -133,7 +135,7 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
 
         if (!parking.IsMaxProcessingLevel)
         {
-            var gain = atStake * (1 - gauges.CarPark) * SpeedPerLevel / parking.Speed;
+            var gain = atStake * (1 - gauges.CarPark) * ParkingData.SpeedPerLevel / parking.Speed;
             yield return new Purchase(parking.ProcessingUpgradeCost, gain, parking.UpgradeProcessing);
         }
     }

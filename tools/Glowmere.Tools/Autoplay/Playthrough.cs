@@ -48,7 +48,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
 
     private static double Minutes(double seconds) => Math.Round(seconds / 60, 2);
 
-    /// <summary>Brings a new game to where the player is left to decide alone, and answers the seconds it took.</summary>
+    /// <summary>Plays a new game until the player is left to decide alone, and answers the seconds it took.</summary>
     private double FollowGuidedLessons()
     {
         game.Launch();
@@ -73,6 +73,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             }
 
             game.Run(SecondsBetweenLooks);
+            pupil.ClosePopUps();
             if (Tutorial.Instance is { ShouldShowTutorial: true, Done: false })
                 pupil.Act();
             record.Update(player.CanAffordAnything());

@@ -1,6 +1,8 @@
 using Glowmere.Engine.Input;
+using Glowmere.Engine.Ui;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
+using Glowmere.Game.Offers.Rewards;
 using Glowmere.Game.Tutorials;
 using Glowmere.Game.Tutorials.Lessons;
 using Glowmere.Game.Tutorials.Widgets;
@@ -13,6 +15,7 @@ public sealed class Pupil(HeadlessHost host)
 {
     private const double LettersPerSecond = 15;
     private const double SecondsToReact = 0.7;
+    private const double MostSecondsOfPopUps = 30;
     private const float SwipeShare = 0.22f;
 
     /// <summary>Raised with a word for what is about to be clicked.</summary>
@@ -55,6 +58,22 @@ public sealed class Pupil(HeadlessHost host)
             FindAndClick(cone, camera.Camera);
         else if (Speech.view.IsVisible || (camera.Locked && Tutorial.Current.CurrentStep is OfficeTutorialStep))
             Click("middle", Screen / 2);
+    }
+
+    /// <summary>Clicks each announced reward away. A click that comes too early is made again.</summary>
+    public void ClosePopUps()
+    {
+        var popUp = PanelReward.Current;
+        for (var began = Time.Real; !popUp.view.IsHidingOrHidden; host.Run(SecondsToReact))
+        {
+            if (Time.Real - began > MostSecondsOfPopUps)
+                throw new TimeoutException($"The pop-up \"{popUp.description.Text}\" will not close.");
+
+            if (Speech.view.IsVisible && Speech.backgroundImage.IsActive)
+                Read();
+            else
+                Click("pop-up", ((Widget)popUp.closeButton.Node).ScreenRect.Center);
+        }
     }
 
     private void Read()

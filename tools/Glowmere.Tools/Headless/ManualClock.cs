@@ -6,7 +6,8 @@ public sealed class ManualClock(int seed) : IClock
     private TimeSpan uptimeAtStart;
     private int boots;
 
-    public DateTime UtcNow { get; set; } = new DateTime(2026, 1, 1, 20, 0, 0, DateTimeKind.Utc).AddMilliseconds(seed * 7919L);
+    public DateTime UtcNow { get; set; } =
+        new DateTime(2026, 1, 1, 20, 0, 0, DateTimeKind.Utc).AddMilliseconds(seed * 7919L);
 
     public TimeSpan Uptime { get; private set; } = TimeSpan.FromMilliseconds(1_000_000 + seed * 104_729L);
 

@@ -11,10 +11,3 @@ public sealed class WorldLocal<T>(Func<T> create) where T : class
         set => World.Current.Local(slot) = value;
     }
 }
-
-internal static class WorldSlots
-{
-    private static int last = -1;
-
-    public static int Reserve() => Interlocked.Increment(ref last);
-}

@@ -15,8 +15,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     public required AudioClip MainThemeMusic;
     public required float MusicVolume;
 
-    private AudioSource _musicAudioSource =>
-        Node.Get<AudioSource>() ?? throw new InvalidOperationException("The music needs a source on its node.");
+    private AudioSource _musicAudioSource => Node.Require<AudioSource>();
 
     private static float _audioTime
     {

@@ -67,10 +67,13 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
         _lastSaved = Time.Now;
     }
 
-    /// <summary>Saves whatever the throttle says: the records and the time record reach the disk together.</summary>
+    /// <summary>
+    /// Saves whatever the throttle says: the records and the time record reach the disk together. A store that is
+    /// switched off saves nothing, whoever asks.
+    /// </summary>
     public void SaveNow()
     {
-        if (!SaveLoaded)
+        if (!SaveLoaded || !Enabled)
             return;
 
         if (leavingCity)

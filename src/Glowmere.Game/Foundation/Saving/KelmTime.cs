@@ -46,7 +46,13 @@ public sealed class KelmTime : Singleton<KelmTime>
     public static SaveTimes LoadTimesFromBytes(byte[] bytes) => SaveFormat.ReadTimes(bytes);
 
     /// <summary>The machine's uptime in whole seconds.</summary>
-    public static double GetElapsedTime() => Machine.Uptime.Ticks / TimeSpan.TicksPerSecond;
+    public static double GetElapsedTime() => GetAndroidElapsedRealtime();
+
+    /// <summary>The time since the boot in whole seconds, which every host answers through its clock.</summary>
+    public static double GetAndroidElapsedRealtime() => Machine.Uptime.Ticks / TimeSpan.TicksPerSecond;
+
+    /// <inheritdoc cref="Uptime.RequestiOSDeviceUptime"/>
+    public static double GetAppleElapsedRealtime() => Uptime.RequestiOSDeviceUptime();
 
     public void SetupPauseTime()
     {

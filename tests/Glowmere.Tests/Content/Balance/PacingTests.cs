@@ -12,6 +12,7 @@ public sealed class PacingTests
         var report = new Playthrough(game, TextWriter.Null).Play(mostCities: 1);
 
         Assert.Equal(0, report.Errors);
+        Assert.InRange(report.TutorialMinutes, 1, 6);
         Assert.InRange(report.SecondDepartmentMinutes ?? double.MaxValue, 0, 10);
         Assert.InRange(Assert.Single(report.CityMinutes), 40, 80);
         Assert.InRange(Assert.Single(report.LongestWaitMinutes), 0, 2);

@@ -1,11 +1,16 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Glowmere.Tests.Desktop.Running;
 
 /// <summary>The real executable, with everything that it prints.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    /// <summary>The executable finds only a runtime in the usual place by itself, so it is told of ours.</summary>
+    private static readonly string RuntimeRoot =
+        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../.."));
+
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
 
@@ -15,6 +20,7 @@ internal sealed class GameProcess : IDisposable
         {
             Environment =
             {
+                ["DOTNET_ROOT"] = RuntimeRoot,
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,

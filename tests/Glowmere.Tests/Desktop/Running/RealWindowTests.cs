@@ -50,6 +50,21 @@ public sealed class RealWindowTests
         Assert.NotNull(Stored(desktop, "money_Amount"));
     }
 
+    [Fact]
+    public void ALastSaveThatFailsIsSaidAndShowsInTheExitCode()
+    {
+        using var desktop = new TestDesktop();
+        using var game = LaunchToTheClub(desktop);
+
+        // A file in the folder's place stops even a user who may write anywhere.
+        Directory.Move(desktop.DataFolder, desktop.DataFolder + "-gone");
+        File.WriteAllText(desktop.DataFolder, "");
+        game.Signal("TERM");
+
+        Assert.Equal(74, game.WaitForExit());
+        Assert.Contains(game.Lines, line => line.StartsWith("The game could not be saved"));
+    }
+
     [Theory]
     [InlineData("", 1, "display")]
     [InlineData("--size 12", 2, "--size")]

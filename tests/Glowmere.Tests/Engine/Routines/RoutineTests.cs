@@ -86,7 +86,7 @@ public sealed class RoutineTests
         owner.Every(0.1f, () => throw new InvalidOperationException());
         Tween.Value(owner, 0, 1, 1, _ => throw new InvalidOperationException());
         owner.Run(Story("other", Wait.Seconds(0.5f)));
-        owner.Node.TweenLocalX(3, 0.5f).Then(() => notes.Add($"tween ends at {owner.Node.LocalPosition.X}"));
+        owner.Node.TweenLocalY(3, 0.5f).Then(() => notes.Add($"tween ends at {owner.Node.LocalPosition.Y}"));
 
         host.Run(1);
 

@@ -84,6 +84,7 @@ public sealed class CityChangeTests : IDisposable
         Assets.CloudSave.LoadCloudSaveData(records);
         Assets.CloudSave.AcceptCloudSave();
         game.RunUntil(() => Assets.Prestige.Level == 2);
+        KelmSaveManager.Current.SaveNow();
         game.Preferences.Flush();
         game.Relaunch();
 
