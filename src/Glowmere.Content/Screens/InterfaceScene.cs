@@ -1,10 +1,10 @@
 using Glowmere.Content.Balance;
-using Glowmere.Content.Models;
 using Glowmere.Content.Music;
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Offers;
 using Glowmere.Content.Screens.Panels;
 using Glowmere.Content.Screens.Progress;
+using Glowmere.Content.Screens.Shop;
 using Glowmere.Content.Startup;
 using Glowmere.Content.Tutorials;
 using Glowmere.Engine.Ui;
@@ -14,6 +14,7 @@ using Glowmere.Game.Foundation;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Display;
+using Glowmere.Game.Offers.Products;
 using static Glowmere.Game.Interface.UiEventConstants;
 
 namespace Glowmere.Content.Screens;
@@ -24,6 +25,9 @@ public static class InterfaceScene
     public static Node Build(GameAssets assets, GameSettings settings)
     {
         var stage = new Stage(assets);
+        var opening = new GrandOpening(stage);
+        var managers = RunManagers.Build(assets, opening.Splash, opening.Cannons);
+
         stage.Open(DEPARTMENT_WINDOWS_SHOW, DepartmentScreen.Build(assets));
         stage.Open(RESTROOM_WINDOWS_SHOW, RestroomScreen.Build(assets));
         stage.Open(OFFICE_WINDOWS_SHOW, OfficeScreen.Build(assets));
@@ -31,15 +35,21 @@ public static class InterfaceScene
         stage.Open(PARKING_WINDOWS_SHOW, ParkingScreen.Build(assets));
         stage.Open(RATE_US_SHOW, RateUsScreen.Build(assets));
         stage.Open(SettingsScreen.ShowEvent, SettingsScreen.Build(assets, settings.SupportAddress));
+        LeaderboardsScreen.AddTo(stage);
         stage.Display.AddToCorner(new Sprite("settings"), SettingsScreen.ShowEvent);
         CustomizationScreens.AddTo(stage);
         StatsScreen.AddTo(stage);
-        EpicScreen.AddTo(stage);
+        var products = new ProductRange(assets.Products);
+        var epic = EpicScreen.AddTo(stage, products.X2);
         CitiesScreen.AddTo(stage);
+        ShopScreen.AddTo(stage, products, managers.FindAll<VIPOffersManager>().Single(), alsoFrom: epic);
+        ProductButtons.AddTo(stage, products);
+        CloudSaveScreen.AddTo(stage);
+        QuestScreen.AddTo(stage);
         RewardScreen.AddTo(stage);
         stage.Overlays.Add(new TutorialOverlay());
 
-        var managers = ManagersWithGrandOpening(stage);
+        stage.Overlays.Add(opening);
         stage.Overlays.Add(Banner());
         if (settings.DevMode)
             DevelopmentScreen.AddTo(stage, managers.FindAll<PerformanceManager>().Single());
@@ -51,29 +61,6 @@ public static class InterfaceScene
             new Node("Flow") { stage.Graph, new UiEventConstants { mainGraph = stage.Graph } },
             stage.Canvas);
     }
-
-    private static Node ManagersWithGrandOpening(Stage stage)
-    {
-        var curtain = new View(Entrance.Fade) { TitleScreen.Poster() };
-        stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, curtain) { TakesBack = false });
-        stage.Graph.OnAnyNode(GRAND_OPENING_2, stage.Idle);
-
-        Burst[] confetti = [Confetti(0.25f), Confetti(0.75f), Confetti(0.5f)];
-        stage.Overlays.With(TitleScreen.Poster().As(out var splash)).With(confetti);
-        splash.SetActive(false);
-        return RunManagers.Build(stage.Assets, splash, [.. confetti.Select(burst => (Action)burst.Play)]);
-    }
-
-    private static Burst Confetti(float across) =>
-        new(new Sprite("sparkle"), Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lime, Color.White)
-        {
-            Anchor = new Anchor(across, 0.4f),
-            Count = 90,
-            Speed = 2800,
-            Gravity = 1300,
-            Seconds = 2.4f,
-            ParticleSize = 84,
-        };
 
     private static Widget Banner()
     {

@@ -13,12 +13,12 @@ public static class LoaderScene
         var scene = new Node("Loader")
         {
             new Node("Game loader") { new GameLoader { prestigeData = assets.Prestige } },
-            TitleScreen.Build(),
         };
 
-        // These last for the run, so only the first pass brings them.
+        // The services last for the run, and every later pass happens behind the grand opening's curtain.
         if (BeaconInit.Instance is null)
         {
+            scene.Add(TitleScreen.Build());
             scene.Add(
                 new Node("Services") { new BeaconInit(), new BeaconManager(), new SocialInit(), new MetricsInit() });
             scene.Add(new Node("Data") { Lists(assets) });

@@ -3,6 +3,7 @@ using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Foundation;
 using Glowmere.Game.Offers.Analytics;
 using Glowmere.Game.Offers.Products;
+using Glowmere.Game.Offers.Services;
 
 namespace Glowmere.Content.Startup;
 
@@ -16,6 +17,7 @@ public static class RunManagers
         new AnalyticsManager(),
         new StatsManager(),
         new NotificationsManager { notificationsSetting = assets.Settings.Notifications, money = assets.Money },
+        new PlayServicesManager { money = assets.Money, stats = assets.Stats },
         new VibrationsManager { vibrations = assets.Settings.Vibrations },
         Looks.Manager(assets.Settings.LowPerformance),
         new OfflineManager

@@ -13,6 +13,8 @@ public sealed record Host
 
     public required IDevice Device { get; init; }
 
+    public IGameServices GameServices { get; init; } = new LocalGameServices();
+
     /// <summary>Absent on a machine that cannot play sound; then no samples are made at all.</summary>
     public ISoundOutput? Sound { get; init; }
 }

@@ -5,6 +5,7 @@ using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Club;
 using Glowmere.Game.Interface.Cameras;
+using Glowmere.Game.Offers.Rewards;
 
 namespace Glowmere.Tools.Headless;
 
@@ -40,6 +41,20 @@ public static class PlayerActions
 
         /// <summary>Clicks the button on screen that shows a text, in any case, or an icon of that name.</summary>
         public void Click(string textOrIcon) => host.Click(FindButton(textOrIcon));
+
+        /// <summary>Closes one reward pop-up after another until none is left, and answers how many there were.</summary>
+        public int CloseRewards()
+        {
+            host.Settle();
+            var closed = 0;
+            for (; !PanelReward.Current.view.IsHidingOrHidden; closed++)
+            {
+                host.Run(1);
+                host.Click(PanelReward.Current.closeButton);
+            }
+
+            return closed;
+        }
 
         public void Hold(Node widget, double seconds)
         {

@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Panels;
+using Glowmere.Content.Screens.Progress;
+using Glowmere.Content.Screens.Shop;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Display;
@@ -56,6 +58,12 @@ public static class PanelTour
         Look("parking", PARKING_WINDOWS_SHOW);
         Look("rate-us", RATE_US_SHOW);
         Look("settings", SettingsScreen.ShowEvent);
+        Look("quest", QuestScreen.ShowEvent);
+        Look("stats", StatsScreen.ShowEvent);
+        Look("epic", EpicScreen.ShowEvent);
+        Look("cities", CitiesScreen.ShowEvent);
+        Look("shop", ShopScreen.ShowEvent);
+        Look("scores", LeaderboardsScreen.ShowEvent);
 
         DanceFloor.Instance?.ShowPanel();
         game.Run(2);

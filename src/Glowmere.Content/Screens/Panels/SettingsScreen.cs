@@ -4,6 +4,7 @@ using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Panels;
+using Glowmere.Game.Offers.Services;
 
 namespace Glowmere.Content.Screens.Panels;
 
@@ -20,6 +21,7 @@ public static class SettingsScreen
             Switch("vibration", new Term("Settings_Vibrations"), out var vibrations),
             Switch("performance", new Term("Settings_LowPerformance"), out var lowPerformance),
             Switch("bell", new Term("Settings_Notifications"), out var notifications),
+            Switch("account", new Term("Settings_SignIn"), out var signIn),
             Entry(
                 "mail",
                 new Term("Settings_Support"),
@@ -41,6 +43,7 @@ public static class SettingsScreen
         vibrations.Changed += panel.ToggleVibra;
         lowPerformance.Changed += panel.ToggleLowPerformance;
         notifications.Changed += panel.ToggleNotifications;
+        signIn.Changed += signIn.Attach(new SaveProgressToggle { toggle = signIn }).OnValueChanged;
         write.Clicked += panel.Email;
         return sheet;
     }

@@ -1,9 +1,12 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Shop;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Economy;
+using Glowmere.Game.Interface.Buttons;
 using Glowmere.Game.Interface.Epic;
+using Glowmere.Game.Offers.Shop;
 
 namespace Glowmere.Content.Screens.Progress;
 
@@ -12,13 +15,27 @@ public static class EpicScreen
 {
     public const string ShowEvent = "epic_show";
 
-    public static void AddTo(Stage stage)
+    public static FlowNode AddTo(Stage stage, Product x2)
     {
-        stage.Open(ShowEvent, new Sheet(new Sprite("epic"), new Term("Epics_Title"), new Term("Epics_Hint"))
+        var node = stage.Open(ShowEvent, new Sheet(new Sprite("epic"), new Term("Epics_Title"), new Term("Epics_Hint"))
         {
-            new CardList().With([.. stage.Assets.Epic.List.EpicUpgrades.Select(Upgrade)]),
+            new CardList().With(Doubler(x2)).With([.. stage.Assets.Epic.List.EpicUpgrades.Select(Upgrade)]),
         });
         stage.Display.Menu.Add(new DisplayButton(new Sprite("epic"), new Term("Epics_Button"), () => ViewFlow.Send(ShowEvent)));
+        return node;
+    }
+
+    private static UpgradeRow Doubler(Product x2)
+    {
+        var row = new UpgradeRow(x2.Icon, x2.Name, repeats: false)
+        {
+            new Label(Theme.Caption, new Term("Epics_X2")) { Wraps = true },
+        };
+        row.Surface = Theme.Card with { Rim = Theme.Money, RimWidth = 4, RimFade = 0.6f };
+        row.Button.Label.Text = PanelTexts.Buy(Words.Buy, x2.Record.LocalizedPrice);
+        row.Button.Bind(x2.ShowPanel);
+        var done = row.AddChild(new DoneMark());
+        return row.With(new EpiUpgradeUIx2Offer { x2IAP = x2.Record, button = row.Button, done = done });
     }
 
     private static UpgradeRow Upgrade(EpicUpgrade upgrade)

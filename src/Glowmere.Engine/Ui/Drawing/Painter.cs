@@ -65,12 +65,12 @@ public sealed class Painter(Artwork artwork) : IDisposable
         Alpha = alpha;
     }
 
-    /// <summary>Draws a square sprite about its middle, scaled and turned by radians.</summary>
-    public void Particle(Sprite sprite, Vector2 middle, float size, float scale, float turn, Color tint)
+    /// <summary>Draws a square sprite about its middle, scaled, turned by radians, and of a share of its height.</summary>
+    public void Particle(Sprite sprite, Vector2 middle, float size, float scale, float turn, Color tint, float squash = 1)
     {
         var outer = Placement;
         var at = outer.ToScreen(middle);
-        Placement = new Placement(at, outer.Scale * scale);
+        Placement = new Placement(at, outer.Scale * new Vector2(scale, scale * squash));
         Target.Save();
         Target.RotateRadians(turn, at.X, at.Y);
         Sprite(sprite, new Rect(-size / 2, -size / 2, size, size), tint);

@@ -9,6 +9,7 @@ public sealed class Burst : Widget
 {
     private const int MostParticles = 400;
     private const float Drag = 2.5f;
+    private const float LeastTumble = 4;
 
     private readonly List<Spark> sparks = [];
     private readonly Sprite sprite;
@@ -34,6 +35,12 @@ public sealed class Burst : Widget
 
     public float ParticleSize { get; init; } = 56;
 
+    /// <summary>In degrees: how far its aim leans right of straight up, and how far it spreads to each side.</summary>
+    public (float Lean, float Spread)? Cone { get; init; }
+
+    /// <summary>The particles tumble and sway like scraps of paper.</summary>
+    public bool Flutters { get; init; }
+
     public bool IsPlaying => sparks.Count > 0;
 
     public void Play()
@@ -43,8 +50,7 @@ public sealed class Burst : Widget
 
         for (var i = 0; i < Count && sparks.Count < MostParticles; i++)
         {
-            var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
-            var velocity = new Vector2(cos, sin - 0.4f) * Speed * dice.Range(0.35f, 1);
+            var velocity = NextDirection() * Speed * dice.Range(0.35f, 1);
             sparks.Add(new Spark(default, velocity, 0, dice.Range(-6f, 6f), tints[dice.Range(0, tints.Count)]));
         }
 
@@ -57,9 +63,18 @@ public sealed class Burst : Widget
         {
             var life = spark.Age / Seconds;
             var scale = MathF.Min(1, MathF.Min(0.4f + life * 6, (1 - life) * 2.5f));
-            painter.Particle(
-                sprite, Area.Center + spark.Offset, ParticleSize, scale, spark.Spin * spark.Age, spark.Tint);
+            var (middle, turn) = (Area.Center + spark.Offset, spark.Spin * spark.Age);
+            var tumble = Flutters ? (MathF.Abs(spark.Spin) + LeastTumble) * spark.Age : 0;
+            middle.X += MathF.Sin(tumble / 2) * ParticleSize * MathF.Sign(spark.Spin);
+            painter.Particle(sprite, middle, ParticleSize, scale, turn, spark.Tint, MathF.Abs(MathF.Cos(tumble)));
         }
+    }
+
+    private Vector2 NextDirection()
+    {
+        var degrees = Cone is var (lean, spread) ? lean - 90 + dice.Range(-spread, spread) : dice.Range(0, 360f);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(cos, Cone is null ? sin - 0.4f : sin);
     }
 
     private readonly record struct Spark(Vector2 Offset, Vector2 Velocity, float Age, float Spin, Color Tint);

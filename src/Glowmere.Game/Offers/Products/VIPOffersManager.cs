@@ -20,6 +20,12 @@ public sealed class VIPOffersManager : Component
     public required EpicUpgrade cardUpgarde1, cardUpgarde2, cardUpgarde3, cardUpgarde4;
     public required EpicUpgrade proUpgrade1, proUpgrade2, proUpgrade3, proUpgrade4;
 
+    public Contents Card => new(CardGems, [(cardUpgarde1, 3), (cardUpgarde2, 3), (cardUpgarde3, 2), (cardUpgarde4, 2)]);
+
+    public Contents CardPro => new(
+        CardProGems,
+        [.. new[] { proUpgrade1, proUpgrade2, proUpgrade3, proUpgrade4 }.Select(upgrade => (upgrade, CardProLevels))]);
+
     protected override void OnWake()
     {
         cardIAP.OnBought += CardOnBought;
@@ -32,23 +38,15 @@ public sealed class VIPOffersManager : Component
         cardProIAP.OnBought -= CardProOnBought;
     }
 
-    private void CardOnBought() => Grant(
-        CardTitle, "card", CardGems, (cardUpgarde1, 3), (cardUpgarde2, 3), (cardUpgarde3, 2), (cardUpgarde4, 2));
+    private void CardOnBought() => Grant(CardTitle, "card", Card);
 
-    private void CardProOnBought() => Grant(
-        CardProTitle,
-        "cardPro",
-        CardProGems,
-        (proUpgrade1, CardProLevels),
-        (proUpgrade2, CardProLevels),
-        (proUpgrade3, CardProLevels),
-        (proUpgrade4, CardProLevels));
+    private void CardProOnBought() => Grant(CardProTitle, "cardPro", CardPro);
 
-    private void Grant(Term title, string itemId, int gemCount, params (EpicUpgrade Upgrade, int Levels)[] gifts)
+    private void Grant(Term title, string itemId, Contents card)
     {
-        gems.Add(gemCount, "specialOffer", itemId);
-        Announce(title, $"<size=+10><sprite=10></size> +{gemCount}", gemsRewardSprite);
-        foreach (var (upgrade, levels) in gifts)
+        gems.Add(card.Gems, "specialOffer", itemId);
+        Announce(title, $"<size=+10><sprite=10></size> +{card.Gems}", gemsRewardSprite);
+        foreach (var (upgrade, levels) in card.Upgrades)
         {
             upgrade.AddLevels(levels);
             Announce(title, $"{upgrade.Title} (+{levels})", upgrade.Icon);
@@ -57,4 +55,7 @@ public sealed class VIPOffersManager : Component
 
     private static void Announce(Term title, string text, Sprite icon) =>
         PanelReward.Instance?.Show(new PanelReward.RewardInfo(title.Text, text, icon, null));
+
+    /// <summary>What a card brings.</summary>
+    public sealed record Contents(int Gems, IReadOnlyList<(EpicUpgrade Upgrade, int Levels)> Upgrades);
 }

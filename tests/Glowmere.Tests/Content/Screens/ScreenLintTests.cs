@@ -27,6 +27,10 @@ public sealed class ScreenLintTests
     }
 
     [Fact]
+    public void EveryStepOfTheWayToTheNextCityCanBeRead() =>
+        ProgressTour.Visit((game, _) => Assert.Empty(ScreenLint.Problems(game)));
+
+    [Fact]
     public void EveryTermHasItsTextAndEveryIconItsDrawing()
     {
         using var game = new HeadlessGame { Settings = new() { DevMode = true } }.Launch(Stages.Full(5));

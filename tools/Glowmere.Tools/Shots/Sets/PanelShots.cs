@@ -1,4 +1,3 @@
-using Glowmere.Game.Interface;
 using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
 
@@ -13,8 +12,8 @@ internal sealed class PanelShots : ShotSet
     {
         if (studio.Wants("title"))
         {
-            using var game = new HeadlessGame().Launch(Stages.TutorialDone);
-            game.Show(UiEventConstants.GRAND_OPENING_1);
+            using var game = new HeadlessGame().Open(Stages.TutorialDone);
+            game.Step();
             SaveBoth(studio, "title");
         }
 
@@ -24,6 +23,9 @@ internal sealed class PanelShots : ShotSet
             game.Click("performance");
             SaveBoth(studio, "development");
         }
+
+        if (studio.Wants("progress-"))
+            ProgressTour.Visit((_, screen) => SaveBoth(studio, $"progress-{screen}"));
 
         foreach (var state in PanelTour.States.Where(state => studio.Wants($"{state}-")))
         {

@@ -1,0 +1,23 @@
+using Glowmere.Content.Models;
+using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Widgets;
+
+namespace Glowmere.Content.Screens.Progress;
+
+/// <summary>Paper in the club's colours, for the great moments.</summary>
+public static class Confetti
+{
+    /// <summary>Shoots upwards, leaning by degrees to the right, and lets the paper flutter down.</summary>
+    public static Burst Cannon(Anchor at, float lean, int count) =>
+        new(new Sprite("confetti"), Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lime, Theme.Violet, Color.White)
+        {
+            Anchor = at,
+            Count = count,
+            Cone = (lean, 36),
+            Speed = 5600,
+            Gravity = 900,
+            Seconds = 4,
+            ParticleSize = 54,
+            Flutters = true,
+        };
+}

@@ -1,0 +1,87 @@
+using Glowmere.Content.Screens.Kit;
+using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Drawing;
+using Glowmere.Engine.Ui.Flow;
+using Glowmere.Engine.Ui.Widgets;
+using Glowmere.Game.Economy;
+using static Glowmere.Game.Interface.UiEventConstants;
+
+namespace Glowmere.Content.Screens.Progress;
+
+/// <summary>A move as the player sees it: the curtain falls, a postcard names the city, and the curtain opens on it.</summary>
+public sealed class GrandOpening : Widget
+{
+    private const float CloseSeconds = 0.28f;
+
+    /// <summary>A city loads in a blink, so its postcard stays a while longer than the splash.</summary>
+    private const float HoldSeconds = 1.4f;
+
+    private const float PostcardLeaveSeconds = 0.35f;
+    private const float OpenSeconds = 1;
+
+    private static readonly Surface Cardboard = new(Color.Hex(0xfff9ec), Color.Hex(0xffe9c2), 36)
+    {
+        Shadow = Color.Hex(0x14021a).WithAlpha(0.7f),
+        ShadowBlur = 30,
+        ShadowDrop = 18,
+    };
+
+    private readonly PrestigeData cities;
+    private readonly View cue = new();
+    private readonly Curtain curtain = new();
+    private readonly Widget postcard;
+    private readonly Picture picture = new() { Height = 515, CropRadius = 20 };
+    private readonly Label name = new(Theme.Value.Centered.In(Color.Hex(0x2c1a5e)) with { Size = 104 });
+    private readonly Label motto = new(Theme.Body.Centered.In(Color.Hex(0x6b4f8f))) { Wraps = true };
+
+    private readonly Burst[] cannons =
+    [
+        Confetti.Cannon(new Anchor(0.1f, 1), lean: 20, count: 150),
+        Confetti.Cannon(new Anchor(0.9f, 1), lean: -20, count: 150),
+        Confetti.Cannon(new Anchor(0.5f, 1), lean: 0, count: 220),
+    ];
+
+    private float sinceSplash = float.PositiveInfinity;
+
+    public GrandOpening(Stage stage)
+    {
+        cities = stage.Assets.Prestige;
+        stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, cue) { TakesBack = false });
+        stage.Graph.OnAnyNode(GRAND_OPENING_2, stage.Idle);
+
+        postcard = new Column(50) { Anchor = Anchor.AcrossMiddle, Margin = new(50, 0), ActiveSelf = false }.With(
+            new Label(Theme.Neon(124), new Term("Cities_GrandOpening")),
+            new Column(10) { Surface = Cardboard, Padding = new(32, 32, 32, 44) }.With(picture, name, motto));
+        this.With(curtain, Splash, new ScreenColumn { postcard }).With(cannons).With(new Stagehand(this));
+    }
+
+    /// <summary>Switched on while the scenes change.</summary>
+    public Widget Splash { get; } = new() { ActiveSelf = false };
+
+    /// <summary>Each fires one cannon of confetti.</summary>
+    public IReadOnlyList<Action> Cannons => [.. cannons.Select(cannon => (Action)cannon.Play)];
+
+    private void Advance(float seconds)
+    {
+        sinceSplash = Splash.ActiveSelf ? 0 : sinceSplash + seconds;
+        if (Splash.ActiveSelf)
+        {
+            var city = cities.CurrentCity;
+            (picture.Sprite, name.Text, motto.Text, curtain.Closed) = (city.Icon, city.Name, city.Description, 1);
+        }
+
+        curtain.BlocksInput = !cue.IsHidingOrHidden || sinceSplash < HoldSeconds;
+        var pace = curtain.BlocksInput ? 1 / CloseSeconds : -1 / OpenSeconds;
+        curtain.Closed = Math.Clamp(curtain.Closed + pace * seconds, 0, 1);
+
+        var gone = Math.Clamp((sinceSplash - HoldSeconds) / PostcardLeaveSeconds, 0, 1);
+        postcard.SetActive(gone < 1);
+        postcard.LocalPosition = new Vector3(0, -Frame.Height * Ease.InQuad.At(gone), 0);
+    }
+
+    private sealed class Stagehand(GrandOpening show) : Component
+    {
+        // Late, so that the postcard is up in the very frame that stays on screen while the city is built.
+        protected override void OnLateStep() => show.Advance(Time.UnscaledDelta);
+    }
+}
