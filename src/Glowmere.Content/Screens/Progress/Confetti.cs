@@ -8,7 +8,7 @@ namespace Glowmere.Content.Screens.Progress;
 public static class Confetti
 {
     /// <summary>Shoots upwards, leaning by degrees to the right, and lets the paper flutter down.</summary>
-    public static Burst Cannon(Anchor at, float lean, int count) =>
+    public static Burst Cannon(Anchor at, float lean, int count, float seconds = 4) =>
         new(new Sprite("confetti"), Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lime, Theme.Violet, Color.White)
         {
             Anchor = at,
@@ -16,7 +16,7 @@ public static class Confetti
             Cone = (lean, 36),
             Speed = 5600,
             Gravity = 900,
-            Seconds = 4,
+            Seconds = seconds,
             ParticleSize = 54,
             Flutters = true,
         };

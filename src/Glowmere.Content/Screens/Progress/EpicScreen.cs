@@ -43,7 +43,7 @@ public static class EpicScreen
         var row = new UpgradeRow(repeats: false, lit: Theme.Jewel)
         {
             new Label(Theme.Caption) { Wraps = true }.As(out var description),
-            new Meter(Theme.PinkFill).As(out var progress),
+            new Meter(Theme.PinkFill) { Margin = new(0, 8, 0, 0) }.As(out var progress),
         };
         row.Height = 250;
         row.Button.Bind(row.Attach(new EpicUpgradeUi

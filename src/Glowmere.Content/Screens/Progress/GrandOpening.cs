@@ -18,6 +18,7 @@ public sealed class GrandOpening : Widget
 
     private const float PostcardLeaveSeconds = 0.35f;
     private const float OpenSeconds = 1;
+    private const float SwellPerSecond = 0.04f;
 
     private static readonly Surface Cardboard = new(Color.Hex(0xfff9ec), Color.Hex(0xffe9c2), 36)
     {
@@ -49,9 +50,10 @@ public sealed class GrandOpening : Widget
         stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, cue) { TakesBack = false });
         stage.Graph.OnAnyNode(GRAND_OPENING_2, stage.Idle);
 
-        postcard = new Column(50) { Anchor = Anchor.AcrossMiddle, Margin = new(50, 0), ActiveSelf = false }.With(
+        postcard = new Column(50) { Anchor = Anchor.AcrossMiddle, Margin = new(60, 0), ActiveSelf = false }.With(
             new Label(Theme.Neon(124), new Term("Cities_GrandOpening")),
             new Column(10) { Surface = Cardboard, Padding = new(32, 32, 32, 44) }.With(picture, name, motto));
+        postcard.LocalEuler = new Vector3(0, 0, -2.5f);
         this.With(curtain, Splash, new ScreenColumn { postcard }).With(cannons).With(new Stagehand(this));
     }
 
@@ -76,6 +78,7 @@ public sealed class GrandOpening : Widget
 
         var gone = Math.Clamp((sinceSplash - HoldSeconds) / PostcardLeaveSeconds, 0, 1);
         postcard.SetActive(gone < 1);
+        postcard.LocalScale = new Vector3(1 + SwellPerSecond * MathF.Min(sinceSplash, HoldSeconds));
         postcard.LocalPosition = new Vector3(0, -Frame.Height * Ease.InQuad.At(gone), 0);
     }
 

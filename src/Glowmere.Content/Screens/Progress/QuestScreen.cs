@@ -23,7 +23,7 @@ public static class QuestScreen
     public static void AddTo(Stage stage)
     {
         // Over everything, since the reward's pop-up takes the sheet's place at once.
-        var confetti = stage.Overlays.AddChild(Confetti.Cannon(new Anchor(0.5f, 0.93f), lean: 0, count: 70));
+        var confetti = stage.Overlays.AddChild(Confetti.Cannon(Anchor.Bottom, lean: 0, count: 70, seconds: 1.8f));
         stage.Open(ShowEvent, Panel(stage.Assets, confetti));
 
         var quests = stage.Assets.Quests;

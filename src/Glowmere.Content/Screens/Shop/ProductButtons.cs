@@ -4,13 +4,13 @@ using Glowmere.Game.Offers.Shop;
 
 namespace Glowmere.Content.Screens.Shop;
 
-/// <summary>The products' two places on the display: the club manager's button, and the special offer of the day.</summary>
+/// <summary>The products' two places on the display: the club manager's button, and the special offer.</summary>
 public static class ProductButtons
 {
     public static void AddTo(Stage stage, ProductRange range)
     {
         var manager = stage.Display.RightEdge.AddChild(ButtonOf(range.ClubManager));
-        manager.Caption.Margin = new Insets(-24, -8);
+        (manager.Caption.Margin, manager.Caption.Style) = (new Insets(-12, -8), Theme.OverClub with { Size = 31 });
         manager.Add(new ClubManagerButton
         {
             text = manager.Caption,

@@ -55,6 +55,10 @@ internal sealed class RichText(Artwork artwork, TextStyle style)
                 colors.Push(look.Color);
                 look = look with { Color = Color.Hex(rgba >> 8).WithAlpha((rgba & 255) / 255f) };
                 return true;
+            case ["color", "white"]:
+                colors.Push(look.Color);
+                look = look with { Color = Color.White };
+                break;
             case ["/color"]:
                 look = look with { Color = colors.TryPop(out var earlierColor) ? earlierColor : null };
                 return true;
