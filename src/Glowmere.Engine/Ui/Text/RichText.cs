@@ -58,7 +58,7 @@ internal sealed class RichText(Artwork artwork, TextStyle style)
             case ["color", "white"]:
                 colors.Push(look.Color);
                 look = look with { Color = Color.White };
-                break;
+                return true;
             case ["/color"]:
                 look = look with { Color = colors.TryPop(out var earlierColor) ? earlierColor : null };
                 return true;
