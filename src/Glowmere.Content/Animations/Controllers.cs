@@ -1,5 +1,6 @@
 using Glowmere.Content.Animations.People;
 using Glowmere.Engine.Animation;
+using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.People;
 
 namespace Glowmere.Content.Animations;
@@ -9,8 +10,8 @@ public static class Controllers
 {
     public static readonly AnimatorController Guest = ForGuests();
 
-    public static readonly AnimatorController Bouncer =
-        new Repertoire(Duties.ArmsFolded).On("Play", Duties.CheckList).On("Stop", Duties.WaveIn).Build();
+    public static readonly AnimatorController Bouncer = new Repertoire(Duties.ArmsFolded)
+        .On(BouncerAnimation.Play, Duties.CheckList).On(BouncerAnimation.Stop, Duties.WaveIn).Build();
 
     public static readonly AnimatorController Barman =
         new Repertoire(Duties.WipeCounter).On(PersonAnimations.Shake, Duties.Shake).Build();

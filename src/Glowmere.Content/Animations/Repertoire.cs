@@ -1,5 +1,6 @@
 using Glowmere.Content.Animations.People;
 using Glowmere.Engine.Animation;
+using Glowmere.Game.Club.Guests;
 using Glowmere.Game.Club.People;
 
 namespace Glowmere.Content.Animations;
@@ -13,8 +14,6 @@ internal sealed class Repertoire
     private const float QuickBlend = 0.12f;
     private const float TwitchBlend = 0.06f;
 
-    private static readonly AnimatorParameter Walk = "walk";
-
     private readonly AnimatorState rest;
     private readonly AnimatorState walk;
     private readonly List<Transition> ways = [];
@@ -24,8 +23,8 @@ internal sealed class Repertoire
         gait ??= Gait.Trot;
         rest = new AnimatorState(resting) { Tag = PersonAnimations.NeutralTag };
         walk = new AnimatorState(gait.Clip) { Pace = (PersonAnimations.Speed, gait.Speed) };
-        ways.Add(new Transition(walk) { While = (Walk, true), Blend = QuickBlend });
-        ways.Add(new Transition(rest) { From = [walk], While = (Walk, false) });
+        ways.Add(new Transition(walk) { While = (Walker.Walk, true), Blend = QuickBlend });
+        ways.Add(new Transition(rest) { From = [walk], While = (Walker.Walk, false) });
         foreach (var (trigger, clip) in PersonAnimations.Idle.Zip(idles ?? Waiting.Idles))
             ways.Add(new Transition(new AnimatorState(clip) { Then = rest }) { From = [rest], On = trigger });
         RestOn(PersonAnimations.None).On(PersonAnimations.Guard, Duties.Guard);
@@ -65,7 +64,7 @@ internal sealed class Repertoire
 
     private Repertoire On(AnimatorParameter trigger, AnimatorState state)
     {
-        ways.Add(new Transition(state) { On = trigger, While = (Walk, false) });
+        ways.Add(new Transition(state) { On = trigger, While = (Walker.Walk, false) });
         return this;
     }
 }

@@ -20,10 +20,13 @@ public static class Area
         return away.X + away.Y;
     }
 
-    /// <summary>The middles of the equal parts, each about as long as the pitch, of a length centred on 0.</summary>
+    /// <summary>Into how many equal parts, each about as long as the pitch, a length divides.</summary>
+    public static int Parts(float length, float pitch) => Math.Max(1, (int)MathF.Round(length / pitch));
+
+    /// <summary>The middles of those parts, for a length centred on 0.</summary>
     public static IEnumerable<float> Spread(float length, float pitch)
     {
-        var count = Math.Max(1, (int)MathF.Round(length / pitch));
+        var count = Parts(length, pitch);
         return Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * length);
     }
 }

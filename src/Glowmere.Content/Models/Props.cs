@@ -6,7 +6,8 @@ public static class Props
     extension(Node parent)
     {
         /// <summary>Adds a child whose mesh never moves.</summary>
-        public Node AddFixed(Mesh mesh, Vector3 at = default, float yaw = 0) => parent.AddPlaced(at, yaw, new MeshRenderer(mesh) { IsStatic = true });
+        public Node AddFixed(Mesh mesh, Vector3 at = default, float yaw = 0) =>
+            parent.AddPlaced(at, yaw, new MeshRenderer(mesh) { IsStatic = true });
 
         /// <summary>Adds a child whose mesh may move or whose material may change.</summary>
         public MeshRenderer AddMoving(Mesh mesh, Vector3 at = default, Material? material = null, float yaw = 0) =>

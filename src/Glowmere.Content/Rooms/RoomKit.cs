@@ -1,4 +1,5 @@
 using Glowmere.Content.Rooms.Departments;
+using Glowmere.Content.Rooms.Restrooms;
 
 namespace Glowmere.Content.Rooms;
 

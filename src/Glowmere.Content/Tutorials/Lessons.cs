@@ -8,14 +8,18 @@ using Glowmere.Game.Interface.Customization;
 using Glowmere.Game.Interface.Panels;
 using Glowmere.Game.Tutorials;
 using Glowmere.Game.Tutorials.Lessons;
+using Glowmere.Game.Tutorials.Widgets;
 
 namespace Glowmere.Content.Tutorials;
 
-/// <summary>The lessons, in their order, with their texts. The interface loads after the city, so its links are late.</summary>
+/// <summary>The lessons in their order, with their texts. Links to the interface are made when first used.</summary>
 internal static class Lessons
 {
     public static TutorialStepBase[] All(GameAssets assets) =>
-        [Opening(assets), Decorating(assets), Entrance(assets), CarPark(assets), Vending(assets), Office(assets), NextCity(assets)];
+    [
+        Opening(assets), Decorating(assets), Entrance(assets), CarPark(assets), Vending(assets), Office(assets),
+        NextCity(assets),
+    ];
 
     private static FirstGuestTutorialStep Opening(GameAssets assets) => new()
     {
@@ -26,7 +30,7 @@ internal static class Lessons
         money = assets.Money,
         tutorialCar = VehicleTemplates.LessonCar(assets),
         carMaterialOffset = VehicleTemplates.LessonColor,
-        fastForwardView = new(() => SceneLoader.Roots.SelectMany(root => root.Tree()).OfType<FastForwardView>().Single()),
+        fastForwardView = new(() => TutorialInfoPanel.Current.Node.Children.OfType<FastForwardView>().Single()),
         customization_1_hiBoss = new Term("Tutorial_Hello"),
         first_1_shining = new Term("Tutorial_Shining"),
         first_2_firstClubber = new Term("Tutorial_FirstCar"),

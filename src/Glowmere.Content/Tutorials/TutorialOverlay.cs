@@ -17,6 +17,7 @@ public sealed class TutorialOverlay : Widget
 {
     private const float FigureHeight = 960;
     private const float SmallFigure = 0.42f;
+    private const float SmallFigureRoom = 270;
     private const float Edge = 32;
 
     /// <summary>The least room beside the column that she and her panel can stand in.</summary>
@@ -74,21 +75,31 @@ public sealed class TutorialOverlay : Widget
     /// <summary>A small key on the panel's lower corner.</summary>
     private static View Tag(string icon) =>
         new View(Entrance.Pop) { Anchor = Anchor.BottomRight, Margin = new(0, 0, 36, -44), Side = 92 }
-            .With(new Picture(new Sprite(icon)) { Surface = Theme.CanBuy, Padding = new(20, 16, 20, 24), BlocksInput = true });
+            .With(new Picture(new Sprite(icon))
+            {
+                Surface = Theme.CanBuy,
+                Padding = new(20, 16, 20, 24),
+                BlocksInput = true,
+            });
 
     private void StandBeside(float room)
     {
-        (figure.Anchor, figure.Margin, figure.LocalScale) = (Anchor.BottomLeft, new(room / 2 - 250, 0, 0, 50), Vector3.One);
-        (bubble.Anchor, bubble.Width, bubble.Margin) = (Anchor.BottomLeft, room - 2 * Edge, new(Edge, 0, 0, FigureHeight + 120));
+        figure.Anchor = bubble.Anchor = Anchor.BottomLeft;
+        figure.LocalScale = Vector3.One;
+        figure.Margin = new(room / 2 - 250, 0, 0, 50);
+        bubble.Width = room - 2 * Edge;
+        bubble.Margin = new(Edge, 0, 0, FigureHeight + 120);
     }
 
     private void StandAbove(float width)
     {
         var left = (width - Theme.CanvasSize.X) / 2;
         var shrink = (1 - SmallFigure) / 2;
+        figure.Anchor = bubble.Anchor = Anchor.TopLeft;
         figure.LocalScale = new Vector3(SmallFigure);
-        (figure.Anchor, figure.Margin) = (Anchor.TopLeft, new(left + Edge - shrink * figure.Width.GetValueOrDefault(), 12 - shrink * FigureHeight, 0, 0));
-        (bubble.Anchor, bubble.Width, bubble.Margin) = (Anchor.TopLeft, Theme.CanvasSize.X - 270 - Edge, new(left + 270, Edge, 0, 0));
+        figure.Margin = new(left + Edge - shrink * figure.Width.GetValueOrDefault(), 12 - shrink * FigureHeight, 0, 0);
+        bubble.Width = Theme.CanvasSize.X - SmallFigureRoom - Edge;
+        bubble.Margin = new(left + SmallFigureRoom, Edge, 0, 0);
     }
 
     private sealed class Fitting(TutorialOverlay overlay) : ScreenWatcher

@@ -11,9 +11,11 @@ public static class TutorialScene
     private static readonly Mesh Cone = MeshBuilder.Make(mesh =>
     {
         using var _ = mesh.At(default, default, new Vector3(1.45f));
-        mesh.Lathe(default, [new(0, 0), new(0.8f, 1.3f)], new Paint(Palette.Amber, 1.1f) { Foot = Color.Hex(0xff7a1a) }, 8, smooth: false);
+        var tip = new Paint(Palette.Amber, 1.1f) { Foot = Color.Hex(0xff7a1a) };
+        mesh.Lathe(default, [new(0, 0), new(0.8f, 1.3f)], tip, 8, smooth: false);
         mesh.Ring(new(0, 1.3f, 0), 0.3f, 0.8f, Paint.Lit(Palette.Gold), 8);
-        mesh.Cylinder(new(0, 1.3f, 0), 0.34f, 0.9f, Paint.Lit(Color.Hex(0xff9420)), 8, top: Paint.Lit(Color.Hex(0xffe9a0)));
+        mesh.Cylinder(
+            new(0, 1.3f, 0), 0.34f, 0.9f, Paint.Lit(Color.Hex(0xff9420)), 8, top: Paint.Lit(Color.Hex(0xffe9a0)));
     });
 
     public static Node Build(GameAssets assets)

@@ -57,7 +57,8 @@ internal sealed class Crowd : WorldSystem
                 var offset = members[index].Position - position;
                 var ahead = Vector2.Dot(offset, direction);
                 var aside = Plane2D.Cross(direction, offset);
-                if (offset == default || ahead < -NavAgent.Radius || ahead > horizon || MathF.Abs(aside) > PersonalSpace)
+                var isInTheWay = ahead >= -NavAgent.Radius && ahead <= horizon && MathF.Abs(aside) <= PersonalSpace;
+                if (offset == default || !isInTheWay)
                     continue;
 
                 // Someone who walks away as fast is only in the way when the two rub shoulders.

@@ -14,6 +14,11 @@ public abstract class TutorialStepBase : Component
     /// <summary>The camera size at which a lesson shows one thing.</summary>
     protected const float CloseUp = 12;
 
+    /// <summary>Seconds between one thing and the next, where they would otherwise run together.</summary>
+    protected const float Breather = 0.5f;
+
+    private const int FramesForPanel = 3;
+
     protected static TutorialInfoPanel Panel => TutorialInfoPanel.Current;
 
     protected static Assistant Assistant => Assistant.Current;
@@ -30,6 +35,9 @@ public abstract class TutorialStepBase : Component
 
     protected static Wait PanelsClosed => Wait.Until(static () => UiEventConstants.Current.UIClosed);
 
+    /// <summary>Gives a panel that has just opened the time to make and lay out its rows.</summary>
+    protected static Wait PanelLaidOut => Wait.Frames(FramesForPanel);
+
     public abstract IEnumerator<Wait> LessonRoutine();
 
     /// <summary>Runs once the lesson is met, and lifts what <see cref="Prepare"/> set.</summary>
@@ -45,10 +53,12 @@ public abstract class TutorialStepBase : Component
     public virtual void PassOver() { }
 
     /// <summary>Shows a text that must be clicked away before anything else can be.</summary>
-    protected static void Say(Term text, Face face) => Panel.Show(text.Text, (int)face, canHideByTap: true, background: true);
+    protected static void Say(Term text, Face face) =>
+        Panel.Show(text.Text, (int)face, canHideByTap: true, background: true);
 
     /// <summary>Shows a text that asks for a click elsewhere, and lets that click through.</summary>
-    protected static void Ask(Term text, Face face) => Panel.Show(text.Text, (int)face, canHideByTap: true, background: false);
+    protected static void Ask(Term text, Face face) =>
+        Panel.Show(text.Text, (int)face, canHideByTap: true, background: false);
 
     /// <summary>Waits for a click on what the camera shows, and brings it back there after every show or preview.</summary>
     protected static IEnumerator<Wait> LookUntil(Node target, Func<bool> clicked)
@@ -70,7 +80,8 @@ public abstract class TutorialStepBase : Component
     protected static void Blur(bool on) => Cam.Camera.Node.Require<BlurSource>().Enabled = on;
 
     protected static Department RoomOf(DepartmentData department) =>
-        department.DepartmentReference ?? throw new InvalidOperationException($"This city has no '{department.saveName}'.");
+        department.DepartmentReference
+        ?? throw new InvalidOperationException($"This city has no '{department.saveName}'.");
 
     protected static IEnumerator<Wait> FillTheRoad()
     {

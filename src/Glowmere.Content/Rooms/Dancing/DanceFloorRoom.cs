@@ -21,7 +21,7 @@ public sealed class DanceFloorRoom : Room
     public override Vector2 Size => new(18, 18);
 
     /// <summary>The middle of the tiles, from the room's origin.</summary>
-    public static Vector3 Centre => new(Tiles.Center.X, 0, Tiles.Center.Y);
+    public static Vector3 Centre => Tiles.Center.At();
 
     public override Node Build(GameAssets assets)
     {
@@ -38,7 +38,7 @@ public sealed class DanceFloorRoom : Room
 
         var customization = assets.Customization;
         var tiles = MeshBuilder.Make(mesh => mesh.Floor(Tiles, TileHeight, Color.White, new Vector2(TilesAcross)));
-        var dancing = Tiles.Grown(-0.7f);
+        var dancing = new Bounds(default, Tiles.Grown(-0.7f).Size.At());
         room.Add(new DanceFloor
         {
             activeItem = customization.ActiveItem,
@@ -46,7 +46,7 @@ public sealed class DanceFloorRoom : Room
             danceFloorItemData = customization.Floor,
             colorPowerMinMax = new(0.6f, 1.2f),
             danceFloorRenderer = room.AddMoving(tiles, material: new Material(Shader.Tiles)),
-            collider = room.AddPart(new BoxCollider(new Bounds(default, new(dancing.Width, 0, dancing.Height))), Centre),
+            collider = room.AddPart(new BoxCollider(dancing), Centre),
             lockCamTransform = room.AddPoint("Camera anchor", Centre),
             tutorialConePoint = room.AddPoint("Cone", Centre + new Vector3(0, 1.5f, 0)),
             dancefloorLines = LightLines(room),

@@ -1,6 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Models;
 using Glowmere.Content.Models.People;
+using Glowmere.Content.Rooms.Kit;
 using Glowmere.Engine.Audio.Spectrum;
 using Glowmere.Engine.Navigation;
 using Glowmere.Engine.Particles;
@@ -68,12 +69,16 @@ internal static class DjStage
     private static void Platform(MeshBuilder mesh)
     {
         mesh.Slab(new Rect(0.6f, WallZ, 16.8f, 0.4f), 0, 5.4f, Paint.Grounded(Color.Hex(0x3a2482)), top: Palette.Ink);
-        mesh.Prism(default, [new(3.8f, WallZ), new(3.8f, 15), new(5, 14.2f), new(13, 14.2f), new(14.2f, 15), new(14.2f, WallZ)],
-            Height, Paint.Grounded(Cabinet), top: Color.Hex(0x4b3a96));
+        Vector2[] outline =
+            [new(3.8f, WallZ), new(3.8f, 15), new(5, 14.2f), new(13, 14.2f), new(14.2f, 15), new(14.2f, WallZ)];
+        Vector2[] trim =
+        [
+            new(3.9f, 17.5f), new(3.9f, 15.05f), new(5.05f, 14.3f), new(12.95f, 14.3f), new(14.1f, 15.05f),
+            new(14.1f, 17.5f),
+        ];
+        mesh.Prism(default, outline, Height, Paint.Grounded(Cabinet), top: Color.Hex(0x4b3a96));
         mesh.Stroke(
-            [new(3.9f, Height + 0.02f, 17.5f), new(3.9f, Height + 0.02f, 15.05f), new(5.05f, Height + 0.02f, 14.3f),
-                new(12.95f, Height + 0.02f, 14.3f), new(14.1f, Height + 0.02f, 15.05f), new(14.1f, Height + 0.02f, 17.5f)],
-            0.14f, Vector3.UnitY, Paint.Neon(Palette.Cyan));
+            Array.ConvertAll(trim, point => point.At(Height + 0.02f)), 0.14f, Vector3.UnitY, Paint.Neon(Palette.Cyan));
         mesh.Panel(new(9, 5.2f, WallZ - 0.02f), 16.4f, 0.14f, Paint.Neon(Palette.Magenta));
 
         // Crates of records.
@@ -88,7 +93,9 @@ internal static class DjStage
     private static void Booth(MeshBuilder mesh)
     {
         using var _ = mesh.At(DjSpot - new Vector3(0, 0, 0.95f));
-        mesh.Box(default, new(3.6f, 1, 1.1f), Paint.Grounded(Palette.Ink, 0.8f), bevel: 0.07f, corner: 0.25f, taper: 1.06f, top: Palette.Slate);
+        mesh.Box(
+            default, new(3.6f, 1, 1.1f), Paint.Grounded(Palette.Ink, 0.8f), bevel: 0.07f, corner: 0.25f, taper: 1.06f,
+            top: Palette.Slate);
         mesh.Box(new(0, 1, -0.15f), new(0.5f, 0.08f, 0.5f), Palette.Ink);
         mesh.Floor(new Rect(-0.18f, -0.3f, 0.1f, 0.3f), 1.1f, Paint.Neon(Palette.Lime));
         mesh.Floor(new Rect(0.08f, -0.3f, 0.1f, 0.3f), 1.1f, Paint.Neon(Palette.Red));
@@ -131,15 +138,16 @@ internal static class DjStage
         var lamps = stage.AddMoving(
             MeshBuilder.Make(mesh =>
             {
-                // Each row is shorter than the one below and starts a lamp further on, like the peak of a meter.
+                // The upper rows grow shorter, like the peak of a meter.
                 for (var row = 0; row < 5; row++)
                 {
-                    var count = Columns - 2 * Math.Max(0, row - 1) * 2;
-                    mesh.Panel(new(9, 1.7f + row * 0.66f, WallZ - 0.03f), count * 0.66f, 0.62f, Color.White, new Vector2(count, 1));
+                    var count = Columns - 4 * Math.Max(0, row - 1);
+                    var middle = new Vector3(9, 1.7f + row * 0.66f, WallZ - 0.03f);
+                    mesh.Panel(middle, count * 0.66f, 0.62f, Color.White, new Vector2(count, 1));
                 }
             }),
-            material: new Material(Shader.Lamps) { GradientTex = [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Violet] });
-        lamps.Node.Add(new EventDriver { Level = lamps.Node.Attach(new Colorophone { meshRenderer = lamps, threshold = 0.25f }).OnLevel });
+            material: new Material(Shader.Lamps) { GradientTex = LightRig.Colors });
+        Decor.Chase(lamps);
     }
 
     private static void Speakers(Node stage, Vector3 foot)
@@ -171,7 +179,8 @@ internal static class DjStage
         rings.Node.Add(new EmissionPowerDriver { renderer = rings });
 
         var notes = stage.AddPart(new ParticleEmitter(Notes), foot + new Vector3(0, 3.6f, -1));
-        notes.Node.Add(new EventDriver { Level = notes.Node.Attach(new ParticleEmit { particleSystem = notes }).OnLevel });
+        var emit = notes.Node.Attach(new ParticleEmit { particleSystem = notes });
+        notes.Node.Add(new EventDriver { Level = emit.OnLevel });
         stage.AddShadow(foot, 2.2f, 1.9f);
         stage.AddLamp(foot - Vector3.UnitZ * 1.5f, Palette.Cyan, 3.5f, 0.6f);
     }

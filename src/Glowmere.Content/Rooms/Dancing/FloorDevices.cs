@@ -8,7 +8,7 @@ using Glowmere.Game.Economy.Customization;
 
 namespace Glowmere.Content.Rooms.Dancing;
 
-/// <summary>The lasers at the corners of the tiles and the smoke machines along their sides, one for each piece.</summary>
+/// <summary>The lasers at the corners of the tiles and the smoke machines along their sides.</summary>
 internal static class FloorDevices
 {
     private const float LaserHeight = 2.7f;
@@ -23,7 +23,9 @@ internal static class FloorDevices
 
     private static readonly Mesh LaserHead = MeshBuilder.Make(mesh =>
     {
-        mesh.Box(new(0, -0.25f, 0), new(0.75f, 0.5f, 0.8f), Palette.Steel, bevel: 0.08f, top: Palette.Chrome, underside: true);
+        mesh.Box(
+            new(0, -0.25f, 0), new(0.75f, 0.5f, 0.8f), Palette.Steel, bevel: 0.08f, top: Palette.Chrome,
+            underside: true);
         mesh.Box(new(0, -0.12f, 0.42f), new(0.5f, 0.24f, 0.1f), Paint.Neon(Color.White));
         mesh.Box(new(0, 0.25f, -0.15f), new(0.3f, 0.06f, 0.2f), Paint.Neon(Palette.Lime));
     });
@@ -46,7 +48,7 @@ internal static class FloorDevices
     public static Node Build(GameAssets assets, Rect tiles)
     {
         var devices = new Node("Devices");
-        var middle = new Vector3(tiles.Center.X, 0, tiles.Center.Y);
+        var middle = tiles.Center.At();
         Vector3[] corners = [new(-7.3f, 0, 5.6f), new(7.3f, 0, 5.6f), new(7.3f, 0, -5.6f), new(-7.3f, 0, -5.6f)];
         Vector3[] sides = [new(7.3f, 0, 2.4f), new(-7.3f, 0, 2.4f), new(7.3f, 0, -2.4f), new(-7.3f, 0, -2.4f)];
 

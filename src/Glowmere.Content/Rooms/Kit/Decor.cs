@@ -96,7 +96,12 @@ public static class Decor
     {
         var bulbs = MeshBuilder.Make(
             mesh => mesh.Panel(Vector3.Zero, width, 0.26f, Color.White, new Vector2(MathF.Round(width / 0.4f), 1)));
-        var lamps = stage.Mount(centre).AddMoving(bulbs, default, new Material(Shader.Lamps) { GradientTex = colors });
+        Chase(stage.Mount(centre).AddMoving(bulbs, default, new Material(Shader.Lamps) { GradientTex = colors }));
+    }
+
+    /// <summary>Has a mesh of lamps swap its colours on the beat.</summary>
+    public static void Chase(MeshRenderer lamps)
+    {
         var colorophone = lamps.Node.Attach(new Colorophone { meshRenderer = lamps, threshold = 0.25f });
         lamps.Node.Add(new EventDriver { Level = colorophone.OnLevel });
     }

@@ -11,13 +11,13 @@ public static class Floors
     extension(Stage stage)
     {
         public void Chequers(Rect area, float tile, Color one, Color other, float y = 0) => stage.Mesh.Tiles(
-            area, y, Count(area.Width, tile), Count(area.Height, tile),
+            area, y, Area.Parts(area.Width, tile), Area.Parts(area.Height, tile),
             (column, row) => (column + row) % 2 == 0 ? one : other);
 
         /// <summary>Boards along Z, of uneven length and shade.</summary>
         public void Planks(Rect area, float width, Color wood, float y = 0)
         {
-            var columns = Count(area.Width, width);
+            var columns = Area.Parts(area.Width, width);
             for (var column = 0; column < columns; column++)
             {
                 for (var z = area.Y; z < area.Max.Y;)
@@ -32,14 +32,14 @@ public static class Floors
 
         /// <summary>Broad bands both ways, darkest where they cross.</summary>
         public void Tartan(Rect area, float band, Color light, Color dark) => stage.Mesh.Tiles(
-            area, 0, Count(area.Width, band), Count(area.Height, band),
+            area, 0, Area.Parts(area.Width, band), Area.Parts(area.Height, band),
             (column, row) => light.Mix(dark, (column % 2 + row % 2) / 2f));
 
         /// <summary>A carpet with one motif, given round the origin, repeated in staggered rows.</summary>
         public void Carpet(Rect area, float pitch, Color ground, Action<MeshBuilder> motif)
         {
             stage.Mesh.Floor(area, 0, ground);
-            var (columns, rows) = (Count(area.Width, pitch), 2 * Count(area.Height, pitch));
+            var (columns, rows) = (Area.Parts(area.Width, pitch), 2 * Area.Parts(area.Height, pitch));
             for (var row = 1; row < rows; row++)
             {
                 for (var x = row % 2 == 0 ? 1 : 0.5f; x < columns; x++)
@@ -83,6 +83,4 @@ public static class Floors
                 pictogram.Draw(stage.Mesh, Vector3.Zero, radius * 0.68f, thread);
         }
     }
-
-    private static int Count(float length, float pitch) => Math.Max(1, (int)MathF.Round(length / pitch));
 }

@@ -20,8 +20,8 @@ internal static class OfficeFurniture
             mesh.Box(default, new(0.15f, 0.2f, 0.1f), Palette.Steel);
             mesh.Box(new(0, 0.18f, 0), new(1, 0.66f, 0.07f), Palette.Ink);
             mesh.Panel(new(0, 0.51f, -0.045f), 0.88f, 0.54f, Paint.Lit(Color.Hex(0x123a5c)));
-            mesh.Stroke([new(-0.36f, 0.33f, -0.055f), new(-0.1f, 0.52f, -0.055f), new(0.06f, 0.44f, -0.055f), new(0.36f, 0.7f, -0.055f)],
-                0.06f, -Vector3.UnitZ, Paint.Neon(Palette.Lime));
+            Vector2[] profits = [new(-0.36f, 0.33f), new(-0.1f, 0.52f), new(0.06f, 0.44f), new(0.36f, 0.7f)];
+            Draw(mesh, profits, -0.055f, 0.06f, Paint.Neon(Palette.Lime));
         }
 
         mesh.Rod(new(-1.4f, 1, 0.3f), new(-1.4f, 1.55f, 0.3f), 0.04f, Palette.Gold);
@@ -55,10 +55,14 @@ internal static class OfficeFurniture
             var y = 0.45f + shelf * 0.68f;
             mesh.Panel(new(0, y, -0.31f), 2.55f, 0.56f, Palette.Night);
             for (var book = 0; book < 6 - shelf; book++)
-                mesh.Panel(new(-1.05f + book * 0.3f + shelf * 0.35f, y - 0.05f, -0.32f), 0.24f, 0.46f, spines[(book * 2 + shelf) % spines.Length]);
+                mesh.Panel(
+                    new(-1.05f + book * 0.3f + shelf * 0.35f, y - 0.05f, -0.32f), 0.24f, 0.46f,
+                    spines[(book * 2 + shelf) % spines.Length]);
         }
 
-        mesh.Lathe(new(0.7f, 2.3f, 0), [new(0.2f, 0), new(0.05f, 0.2f), new(0.24f, 0.4f), new(0.28f, 0.7f)], Paint.Lit(Palette.Gold), 6);
+        mesh.Lathe(
+            new(0.7f, 2.3f, 0), [new(0.2f, 0), new(0.05f, 0.2f), new(0.24f, 0.4f), new(0.28f, 0.7f)],
+            Paint.Lit(Palette.Gold), 6);
         mesh.Disc(new(0.7f, 3, 0), 0.28f, Palette.Amber, 6);
     }
 
@@ -70,10 +74,16 @@ internal static class OfficeFurniture
         mesh.Rod(new(0.7f, 0, 0.06f), new(0.6f, 2.4f, 0.06f), 0.06f, Palette.Wood);
         mesh.Panel(new(0, 1.55f, -0.02f), 2.1f, 1.5f, Palette.Cream);
         mesh.Panel(new(0, 1.55f, -0.03f), 1.94f, 1.34f, Paint.Lit(Blueprint));
-        const float Z = -0.04f;
-        mesh.Stroke([new(-0.1f, 1.6f, Z), new(-0.1f, 2.05f, Z), new(-0.75f, 2.05f, Z), new(-0.75f, 1.05f, Z), new(0.75f, 1.05f, Z),
-            new(0.75f, 2.05f, Z), new(0.2f, 2.05f, Z), new(0.2f, 1.45f, Z), new(-0.4f, 1.45f, Z)], 0.07f, -Vector3.UnitZ, Paint.Lit(Color.White));
+        Vector2[] walls =
+        [
+            new(-0.1f, 1.6f), new(-0.1f, 2.05f), new(-0.75f, 2.05f), new(-0.75f, 1.05f), new(0.75f, 1.05f),
+            new(0.75f, 2.05f), new(0.2f, 2.05f), new(0.2f, 1.45f), new(-0.4f, 1.45f),
+        ];
+        Draw(mesh, walls, -0.04f, 0.07f, Paint.Lit(Color.White));
     }
+
+    private static void Draw(MeshBuilder mesh, Vector2[] line, float z, float width, Paint paint) =>
+        mesh.Stroke(Array.ConvertAll(line, point => new Vector3(point, z)), width, -Vector3.UnitZ, paint);
 
     private static void Cash(MeshBuilder mesh, Vector3 foot, int bundles)
     {

@@ -12,19 +12,20 @@ using Glowmere.Game.Club.Vending;
 
 namespace Glowmere.Content.Rooms.Management;
 
-/// <summary>The manager's office. It looks after the departments that it finds in the club, so it is built last.</summary>
+/// <summary>The manager's office. It looks after the departments that it finds, so it is built last.</summary>
 public sealed class OfficeRoom(Node club) : Room
 {
     private const float StrollSpeed = 2;
 
     private static readonly Vector3 ManagersSpot = new(4.5f, 0, 2);
 
-    private static readonly RoomStyle Style = new(Color.Hex(0x27508f), Palette.DarkWood, Palette.Gold, new("Sign_Office"), new()
-    {
-        { Palette.Gold, -0.8, -0.6, 0.8, -0.6, 0.8, 0.4, -0.8, 0.4, -0.8, -0.6 },
-        { Palette.Gold, -0.3, 0.4, -0.3, 0.75, 0.3, 0.75, 0.3, 0.4 },
-        { Palette.Cyan, -0.6, 0, 0.6, 0 },
-    });
+    private static readonly RoomStyle Style =
+        new(Color.Hex(0x27508f), Palette.DarkWood, Palette.Gold, new("Sign_Office"), new()
+        {
+            { Palette.Gold, -0.8, -0.6, 0.8, -0.6, 0.8, 0.4, -0.8, 0.4, -0.8, -0.6 },
+            { Palette.Gold, -0.3, 0.4, -0.3, 0.75, 0.3, 0.75, 0.3, 0.4 },
+            { Palette.Cyan, -0.6, 0, 0.6, 0 },
+        });
 
     private static readonly ParticleEffect Hearts = new()
     {
@@ -68,7 +69,13 @@ public sealed class OfficeRoom(Node club) : Room
     {
         var mark = office.AddPoint("Mark", new(4.5f, 4.2f, 3.6f));
         mark.AddPart(new WorldSprite(new Sprite("office-mark"), 2.4f));
-        mark.Add(new VendingMoneyAnimation { positionTo = new(0, 0.5f, 0), scaleTo = new(0.12f), time = 0.45f, ease = Ease.InOutSine });
+        mark.Add(new VendingMoneyAnimation
+        {
+            positionTo = new(0, 0.5f, 0),
+            scaleTo = new(0.12f),
+            time = 0.45f,
+            ease = Ease.InOutSine,
+        });
         return mark;
     }
 

@@ -5,7 +5,7 @@ public static class Flats
 {
     extension(MeshBuilder mesh)
     {
-        /// <summary>A flat outline without holes, of any shape and in either order, that faces roughly outward.</summary>
+        /// <summary>A flat outline without holes, of any shape and in either order, facing roughly outward.</summary>
         public void Face(ReadOnlySpan<Vector3> outline, Vector3 outward, Paint paint)
         {
             var winding = Polygons.Normal(outline);
@@ -23,8 +23,9 @@ public static class Flats
                 mesh.AddTriangle(first + a, first + b, first + c);
         }
 
-        /// <summary>A parallelogram from a corner along two edges, over which UV runs from 0 to the given size.</summary>
-        public void Quad(Vector3 corner, Vector3 alongU, Vector3 alongV, Vector3 outward, Paint paint, Vector2? uv = null)
+        /// <summary>A parallelogram from a corner along two edges. UV runs over it from 0 to the given size.</summary>
+        public void Quad(
+            Vector3 corner, Vector3 alongU, Vector3 alongV, Vector3 outward, Paint paint, Vector2? uv = null)
         {
             var size = uv ?? Vector2.One;
             var normal = Vector3.Cross(alongU, alongV);
@@ -48,13 +49,16 @@ public static class Flats
             for (var row = 0; row < rows; row++)
             {
                 for (var column = 0; column < columns; column++)
-                    mesh.Floor(new Rect(area.X + column * width, area.Y + row * depth, width, depth), y, paint(column, row));
+                    mesh.Floor(
+                        new Rect(area.X + column * width, area.Y + row * depth, width, depth), y, paint(column, row));
             }
         }
 
         /// <summary>An upright rectangle round a centre that faces -Z. A yaw of 90 makes it face -X.</summary>
         public void Panel(Vector3 centre, float width, float height, Paint paint, Vector2? uv = null) =>
-            mesh.Quad(centre - new Vector3(width, height, 0) / 2, new(width, 0, 0), new(0, height, 0), -Vector3.UnitZ, paint, uv);
+            mesh.Quad(
+                centre - new Vector3(width, height, 0) / 2, new(width, 0, 0), new(0, height, 0), -Vector3.UnitZ,
+                paint, uv);
 
         /// <summary>A level disc that faces up. A pitch of -90 makes it face -Z.</summary>
         public void Disc(Vector3 centre, float radius, Paint paint, int sides = 12) =>
@@ -79,17 +83,20 @@ public static class Flats
             }
         }
 
-        /// <summary>A line of even width through points, flat and facing outward: a neon stroke or a road marking.</summary>
+        /// <summary>A flat line of even width through points: a neon stroke or a road marking.</summary>
         public void Stroke(ReadOnlySpan<Vector3> points, float width, Vector3 outward, Paint paint)
         {
             var previous = -1;
             var closed = points[0] == points[^1];
             for (var i = 0; i < points.Length; i++)
             {
-                var before = i > 0 ? points[i] - points[i - 1] : closed ? points[0] - points[^2] : points[1] - points[0];
+                var before = i > 0 ? points[i] - points[i - 1]
+                    : closed ? points[0] - points[^2]
+                    : points[1] - points[0];
                 var after = i < points.Length - 1 ? points[i + 1] - points[i] : closed ? points[1] - points[0] : before;
                 var (sideBefore, sideAfter) = (Side(before), Side(after));
-                var mitre = (sideBefore + sideAfter) * (width / 2 / MathF.Max(0.5f, 1 + Vector3.Dot(sideBefore, sideAfter)));
+                var straightness = MathF.Max(0.5f, 1 + Vector3.Dot(sideBefore, sideAfter));
+                var mitre = (sideBefore + sideAfter) * (width / 2 / straightness);
                 var left = mesh.AddCorner(points[i] - mitre, outward, paint);
                 mesh.AddCorner(points[i] + mitre, outward, paint);
                 if (previous >= 0)

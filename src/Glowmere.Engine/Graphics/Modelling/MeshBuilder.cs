@@ -65,7 +65,8 @@ public sealed class MeshBuilder
     /// <summary>Joins three corners in either order: their normals say which side is the front.</summary>
     public void AddTriangle(int a, int b, int c)
     {
-        var facing = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+        var origin = vertices[a].Position;
+        var facing = Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin);
         if (facing.LengthSquared() < 1e-14f)
             return;
 

@@ -22,7 +22,11 @@ public static class Polygons
         var (x, z) = (half.X, half.Y);
         var (cutX, cutZ) = (x - corner, z - corner);
         return corner > 0
-            ? Level(centre, [new(cutX, z), new(x, cutZ), new(x, -cutZ), new(cutX, -z), new(-cutX, -z), new(-x, -cutZ), new(-x, cutZ), new(-cutX, z)])
+            ? Level(centre,
+            [
+                new(cutX, z), new(x, cutZ), new(x, -cutZ), new(cutX, -z),
+                new(-cutX, -z), new(-x, -cutZ), new(-x, cutZ), new(-cutX, z),
+            ])
             : Level(centre, [new(x, z), new(x, -z), new(-x, -z), new(-x, z)]);
     }
 

@@ -5,7 +5,7 @@ public static class Solids
 {
     extension(MeshBuilder mesh)
     {
-        /// <summary>A box that stands on a point: 10 triangles, 8 more with a bevel, twice as many with cut corners.</summary>
+        /// <summary>A box on a point: 10 triangles, 8 more with a bevel, twice as many with cut corners.</summary>
         /// <param name="bevel">Cuts the top edges.</param>
         /// <param name="corner">Cuts the upright edges.</param>
         /// <param name="taper">The top's size as a share of the foot's.</param>
@@ -16,7 +16,8 @@ public static class Solids
         {
             var half = new Vector2(size.X, size.Z) / 2;
             var shoulder = Polygons.Oblong(foot + Vector3.UnitY * (size.Y - bevel), half * taper, corner);
-            var crown = Polygons.Oblong(foot + Vector3.UnitY * size.Y, half * taper - new Vector2(bevel), corner * 0.7f);
+            var crown = Polygons.Oblong(
+                foot + Vector3.UnitY * size.Y, half * taper - new Vector2(bevel), corner * 0.7f);
             var sole = Polygons.Oblong(foot, half, corner);
             var topPaint = top ?? paint with { Foot = null };
 
@@ -30,11 +31,14 @@ public static class Solids
 
         /// <summary>A box over a stretch of ground, between two heights.</summary>
         public void Slab(Rect area, float bottom, float height, Paint paint, float bevel = 0, Paint? top = null) =>
-            mesh.Box(new(area.Center.X, bottom, area.Center.Y), new(area.Width, height, area.Height), paint, bevel, top: top);
+            mesh.Box(
+                new(area.Center.X, bottom, area.Center.Y), new(area.Width, height, area.Height), paint, bevel,
+                top: top);
 
         /// <summary>An upright cylinder, or with another top radius a cone.</summary>
         public void Cylinder(
-            Vector3 foot, float radius, float height, Paint paint, int sides = 8, float? topRadius = null, Paint? top = null)
+            Vector3 foot, float radius, float height, Paint paint,
+            int sides = 8, float? topRadius = null, Paint? top = null)
         {
             mesh.Lathe(foot, [new(radius, 0), new(topRadius ?? radius, height)], paint, sides);
             mesh.Disc(foot + Vector3.UnitY * height, topRadius ?? radius, top ?? paint with { Foot = null }, sides);
@@ -43,7 +47,7 @@ public static class Solids
         public void Sphere(Vector3 centre, float radius, Paint paint, int sides = 8, int bands = 4) =>
             mesh.Egg(centre, new Vector3(radius), paint, sides, bands);
 
-        /// <summary>A sphere with three radii. A share below 1 leaves only that much of it, from the top: a dome.</summary>
+        /// <summary>A sphere with three radii. A share below 1 leaves only that much of its top: a dome.</summary>
         public void Egg(Vector3 centre, Vector3 radii, Paint paint, int sides = 8, int bands = 4, float share = 1)
         {
             var profile = new Vector2[bands + 1];
@@ -80,7 +84,8 @@ public static class Solids
         {
             // Stood on its flank, the side view is an outline on the ground.
             var outline = Array.ConvertAll(side.ToArray(), point => new Vector2(point.Y, point.X));
-            var (left, right) = (Polygons.Level(-Vector3.UnitY * width / 2, outline), Polygons.Level(Vector3.UnitY * width / 2, outline));
+            var left = Polygons.Level(-Vector3.UnitY * width / 2, outline);
+            var right = Polygons.Level(Vector3.UnitY * width / 2, outline);
             using (mesh.At(foot, new Vector3(0, 0, 90)))
             {
                 mesh.Loft([left, right], paint with { Foot = null });
@@ -108,14 +113,14 @@ public static class Solids
         }
 
         /// <summary>
-        /// A skin over rings of equally many points, from the foot up. Each ring runs as <see cref="Polygons"/> makes them.
+        /// A skin over rings of equally many points, from the foot up, each running as <see cref="Polygons"/> has it.
         /// </summary>
         public void Loft(ReadOnlySpan<Vector3[]> rings, Paint paint, bool smooth = false)
         {
             if (smooth)
-                Skins.Smooth(mesh, rings, paint);
+                Lofts.Smooth(mesh, rings, paint);
             else
-                Skins.Faceted(mesh, rings, paint);
+                Lofts.Faceted(mesh, rings, paint);
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class BoxerAnimation : DepartmentAnimationBase
             return;
 
         animator.SetTrigger(Play);
-        var seconds = MathF.Max(0, (float)departmentData.ProcessingTime - WindUpSeconds);
+        var seconds = MathF.Max(0, departmentData.ProcessingTime - WindUpSeconds);
         count = Tween.Value(this, 0, Rng.Range(LowestScore, ScoreLimit), seconds, showScore).Eased(Ease.OutQuint);
     }
 

@@ -7,6 +7,9 @@ namespace Glowmere.Game.Club.Animations;
 /// <summary>A game of pinball: one hand or the other, at odd moments.</summary>
 public sealed class FlipperAnimation : DepartmentAnimationBase
 {
+    private static readonly (float Min, float Max) FirstPause = (0.1f, 0.5f);
+    private static readonly (float Min, float Max) Pause = (0.2f, 1);
+
     private Routine flipping;
 
     public override void PlayAnimation(Guest guest) => flipping = Run(Flip(guest.personAnimations));
@@ -22,11 +25,11 @@ public sealed class FlipperAnimation : DepartmentAnimationBase
     private static IEnumerator<Wait> Flip(PersonAnimations player)
     {
         player.PlayFlippers();
-        yield return Wait.Seconds(Rng.Range(0.1f, 0.5f));
+        yield return Wait.Seconds(Rng.Range(FirstPause.Min, FirstPause.Max));
         while (true)
         {
             player.PlayFlipperHand();
-            yield return Wait.Seconds(Rng.Range(0.2f, 1f));
+            yield return Wait.Seconds(Rng.Range(Pause.Min, Pause.Max));
         }
     }
 }

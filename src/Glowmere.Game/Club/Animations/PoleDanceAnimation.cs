@@ -9,14 +9,14 @@ public sealed class PoleDanceAnimation : DepartmentAnimationBase
     private const float DegreesPerSecond = 90;
 
     private readonly Action<bool> rotate;
-    private Guest? currentGuest;
+    private Guest? _currentGuest;
     private Tween spin;
 
     public PoleDanceAnimation() => rotate = Rotate;
 
     public override void PlayAnimation(Guest guest)
     {
-        currentGuest = guest;
+        _currentGuest = guest;
         guest.personAnimations.PlayPoleDance(rotate);
     }
 
@@ -25,15 +25,15 @@ public sealed class PoleDanceAnimation : DepartmentAnimationBase
         spin.Kill();
         guest.personAnimations.SetNone();
         guest.personAnimations.UnpauseAnimations();
-        currentGuest = null;
+        _currentGuest = null;
     }
 
     private void Rotate(bool left)
     {
-        if (currentGuest is null)
+        if (_currentGuest is null)
             return;
 
-        var pelvis = currentGuest.personAnimations.Pelvis;
+        var pelvis = _currentGuest.personAnimations.Pelvis;
         var turn = Vector3.UnitY * (left ? DegreesPerSecond : -DegreesPerSecond);
         spin = pelvis.TweenLocalEuler(pelvis.LocalEuler, pelvis.LocalEuler + turn, 1).Eased(Ease.Linear).Onward();
     }

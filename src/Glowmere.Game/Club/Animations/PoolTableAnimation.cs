@@ -7,14 +7,17 @@ namespace Glowmere.Game.Club.Animations;
 /// <summary>A break. Between visits the balls are racked and the cue lies on the table.</summary>
 public sealed class PoolTableAnimation : DepartmentAnimationBase
 {
+    private const float StrokeSpread = 0.5f;
+    private const float WidestSlice = 0.1f;
+
     /// <summary>The cue ball comes first.</summary>
     public required IReadOnlyList<RigidBody> balls;
     public required float maxPower;
     public required Node cue;
 
     private readonly Action playAnim;
-    private Vector3[] ballPositions = [];
-    private Vector3 cuePosition;
+    private Vector3[] _ballsPosition = [];
+    private Vector3 _cuePosition;
     private bool isVisited;
 
     public PoolTableAnimation() => playAnim = PlayAnim;
@@ -37,8 +40,8 @@ public sealed class PoolTableAnimation : DepartmentAnimationBase
 
     protected override void OnWake()
     {
-        ballPositions = [.. balls.Select(ball => ball.Node.Position)];
-        cuePosition = cue.Position;
+        _ballsPosition = [.. balls.Select(ball => ball.Node.Position)];
+        _cuePosition = cue.Position;
     }
 
     private void ResetTable()
@@ -46,11 +49,11 @@ public sealed class PoolTableAnimation : DepartmentAnimationBase
         for (var i = 0; i < balls.Count; i++)
         {
             balls[i].IsKinematic = true;
-            balls[i].Node.Position = ballPositions[i];
+            balls[i].Node.Position = _ballsPosition[i];
             balls[i].Node.LocalRotation = Quaternion.Identity;
         }
 
-        cue.Position = cuePosition;
+        cue.Position = _cuePosition;
     }
 
     private void PlayAnim()
@@ -60,7 +63,8 @@ public sealed class PoolTableAnimation : DepartmentAnimationBase
 
         for (var i = 0; i < balls.Count; i++)
             balls[i].IsKinematic = false;
-        var stroke = Vector3.UnitZ * Rng.Range(0.5f, 1.5f) + Vector3.UnitX * Rng.Range(-0.1f, 0.1f);
+        var stroke = Vector3.UnitZ * Rng.Range(1 - StrokeSpread, 1 + StrokeSpread)
+            + Vector3.UnitX * Rng.Range(-WidestSlice, WidestSlice);
         balls[0].AddRelativeForce(stroke * maxPower);
     }
 }

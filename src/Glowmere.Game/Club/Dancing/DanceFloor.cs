@@ -76,7 +76,7 @@ public sealed class DanceFloor : Singleton<DanceFloor>
             return;
 
         tiles.GradientTex = pieces.ConvertAll(piece => piece.Color);
-        tiles.EmissionTex = pieces.ConvertAll(piece => Color.White * NumbersTools.Remap(piece.Power, 0, 1, DimmestTile, 1));
+        tiles.EmissionTex = pieces.ConvertAll(piece => Color.White * float.Lerp(DimmestTile, 1, piece.Power));
         tiles.Set(ShaderProperty.EmissionPower, colorPowerMinMax.Y);
     }
 

@@ -3,7 +3,7 @@ using Glowmere.Game.Interface.Cameras;
 
 namespace Glowmere.Game.Club.Dancing;
 
-/// <summary>A device by the dance floor that follows its piece: solid when owned, a hologram on preview, else gone.</summary>
+/// <summary>A device by the dance floor: solid when its piece is owned, a hologram on preview, else gone.</summary>
 public abstract class DeviceCustomization : Component
 {
     private const float PreviewCameraSize = 8;

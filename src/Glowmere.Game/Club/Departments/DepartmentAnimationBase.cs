@@ -6,10 +6,10 @@ namespace Glowmere.Game.Club.Departments;
 public abstract class DepartmentAnimationBase : Component
 {
     /// <summary>The timed service begins.</summary>
-    public virtual void PlayAnimation(Guest guest) { }
+    public abstract void PlayAnimation(Guest guest);
 
     /// <summary>The timed service has ended; the guest has not paid yet.</summary>
-    public virtual void StopAnimation(Guest guest) { }
+    public abstract void StopAnimation(Guest guest);
 
     public virtual void SetupReferences() { }
 

@@ -12,6 +12,9 @@ public sealed class EmissionDriver : LevelDriver
     // Remembered once: read again after a hide, the brightened colour would become the new base.
     protected override void OnEnabled() => _color ??= renderer.Material.GetColor(ShaderProperty.EmissionColor);
 
-    protected override void DoLevel() =>
-        renderer.Material.Set(ShaderProperty.EmissionColor, _color.GetValueOrDefault().Shade(float.Exp2(LevelScalar)).WithAlpha(1));
+    protected override void DoLevel()
+    {
+        if (_color is { } color)
+            renderer.Material.Set(ShaderProperty.EmissionColor, color.Shade(float.Exp2(LevelScalar)).WithAlpha(1));
+    }
 }

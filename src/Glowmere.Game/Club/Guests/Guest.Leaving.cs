@@ -8,7 +8,7 @@ public partial class Guest
     private readonly List<Vector3> wayHome = [];
     private Car? myCar;
     private bool parkedUnderground;
-    private UndergroundTeleport? undergroundTeleport;
+    private UndergroundTeleport? _undergroundTeleport;
 
     /// <summary>Walks home, however the guest came, and is put away there.</summary>
     public void ReturnToCar()
@@ -16,7 +16,7 @@ public partial class Guest
         var parking = Parking.Current;
 
         // One who was turned away at the door has all its actions left, and no need of the way out of the club.
-        var isInside = actionsRemained <= 0;
+        var isInside = _actionsRemained <= 0;
         wayHome.Clear();
         if (myCar is null && !parkedUnderground)
         {
@@ -27,12 +27,12 @@ public partial class Guest
             return;
         }
 
-        if (isInside || undergroundTeleport is not null)
+        if (isInside || _undergroundTeleport is not null)
             wayHome.AddRange(parking.ExitWithCarRoutes.RandomElement().RoutePoints);
 
         if (myCar is null)
             FinishAt(parking.UndergroundSpawnPoint.Position, UndergroundReturn);
-        else if (undergroundTeleport is { } passage)
+        else if (_undergroundTeleport is { } passage)
             FinishAt(passage.Inside.Position, LeavePassage);
         else
             FinishAt(myCar.PersonPosition, DriveOff);
@@ -46,10 +46,10 @@ public partial class Guest
 
     private void LeavePassage()
     {
-        if (undergroundTeleport is null || myCar is null)
+        if (_undergroundTeleport is null || myCar is null)
             return;
 
-        navMeshAgent.Warp(undergroundTeleport.Outside.Position);
+        navMeshAgent.Warp(_undergroundTeleport.Outside.Position);
         MoveTo(myCar.PersonPosition, DriveOff);
     }
 

@@ -17,18 +17,21 @@ public partial class Guest
     private const float PleasedChance = 0.2f;
     private const float SulkChance = 0.3f;
 
+    /// <summary>The chance that a guest who is already inside at the start has been to the restroom.</summary>
+    private const float PastRestroomChance = 0.5f;
+
     private static readonly WorldLocal<List<DepartmentData>> Choices = new(() => []);
 
     private bool goToBouncers;
-    private bool startupDance;
-    private Department? startupDepartment;
-    private int actionsRemained;
-    private bool restroomUsed;
+    private bool _startupDance;
+    private Department? _startupDepartment;
+    private int _actionsRemained;
+    private bool _restroomUsed;
 
     /// <summary>Sends in a guest who has just arrived.</summary>
     public void Setup(Car? car, bool underground, UndergroundTeleport? teleport)
     {
-        (myCar, parkedUnderground, undergroundTeleport) = (car, underground, teleport);
+        (myCar, parkedUnderground, _undergroundTeleport) = (car, underground, teleport);
         Node.SetActive(true);
         goToBouncers = true;
     }
@@ -36,23 +39,23 @@ public partial class Guest
     /// <summary>Places a guest who is in the middle of the night when the scene starts.</summary>
     public void SetupAtStart(Car? car, bool underground, UndergroundTeleport? teleport)
     {
-        (myCar, parkedUnderground, undergroundTeleport) = (car, underground, teleport);
-        startupDepartment = PrefersDepartment() ? BuiltDepartments().RandomElement().DepartmentReference : null;
-        startupDance = startupDepartment is null;
-        Node.Position = startupDepartment?.DepartmentEntryBounds.RandomPoint() ?? DanceFloor.Current.RandomPoint;
+        (myCar, parkedUnderground, _undergroundTeleport) = (car, underground, teleport);
+        _startupDepartment = PrefersDepartment() ? BuiltDepartments().RandomElement().DepartmentReference : null;
+        _startupDance = _startupDepartment is null;
+        Node.Position = _startupDepartment?.DepartmentEntryBounds.RandomPoint() ?? DanceFloor.Current.RandomPoint;
         Node.SetActive(true);
 
         // After the activation, which sets the values of a fresh night.
         goToBouncers = false;
-        actionsRemained = Rng.Range(0, ActionsPerRound + 1);
-        restroomUsed = Rng.Value < 0.5f;
+        _actionsRemained = Rng.Range(0, ActionsPerRound + 1);
+        _restroomUsed = Rng.Value < PastRestroomChance;
     }
 
     /// <summary>Ends when a desk has let the guest in. For one who is turned away it never ends.</summary>
     public IEnumerator<Wait> UseCashier()
     {
         var cashier = Cashier.Current;
-        if (undergroundTeleport is { } passage)
+        if (_undergroundTeleport is { } passage)
         {
             yield return WalkTo(passage.Outside.Position);
             navMeshAgent.Warp(passage.Inside.Position);
@@ -93,23 +96,23 @@ public partial class Guest
 
     private IEnumerator<Wait> PersonLifeCycleRoutine()
     {
-        restroomUsed = false;
-        actionsRemained = ActionsPerRound;
+        _restroomUsed = false;
+        _actionsRemained = ActionsPerRound;
         yield return Wait.Frame;
 
         if (goToBouncers)
             yield return Wait.For(UseCashier());
-        if (startupDance && actionsRemained > 0)
+        if (_startupDance && _actionsRemained > 0)
             yield return Wait.For(GoDanceRoutine());
-        if (startupDepartment is not null && actionsRemained > 0)
-            yield return Wait.For(UseDepartment(throughEntryBounds: false, startupDepartment));
-        (startupDance, startupDepartment) = (false, null);
+        if (_startupDepartment is not null && _actionsRemained > 0)
+            yield return Wait.For(UseDepartment(throughEntryBounds: false, _startupDepartment));
+        (_startupDance, _startupDepartment) = (false, null);
 
         while (true)
         {
-            if (actionsRemained == 0 && !restroomUsed)
+            if (_actionsRemained == 0 && !_restroomUsed)
                 yield return Wait.For(UseRestroom());
-            if (actionsRemained == 0)
+            if (_actionsRemained == 0)
                 break;
 
             yield return Wait.For(DoAction());
@@ -120,7 +123,7 @@ public partial class Guest
 
     private IEnumerator<Wait> DoAction()
     {
-        actionsRemained--;
+        _actionsRemained--;
         return PrefersDepartment() ? UseDepartment(throughEntryBounds: true) : GoDanceRoutine();
     }
 
@@ -134,8 +137,8 @@ public partial class Guest
             yield break;
 
         yield return untilServed;
-        restroomUsed = true;
-        actionsRemained += ActionsPerRound;
+        _restroomUsed = true;
+        _actionsRemained += ActionsPerRound;
         PlayHappyEmoji(PleasedChance);
     }
 

@@ -8,15 +8,17 @@ namespace Glowmere.Game.Club.Guests;
 /// <summary>A person who walks where they are sent, with legs to match.</summary>
 public abstract class Walker : Mover
 {
-    private static readonly AnimatorParameter Walk = "walk";
+    public static readonly AnimatorParameter Walk = "walk";
 
     public required Animator animator;
     public required NavAgent navMeshAgent;
     public required PersonAnimations personAnimations;
 
-    protected Walker() => UntilArrived = Wait.While(() => IsMoving);
+    protected Walker() => UntilArrived = Wait.Until(() => ReachedDestination);
 
     public PersonAnimations PersonAnimations => personAnimations;
+
+    public bool ReachedDestination => !IsMoving;
 
     /// <summary>The wait for the end of the walk under way.</summary>
     public Wait UntilArrived { get; }

@@ -7,10 +7,11 @@ using Glowmere.Game.Interface;
 
 namespace Glowmere.Game.Club.Management;
 
-/// <summary>Strolls between the office and the departments, and after a while asks for a rating with a stream of hearts.</summary>
+/// <summary>Strolls between the office and the departments, and in time asks for a rating with hearts.</summary>
 public sealed class Manager : Walker
 {
     private const int NewClubGuests = 4;
+    private const string NeverQueues = "The manager never stands in a queue.";
 
     private static readonly (float Min, float Max) FirstPause = (2, 5);
     private static readonly (float Min, float Max) Pause = (3, 7);
@@ -21,6 +22,10 @@ public sealed class Manager : Walker
     public required ManagerCheckArea officeArea;
     public required ParticleEmitter hearhStreamparticles;
     public required StatsSO stats;
+
+    public override bool IsWaitingInQueue => throw new NotSupportedException(NeverQueues);
+
+    public override void SetWaitingInQueue(bool waiting) => throw new NotSupportedException(NeverQueues);
 
     public void Tap()
     {

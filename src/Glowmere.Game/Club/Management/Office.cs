@@ -29,15 +29,12 @@ public sealed class Office : Singleton<Office>
         ViewFlow.Send(UiEventConstants.OFFICE_WINDOWS_SHOW);
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        exlamationMark.SetActive(departments.Any(department => !department.IsActive && department.BuildCost.CanAfford()));
-        Every(MarkInterval, () => exlamationMark.SetActive(CanBuildNext()));
-    }
-
     protected override void OnStart()
     {
+        // Not on waking: the save is loaded after that, and until then the mark would go by an empty club.
+        exlamationMark.SetActive(departments.Any(unbuilt => !unbuilt.IsActive && unbuilt.BuildCost.CanAfford()));
+        Every(MarkInterval, () => exlamationMark.SetActive(CanBuildNext()));
+
         Figure.ShowOwned();
         managerIAP.OnBought += ManagerBought;
     }

@@ -42,11 +42,11 @@ public sealed class PersonAnimations : Component
     public Node? cue;
 
     private readonly List<(string Name, Action Handler)> bindings = [];
-    private Action? dropBall;
-    private Action? leverPull;
-    private Action? pushBall;
-    private Action? punch;
-    private Action<bool>? poleDance;
+    private Action? _dropBall;
+    private Action? _leverPull;
+    private Action? _pushBall;
+    private Action? _punch;
+    private Action<bool>? _poleDance;
 
     public Node RightHand => rightHand;
 
@@ -64,25 +64,25 @@ public sealed class PersonAnimations : Component
     public void PlayBowling(Action onDrop)
     {
         animator.SetTrigger(Bowling);
-        dropBall = onDrop;
+        _dropBall = onDrop;
     }
 
     public void PlaySlot(Action onPull)
     {
         animator.SetTrigger(Slot);
-        leverPull = onPull;
+        _leverPull = onPull;
     }
 
     public void PlayPunchMachine(Action onHit)
     {
         animator.SetTrigger(Punch.RandomElement());
-        punch = onHit;
+        _punch = onHit;
     }
 
     public void PlayPoolTable(Action onPush)
     {
         animator.SetTrigger(Pool);
-        pushBall = onPush;
+        _pushBall = onPush;
         cue?.SetActive(true);
     }
 
@@ -118,20 +118,20 @@ public sealed class PersonAnimations : Component
     public void PlayPoleDance(Action<bool> onPose)
     {
         animator.SetTrigger(PoleDance);
-        poleDance = onPose;
+        _poleDance = onPose;
     }
 
     public void PauseAnimations() => animator.Enabled = false;
 
     public void UnpauseAnimations() => animator.Enabled = true;
 
-    public void BowlingDropBall() => RunOnce(ref dropBall);
+    public void BowlingDropBall() => RunOnce(ref _dropBall);
 
-    public void SlotLeverPull() => RunOnce(ref leverPull);
+    public void SlotLeverPull() => RunOnce(ref _leverPull);
 
-    public void PunchMachine() => RunOnce(ref punch);
+    public void PunchMachine() => RunOnce(ref _punch);
 
-    public void PushBall() => RunOnce(ref pushBall);
+    public void PushBall() => RunOnce(ref _pushBall);
 
     public void HideCue() => cue?.SetActive(false);
 
@@ -141,8 +141,8 @@ public sealed class PersonAnimations : Component
             return;
 
         PauseAnimations();
-        var callback = poleDance;
-        poleDance = null;
+        var callback = _poleDance;
+        _poleDance = null;
         callback?.Invoke(chance < LeftSpinBelow);
     }
 
@@ -158,8 +158,8 @@ public sealed class PersonAnimations : Component
     // A pooled guest comes back as someone else: not frozen on the pole, and owing no stand a callback.
     protected override void OnDisabled()
     {
-        dropBall = leverPull = pushBall = punch = null;
-        poleDance = null;
+        _dropBall = _leverPull = _pushBall = _punch = null;
+        _poleDance = null;
         UnpauseAnimations();
         animator.Rewind();
     }

@@ -37,7 +37,8 @@ public sealed class CCNeonFlash : Component
             return;
 
         var material = Node.FindAll<MeshRenderer>().ElementAt(MatId).Material;
-        Every(SwitchTime, () => material.Set(ShaderProperty.EmissionColor, NextColor()), Rng.Range(EarliestStart, LatestStart));
+        var first = Rng.Range(EarliestStart, LatestStart);
+        Every(SwitchTime, () => material.Set(ShaderProperty.EmissionColor, NextColor()), first);
     }
 
     private Color NextColor() => SwitchModes switch

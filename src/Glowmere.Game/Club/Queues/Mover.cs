@@ -7,11 +7,12 @@ public abstract class Mover : Component, IMoveable
 {
     private readonly Queue<Vector3> route = new();
     private Action? onArrived;
+    private bool isWaitingInQueue;
 
     /// <summary>From the moment it is sent until it is at the last point.</summary>
     public bool IsMoving { get; private set; }
 
-    public bool IsWaitingInQueue { get; private set; }
+    public virtual bool IsWaitingInQueue => isWaitingInQueue;
 
     protected bool HasNextPoint => route.Count > 0;
 
@@ -34,7 +35,7 @@ public abstract class Mover : Component, IMoveable
         Begin(points[^1], onArrivedAction);
     }
 
-    public void SetWaitingInQueue(bool waiting) => IsWaitingInQueue = waiting;
+    public virtual void SetWaitingInQueue(bool waiting) => isWaitingInQueue = waiting;
 
     /// <summary>A move begins; at least one point is ahead.</summary>
     protected abstract void SetOff();

@@ -17,9 +17,9 @@ public sealed class Car : Vehicle
     /// <summary>The light that the headlamps throw on the road.</summary>
     public Node? beams;
 
-    private readonly List<Vector3> exitPoints = [];
-    private ParkingLane? parkingLane;
-    private ParkingLane.ParkingSlot? parkingSlot;
+    private readonly List<Vector3> _exitPoints = [];
+    private ParkingLane? _parkingLane;
+    private ParkingLane.ParkingSlot? _parkingSlot;
 
     public bool IsParked => !IsMoving && !IsWaitingInQueue;
 
@@ -36,9 +36,9 @@ public sealed class Car : Vehicle
 
     public void SetupParkingSlotAtStartup(ParkingLane lane, ParkingLane.ParkingSlot slot, IReadOnlyList<Vector3> exit)
     {
-        (parkingLane, parkingSlot) = (lane, slot);
-        exitPoints.Clear();
-        exitPoints.AddRange(exit);
+        (_parkingLane, _parkingSlot) = (lane, slot);
+        _exitPoints.Clear();
+        _exitPoints.AddRange(exit);
     }
 
     /// <summary>Below ground only a count is kept, so the car goes back to the pool.</summary>
@@ -46,7 +46,7 @@ public sealed class Car : Vehicle
 
     public void SpawnPerson()
     {
-        guestPool.LetOut(spawnPersonPosition, this, teleport: parkingLane?.UndergroundTeleport);
+        guestPool.LetOut(spawnPersonPosition, this, teleport: _parkingLane?.UndergroundTeleport);
         StopAnimating();
         if (Rng.Value < FriendChancePerLevel * groupClubbingUpgrade.Level)
             After(Rng.Range(QuickestFriend, SlowestFriend), SpawnFriend);
@@ -61,8 +61,8 @@ public sealed class Car : Vehicle
     /// <summary>Drives off. The place is free at once.</summary>
     public void FreeUpParkingSpace()
     {
-        MoveTo(exitPoints, Deactivate);
-        parkingSlot?.ClearSlot();
+        MoveTo(_exitPoints, Deactivate);
+        _parkingSlot?.ClearSlot();
     }
 
     /// <summary>Back to the pool.</summary>
@@ -88,7 +88,7 @@ public sealed class Car : Vehicle
     }
 
     // A friend goes home on foot, but needs the lane's passage to reach the club at all.
-    private void SpawnFriend() => guestPool.LetOut(spawnPersonPosition, teleport: parkingLane?.UndergroundTeleport);
+    private void SpawnFriend() => guestPool.LetOut(spawnPersonPosition, teleport: _parkingLane?.UndergroundTeleport);
 
     private void StopAnimating()
     {

@@ -18,9 +18,9 @@ public abstract class Vehicle : Mover
     public required Node carBody;
     public required GuestPool guestPool;
 
-    private Vector3 currentDestination;
+    private Vector3 _currentDestination;
     private Curve? curve;
-    private float t;
+    private float _t;
     private Tween bounce;
 
     /// <summary>Rather than flip round in its place, a vehicle backs out and swings round on the first curve.</summary>
@@ -29,12 +29,12 @@ public abstract class Vehicle : Mover
     protected override void SetOff()
     {
         curve = null;
-        currentDestination = TakeNextPoint();
-        var way = currentDestination - Node.Position;
+        _currentDestination = TakeNextPoint();
+        var way = _currentDestination - Node.Position;
         var isBehind = Vector3.Dot(Node.Forward, way) < -StraightBehind * way.Length();
         backingOutFrom = isBehind && HasNextPoint ? Node.Rotation : null;
         if (backingOutFrom is null)
-            Node.LookAt(currentDestination);
+            Node.LookAt(_currentDestination);
         ArriveIfThere();
     }
 
@@ -44,13 +44,13 @@ public abstract class Vehicle : Mover
             return;
 
         if (curve is null && HasNextPoint
-            && BezierMove.ShouldStartBezierMove(Vector3.Distance(Node.Position, currentDestination)))
+            && BezierMove.ShouldStartBezierMove(Vector3.Distance(Node.Position, _currentDestination)))
             PrepareBezierMove();
 
         if (curve is { } corner)
             MoveBezier(corner);
         else
-            Node.Position = Motion.Towards(Node.Position, currentDestination, Speed * Time.Delta);
+            Node.Position = Motion.Towards(Node.Position, _currentDestination, Speed * Time.Delta);
         ArriveIfThere();
     }
 
@@ -74,29 +74,29 @@ public abstract class Vehicle : Mover
 
     private void PrepareBezierMove()
     {
-        var (corner, start) = (currentDestination, Node.Position);
-        currentDestination = TakeNextPoint();
-        var end = BezierMove.CalculateP0(corner, currentDestination);
+        var (corner, start) = (_currentDestination, Node.Position);
+        _currentDestination = TakeNextPoint();
+        var end = BezierMove.CalculateP0(corner, _currentDestination);
         curve = new Curve(end, corner, start, BezierMove.BezierLength(end, corner, start));
-        t = 0;
+        _t = 0;
     }
 
     private void MoveBezier(Curve corner)
     {
-        t = corner.Length > 0 ? MathF.Min(1, t + Speed * Time.Delta / corner.Length) : 1;
-        BezierMove.Move(Node, t, corner.P0, corner.P1, corner.P2);
+        _t = corner.Length > 0 ? MathF.Min(1, _t + Speed * Time.Delta / corner.Length) : 1;
+        BezierMove.Move(Node, _t, corner.P0, corner.P1, corner.P2);
         if (backingOutFrom is { } parked)
         {
             var alongAisle = Rotations.Facing(corner.P0 - corner.P1, parked);
-            Node.Rotation = Quaternion.Slerp(parked, alongAisle, Ease.InOutSine.At(t));
+            Node.Rotation = Quaternion.Slerp(parked, alongAisle, Ease.InOutSine.At(_t));
         }
 
-        if (t < 1)
+        if (_t < 1)
             return;
 
         // A curve may end on the next point itself, which then gives no direction.
         (curve, backingOutFrom) = (null, null);
-        Node.LookAt(Node.Position + currentDestination - corner.P1);
+        Node.LookAt(Node.Position + _currentDestination - corner.P1);
     }
 
     private void ArriveIfThere()

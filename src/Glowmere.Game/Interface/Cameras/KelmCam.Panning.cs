@@ -22,9 +22,11 @@ public sealed partial class KelmCam
         Z,
     }
 
-    public bool CanMoveX(float distance) => CameraRect.Contains(CameraRect.Center with { X = Node.Position.X + distance });
+    public bool CanMoveX(float distance) =>
+        CameraRect.Contains(CameraRect.Center with { X = Node.Position.X + distance });
 
-    public bool CanMoveZ(float distance) => CameraRect.Contains(CameraRect.Center with { Y = Node.Position.Z + distance });
+    public bool CanMoveZ(float distance) =>
+        CameraRect.Contains(CameraRect.Center with { Y = Node.Position.Z + distance });
 
     public Vector3 GetWorldPoint(Vector2 screenPoint) =>
         Colliders.Raycast(Camera.RayThrough(screenPoint), groundLayer) is { } hit ? hit.Point : Vector3.Zero;
@@ -107,7 +109,8 @@ public sealed partial class KelmCam
         {
             _velocity *= MathF.Pow(rig.inertiaDecelerationRate, Time.Delta);
             var step = _velocity * Time.Delta;
-            if (MathF.Abs(_velocity) <= SlowestGlide || !(direction == Direction.X ? rig.CanMoveX(step) : rig.CanMoveZ(step)))
+            var hasRoom = direction == Direction.X ? rig.CanMoveX(step) : rig.CanMoveZ(step);
+            if (MathF.Abs(_velocity) <= SlowestGlide || !hasRoom)
                 StopInertia();
             return _velocity;
         }

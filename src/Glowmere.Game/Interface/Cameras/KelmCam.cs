@@ -25,13 +25,13 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     public float maxCameraSize = 45;
     public float minCameraSize = 25;
 
-    /// <summary>Where the size comes to rest at the start and after a lock, if the player may zoom in further than that.</summary>
+    /// <summary>Where the size comes to rest at the start and after a lock.</summary>
     public float restingCameraSize = 25;
 
-    /// <summary>Half the width of the widest view. The scenery ends somewhere, so a very wide window sees less height.</summary>
+    /// <summary>Half the widest view. The scenery ends somewhere, so a very wide window sees less height.</summary>
     public float widestView = 90;
 
-    /// <summary>How far a pinch may pass a limit, how steeply it is damped there, and the seconds of the way back.</summary>
+    /// <summary>How far a pinch may pass a limit, how steeply it is damped, and the seconds back.</summary>
     public float elasticZoom = 0.1f;
 
     /// <summary>The camera's distance at the least and the greatest size, so that a perspective zooms too.</summary>

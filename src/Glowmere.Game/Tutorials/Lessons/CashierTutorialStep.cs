@@ -7,6 +7,8 @@ namespace Glowmere.Game.Tutorials.Lessons;
 /// <summary>Has the second bouncer hired.</summary>
 public sealed class CashierTutorialStep : TutorialStepBase
 {
+    private const float SecondsBefore = 2;
+
     public required Currency money;
     public required CashierData cashierData;
     public required Lazy<PanelCashier> panelCashier;
@@ -18,7 +20,7 @@ public sealed class CashierTutorialStep : TutorialStepBase
 
     public override IEnumerator<Wait> LessonRoutine()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(SecondsBefore);
         yield return PanelsClosed;
 
         Taps.DisableCashier = false;
@@ -33,7 +35,7 @@ public sealed class CashierTutorialStep : TutorialStepBase
         Cone.Show(Cashier.Current.tutorialPointCone.Position);
         yield return Wait.For(LookUntil(Cashier.Current.tutorialPointLock, () => panelCashier.Value.view.IsVisible));
         Panel.Hide();
-        yield return Wait.Frames(3);
+        yield return PanelLaidOut;
 
         Blur(true);
         Hand.Show(panelCashier.Value.tutorialPointHireSecondBouncer);

@@ -79,7 +79,7 @@ public sealed class CustomizeDancefloorTutorialStep : TutorialStepBase
         yield return Wait.Frame;
     }
 
-    /// <summary>Shows the next click towards buying a piece, wherever the player has wandered, until one is bought.</summary>
+    /// <summary>Shows the next click towards a piece, wherever the player has wandered, until one is bought.</summary>
     private IEnumerator<Wait> GuideTo(ItemData item, int pieceIndex, CustomizationItemButton tab, Func<bool> done)
     {
         while (!done())

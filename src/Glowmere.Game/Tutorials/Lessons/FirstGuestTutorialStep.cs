@@ -8,11 +8,12 @@ using Glowmere.Game.Offers.Analytics;
 
 namespace Glowmere.Game.Tutorials.Lessons;
 
-/// <summary>The opening night: follows the first guest from the car to the bar, then has the bar's price raised.</summary>
+/// <summary>The opening night: follows the first guest from car to bar, then has the price raised.</summary>
 public sealed class FirstGuestTutorialStep : TutorialStepBase
 {
     private const float WelcomeCameraSize = 16;
     private const float FastForward = 3;
+    private const float LastDanceSeconds = 1;
     private const int TargetLevel = 6;
     private const int UpgradesHandedOut = 7;
 
@@ -112,7 +113,7 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         Assistant.Dance();
         yield return TextClosed;
         Assistant.Hide();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(LastDanceSeconds);
     }
 
     private IEnumerator<Wait> SpeedUp()
@@ -166,20 +167,20 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         Cam.LockTo(RoomOf(tapBar).Node, CloseUp);
         yield return Wait.Until(() => activeDepartment.Value == tapBar && panelDepartment.Value.view.IsVisible);
         Panel.Hide();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Breather);
     }
 
     private IEnumerator<Wait> RaiseThePrice()
     {
         var task = first_8_upgradeBarLevel.Format(TargetLevel);
-        Instruct(task);
         Assistant.Hide();
         Hand.Show(panelDepartment.Value.tutorialPointUpgradePrice);
         TopUp(money, UpgradesHandedOut * tapBar.PriceUpgradeCost.Amount);
         while (tapBar.PriceLevel < TargetLevel)
         {
-            Instruct($"{task}<b>  ({tapBar.PriceLevel}/{TargetLevel})");
-            yield return Wait.Frame;
+            var level = tapBar.PriceLevel;
+            Instruct($"{task}<b>  ({level}/{TargetLevel})");
+            yield return Wait.While(() => tapBar.PriceLevel == level);
         }
 
         Panel.Hide();

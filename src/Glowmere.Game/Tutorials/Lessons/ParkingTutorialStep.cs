@@ -30,7 +30,7 @@ public sealed class ParkingTutorialStep : TutorialStepBase
 
         Hand.Show(panelParking.Value.tutorialPointUpgradeParking);
         TopUp(money, parkingData.LaneCost.Amount);
-        yield return Wait.Frames(3);
+        yield return PanelLaidOut;
         Blur(true);
         yield return Wait.Until(IsMet);
 

@@ -37,7 +37,7 @@ public sealed class PrestigeTutorialStep : TutorialStepBase
         Hand.Show(prestigeButton.Value.tutorialHandPoint);
         yield return Wait.Until(() => panelPrestige.Value.IsLive);
         Hand.Hide();
-        yield return Wait.Frames(3);
+        yield return PanelLaidOut;
 
         Say(prestige_3_needsRestart, Face.Worried);
         Assistant.Show();

@@ -14,7 +14,8 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
     public required Term vending_1_empty, vending_2_focusOn, vending_3_goodLuck;
 
     private static PassiveIncomeMachine Machine =>
-        SceneLoader.Find<PassiveIncomeMachine>() ?? throw new InvalidOperationException("This city has no vending machine.");
+        SceneLoader.Find<PassiveIncomeMachine>()
+        ?? throw new InvalidOperationException("This city has no vending machine.");
 
     public override bool IsMet() => stats.VendingMoneyCollected > 0;
 
@@ -39,7 +40,7 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
         Panel.Hide();
         Cone.Hide();
         Cam.Unlock();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Breather);
 
         Cam.LockTo(RoomOf(tapBar).Node, CloseUp);
         Say(vending_2_focusOn, Face.Beaming);

@@ -80,7 +80,10 @@ public sealed class TutorialHand : Singleton<TutorialHand>
     private void Place(Widget anchor)
     {
         image.SetActive(anchor.IsActive);
-        if (anchor.IsActive && content.Canvas is { } canvas)
-            content.LocalPosition += new Vector3((anchor.ScreenRect.Center - content.ScreenRect.Center) / canvas.Density, 0);
+        if (!anchor.IsActive || content.Canvas is not { } canvas)
+            return;
+
+        var pixelsAway = anchor.ScreenRect.Center - content.ScreenRect.Center;
+        content.LocalPosition += new Vector3(pixelsAway / canvas.Density, 0);
     }
 }

@@ -30,7 +30,8 @@ public sealed class TutorialTests
         Assert.False(HudContent.Current.IsLive);
 
         pupil.FollowUntil(() => Pupil.GuidedLessonsAreOver, limitSeconds: 6 * 60);
-        Assert.Equal((6, 2, 2, 1), (assets.Departments[0].PriceLevel, assets.Cashiers.CurrentStandOwned, assets.Parking.Level, assets.Stats.VendingMoneyCollected));
+        Assert.Equal((6, 1), (assets.Departments[0].PriceLevel, assets.Stats.VendingMoneyCollected));
+        Assert.Equal((2, 2), (assets.Cashiers.CurrentStandOwned, assets.Parking.Level));
         AssertTheClubIsThePlayers(game);
 
         assets.Money.SetAmount(assets.Departments[1].BuildCost.Amount);
@@ -57,7 +58,8 @@ public sealed class TutorialTests
         var (met, due) = (new HashSet<string>(), false);
         pupil.Acting += what => due = met.Add(
             $"{what} {TutorialInfoPanel.Current.infoText.Text} {game.Assets.Customization.Items.PriceBonus} " +
-            $"{game.Assets.Cashiers.CurrentStandOwned} {game.Assets.Parking.Level} {game.Assets.Customization.ActiveItem.Item?.Title}");
+            $"{game.Assets.Cashiers.CurrentStandOwned} {game.Assets.Parking.Level} " +
+            game.Assets.Customization.ActiveItem.Item?.Title);
 
         while (true)
         {
@@ -155,10 +157,11 @@ public sealed class TutorialTests
     {
         game.Settle();
         var taps = KelmTouchManager.Current;
-        Assert.False(taps.DisableDepartment || taps.DisableDancefloor || taps.DisableCashier || taps.DisableParking || taps.DisableOffice);
+        Assert.False(taps.DisableDepartment || taps.DisableDancefloor || taps.DisableOffice);
+        Assert.False(taps.DisableCashier || taps.DisableParking);
         Assert.False(KelmCam.Current.Locked || KelmCam.Current.Camera.Node.Require<BlurSource>().Enabled);
-        Assert.False(TutorialInfoPanel.Current.view.IsActive || Assistant.Current.IsLive || TutorialHand.Current.IsLive);
-        Assert.False(Tutorial.Current.cone.IsLive);
+        Assert.False(TutorialInfoPanel.Current.view.IsActive || Assistant.Current.IsLive);
+        Assert.False(TutorialHand.Current.IsLive || Tutorial.Current.cone.IsLive);
         Assert.True(HudContent.Current.IsLive && UiEventConstants.Current.UIClosed);
         Assert.Equal(1, Time.Scale);
     }

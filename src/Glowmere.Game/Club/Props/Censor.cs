@@ -1,4 +1,4 @@
-namespace Glowmere.Game.Club.Animations;
+namespace Glowmere.Game.Club.Props;
 
 /// <summary>A mosaic whose blocks are shuffled for as long as it shows.</summary>
 public sealed class Censor : Component

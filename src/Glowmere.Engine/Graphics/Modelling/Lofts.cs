@@ -1,7 +1,7 @@
 namespace Glowmere.Engine.Graphics;
 
 /// <summary>The two ways to stretch faces over a stack of rings.</summary>
-internal static class Skins
+internal static class Lofts
 {
     public static void Faceted(MeshBuilder mesh, ReadOnlySpan<Vector3[]> rings, Paint paint)
     {
@@ -33,8 +33,9 @@ internal static class Skins
         var last = 0;
         for (var ring = 0; ring < rings.Length; ring++)
         {
+            var height = ring / (rings.Length - 1f);
             for (var side = 0; side < sides; side++)
-                last = mesh.AddCorner(rings[ring][side], CornerNormal(rings, ring, side), paint, ring / (rings.Length - 1f));
+                last = mesh.AddCorner(rings[ring][side], CornerNormal(rings, ring, side), paint, height);
         }
 
         for (var low = last + 1 - rings.Length * sides; low + sides <= last; low += sides)

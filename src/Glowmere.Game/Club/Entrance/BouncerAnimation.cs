@@ -1,6 +1,6 @@
 using Glowmere.Engine.Animation;
 
-namespace Glowmere.Game.Club.Animations;
+namespace Glowmere.Game.Club.Entrance;
 
 /// <summary>What an entrance desk's bouncer does when the desk starts and ends serving a guest.</summary>
 public sealed class BouncerAnimation : Component

@@ -4,7 +4,7 @@ using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Economy;
 
-namespace Glowmere.Content.Rooms.Departments;
+namespace Glowmere.Content.Rooms.Restrooms;
 
 /// <summary>Urinals in blue.</summary>
 internal sealed class MensRestroom() : Restroom("restroomMen", Color.Hex(0x4f9df0))

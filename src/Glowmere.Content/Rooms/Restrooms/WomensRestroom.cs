@@ -7,7 +7,7 @@ using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Props;
 using Glowmere.Game.Economy;
 
-namespace Glowmere.Content.Rooms.Departments;
+namespace Glowmere.Content.Rooms.Restrooms;
 
 /// <summary>Cubicles in rose.</summary>
 internal sealed class WomensRestroom() : Restroom("restroomWomen", Color.Hex(0xf07fb2))

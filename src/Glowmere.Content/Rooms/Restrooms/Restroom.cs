@@ -1,8 +1,9 @@
 using Glowmere.Content.Models;
 using Glowmere.Content.Rooms.Kit;
 using Glowmere.Game.Club.Animations;
+using Glowmere.Game.Club.Props;
 
-namespace Glowmere.Content.Rooms.Departments;
+namespace Glowmere.Content.Rooms.Restrooms;
 
 /// <summary>What both restrooms share: tiles, low partitions, basins, and a mosaic for modesty.</summary>
 internal abstract class Restroom(string saveName, Color tile) : DepartmentRoom(saveName, new(9, 10))
