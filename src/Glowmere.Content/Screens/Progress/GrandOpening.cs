@@ -30,7 +30,7 @@ public sealed class GrandOpening : Widget
     private readonly PrestigeData cities;
     private readonly View cue = new();
     private readonly Curtain curtain = new();
-    private readonly Widget postcard;
+    private readonly View postcard = new() { Anchor = Anchor.AcrossMiddle, Margin = new(60, 0) };
     private readonly Picture picture = new() { Height = 515, CropRadius = 20 };
     private readonly Label name = new(Theme.Value.Centered.In(Color.Hex(0x2c1a5e)) with { Size = 104 });
     private readonly Label motto = new(Theme.Body.Centered.In(Color.Hex(0x6b4f8f))) { Wraps = true };
@@ -50,9 +50,11 @@ public sealed class GrandOpening : Widget
         stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, cue) { TakesBack = false });
         stage.Graph.OnAnyNode(GRAND_OPENING_2, stage.Idle);
 
-        postcard = new Column(50) { Anchor = Anchor.AcrossMiddle, Margin = new(60, 0), ActiveSelf = false }.With(
+        postcard.Add(new Column(50)
+        {
             new Label(Theme.Neon(124), new Term("Cities_GrandOpening")),
-            new Column(10) { Surface = Cardboard, Padding = new(32, 32, 32, 44) }.With(picture, name, motto));
+            new Column(10) { Surface = Cardboard, Padding = new(32, 32, 32, 44) }.With(picture, name, motto),
+        });
         postcard.LocalEuler = new Vector3(0, 0, -2.5f);
         this.With(curtain, Splash, new ScreenColumn { postcard }).With(cannons).With(new Stagehand(this));
     }
@@ -70,6 +72,7 @@ public sealed class GrandOpening : Widget
         {
             var city = cities.CurrentCity;
             (picture.Sprite, name.Text, motto.Text, curtain.Closed) = (city.Icon, city.Name, city.Description, 1);
+            postcard.Show(instant: true);
         }
 
         curtain.BlocksInput = !cue.IsHidingOrHidden || sinceSplash < HoldSeconds;
@@ -77,7 +80,8 @@ public sealed class GrandOpening : Widget
         curtain.Closed = Math.Clamp(curtain.Closed + pace * seconds, 0, 1);
 
         var gone = Math.Clamp((sinceSplash - HoldSeconds) / PostcardLeaveSeconds, 0, 1);
-        postcard.SetActive(gone < 1);
+        if (gone == 1)
+            postcard.Hide(instant: true);
         postcard.LocalScale = new Vector3(1 + SwellPerSecond * MathF.Min(sinceSplash, HoldSeconds));
         postcard.LocalPosition = new Vector3(0, -Frame.Height * Ease.InQuad.At(gone), 0);
     }

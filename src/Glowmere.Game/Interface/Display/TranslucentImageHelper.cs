@@ -21,15 +21,16 @@ public sealed class TranslucentImageHelper : ScreenWatcher
 
     private void OnSceneLoaded()
     {
+        // The source goes with its city's camera, and through it a closed panel would hold on to the whole city.
+        if (_translucentImageSource is { IsDestroyed: true })
+            translucentImage.Source = _translucentImageSource = null;
         if (IsLive)
             Fit();
     }
 
     private IEnumerator<Wait> BlurOneFrame()
     {
-        // The source goes with its city's camera.
-        if (_translucentImageSource is null or { IsDestroyed: true })
-            translucentImage.Source = _translucentImageSource = Camera.Main?.Node.Get<BlurSource>();
+        translucentImage.Source = _translucentImageSource ??= Camera.Main?.Node.Get<BlurSource>();
 
         _translucentImageSource?.Enabled = true;
         yield return Wait.Frame;
