@@ -60,7 +60,7 @@ public abstract class TutorialStepBase : Component
     protected static void Ask(Term text, Face face) =>
         Panel.Show(text.Text, (int)face, canHideByTap: true, background: false);
 
-    /// <summary>Waits for a click on what the camera shows, and brings it back there after every show or preview.</summary>
+    /// <summary>Waits for a click on what the camera shows, bringing it back after every show or preview.</summary>
     protected static IEnumerator<Wait> LookUntil(Node target, Func<bool> clicked)
     {
         while (!clicked())

@@ -40,7 +40,7 @@ internal static class FloorDevices
     private static readonly ParticleEffect Smoke = new()
     {
         Life = (2.5f, 3.5f),
-        Size = (0.9f, 4),
+        Size = (1.4f, 4.5f),
         Velocity = new(0, 0.25f, 1.5f),
         Scatter = new(0.55f, 0.12f, 0.3f),
     };
@@ -95,7 +95,7 @@ internal static class FloorDevices
         {
             colors = piece,
             particles = device.AddPart(new ParticleEmitter(Smoke) { PlaysWhenEnabled = true }, new(0, 0.5f, 0.8f)),
-            emissionMinMax = new(1.5f, 6),
+            emissionMinMax = new(4, 12),
             smokeMachine = device,
             renderers = [device.AddMoving(SmokeBox)],
             stdMaterial = new Material(),

@@ -24,9 +24,10 @@ public sealed class ParkingTutorialStep : TutorialStepBase
         Assistant.HeadShake();
         yield return TextClosed;
 
-        Cam.LockTo(ParkingSign.Current.tutorialLockPoint, CloseUp);
-        Cone.Show(ParkingSign.Current.tutorialConePoint.Position);
-        yield return Wait.For(LookUntil(ParkingSign.Current.tutorialLockPoint, () => panelParking.Value.view.IsVisible));
+        var sign = ParkingSign.Current;
+        Cam.LockTo(sign.tutorialLockPoint, CloseUp);
+        Cone.Show(sign.tutorialConePoint.Position);
+        yield return Wait.For(LookUntil(sign.tutorialLockPoint, () => panelParking.Value.view.IsVisible));
 
         Hand.Show(panelParking.Value.tutorialPointUpgradeParking);
         TopUp(money, parkingData.LaneCost.Amount);

@@ -1,3 +1,4 @@
+using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Guests;
 using Glowmere.Game.Club.Traffic;
@@ -102,6 +103,27 @@ public sealed class ClubRulesTests : IDisposable
     }
 
     [Fact]
+    public void TwoDancersPairUpAndFaceEachOtherButAThirdDancesAlone()
+    {
+        OpenEmptyClub(Stages.TutorialDone);
+        var centre = DanceFloor.Current.CenterPoint;
+        DanceFloor.Current.collider.Node.LocalScale = new Vector3(0.15f);
+        List<Guest> dancers = [];
+
+        for (var i = 0; i < 3; i++)
+        {
+            var guest = GuestAt(centre);
+            dancers.Add(guest);
+            guest.Run(guest.GoDanceRoutine());
+            game.RunUntil(() => guest.IsDancing);
+        }
+
+        game.Run(0.2);
+        Assert.Equal([true, true, false], dancers.Select(dancer => dancer.DancingWithSomeone));
+        Assert.Equal(-1, Vector3.Dot(dancers[0].Node.Forward, dancers[1].Node.Forward), 0.01f);
+    }
+
+    [Fact]
     public void AnExpressOfferShortensTheServiceUnderWay()
     {
         OpenEmptyClub(Stages.TutorialDone);
@@ -157,8 +179,9 @@ public sealed class ClubRulesTests : IDisposable
 
     private static Guest GuestAt(Vector3 point)
     {
+        var others = ClubScene.Guests;
         Parking.Current.guestPool.LetOut(new Node { LocalPosition = point });
-        var guest = Assert.Single(ClubScene.Guests);
+        var guest = Assert.Single(ClubScene.Guests.Except(others));
         guest.StopRoutines();
         return guest;
     }
