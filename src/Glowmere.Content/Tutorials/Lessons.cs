@@ -1,6 +1,5 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Templates;
-using Glowmere.Engine.Ui.Flow;
 using Glowmere.Game.Economy.Customization;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cities;

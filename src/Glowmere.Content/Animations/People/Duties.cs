@@ -74,7 +74,8 @@ internal static class Duties
         var flourish = Body(chest: V(2, 6, 4), head: V(-12, 0, 10))
             .LeftOn(serve.LeftHand).Right(V(0.78f, 1.4f, 0.3f)).Holding(stood);
         var tossed = flourish.LeftOn(V(-0.5f, 1.5f, 0.45f))
-            .Holding(V(-0.3f, 2.75f, 0.65f), V(0, 0, -360)) with { Head = V(-30, -8, 0) };
+            .Holding(V(-0.3f, 2.75f, 0.65f), V(0, 0, -360)) with
+        { Head = V(-30, -8, 0) };
         return Once(
                 "shake", (0, low), (0.1f, high), (0.2f, low), (0.3f, high), (0.4f, low), (0.5f, high), (0.6f, low),
                 (0.8f, serve), (1.15f, flourish, Ease.OutBack), (1.5f, flourish), (1.9f, tossed, Ease.OutQuad),

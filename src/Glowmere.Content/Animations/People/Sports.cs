@@ -109,7 +109,8 @@ internal static class Sports
         var target = Reach.Dartboard + V(0.06f, 0.05f, 0.03f - HandProps.DartLength);
         var thrown = loosed.RightOn(V(0.3f, 1.2f, 0.85f)).Holding(target, V(8, 0, 0));
         var cheer = stance.Right(V(0.5f, 1.2f, 0.3f))
-            .Holding(target, V(8, 0, 0)) with { Hips = V(0, -0.14f, 0), Head = V(-14, 0, 0) };
+            .Holding(target, V(8, 0, 0)) with
+        { Hips = V(0, -0.14f, 0), Head = V(-14, 0, 0) };
         var next = Dart(stance, V(0.2f, 1, 0.42f)) with { Head = V(12, 0, 0) };
         return Loop(
             "darts", 2.2f, (0, next), (0.22f, aim), (0.48f, drawn), (0.6f, loosed, Ease.InQuad),

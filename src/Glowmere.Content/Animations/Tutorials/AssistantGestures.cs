@@ -49,7 +49,8 @@ public static class AssistantGestures
     private static Clip Greet()
     {
         var outwards = Easy.Swayed(1.5f, 0, -4)
-            .Looking(0.2f, -0.1f, -7) with { Right = new(78, 48, -12, 0), Chatter = 1 };
+            .Looking(0.2f, -0.1f, -7) with
+        { Right = new(78, 48, -12, 0), Chatter = 1 };
         var inwards = outwards with { Right = new(84, 82, 16, 0), Tilt = -9 };
         return Gesture(
             "greet", (0, Easy), (0.12f, Easy.Swayed(-1, 1.5f, 3)), (0.45f, inwards), (0.68f, outwards),

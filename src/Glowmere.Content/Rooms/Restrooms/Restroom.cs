@@ -1,6 +1,5 @@
 using Glowmere.Content.Models;
 using Glowmere.Content.Rooms.Kit;
-using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Rooms.Restrooms;

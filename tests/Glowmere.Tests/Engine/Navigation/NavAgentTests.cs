@@ -1,5 +1,4 @@
 using Glowmere.Engine.Navigation;
-using Glowmere.Tools.Headless;
 
 namespace Glowmere.Tests.Engine.Navigation;
 

@@ -1,5 +1,4 @@
 using Glowmere.Engine.Physics;
-using Glowmere.Tools.Headless;
 
 namespace Glowmere.Tests.Engine.Physics;
 

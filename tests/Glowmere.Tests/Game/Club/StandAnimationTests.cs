@@ -2,7 +2,6 @@ using Glowmere.Content.Rooms;
 using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Guests;
-using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tests.Game.Club;
