@@ -3,7 +3,7 @@ namespace Glowmere.Engine.Maths;
 /// <summary>Rotations from and to degrees and directions.</summary>
 public static class Rotations
 {
-    /// <summary>Rolls about Z, then pitches about X (positive is down), then yaws about Y (positive is right).</summary>
+    /// <summary>Rolls about Z, pitches about X (positive is down), then yaws about Y (positive is right).</summary>
     public static Quaternion Euler(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);

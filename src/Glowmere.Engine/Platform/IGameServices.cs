@@ -1,14 +1,5 @@
 namespace Glowmere.Engine.Platform;
 
-public enum AuthStatus
-{
-    SignedOut,
-    SignedIn,
-}
-
-/// <summary>A change of the sign-in: the new status, with the player while there is one, or what went wrong.</summary>
-public sealed record AuthChange(AuthStatus Status, string? LocalPlayer = null, string? Error = null);
-
 /// <summary>The platform's sign-in and leaderboards.</summary>
 public interface IGameServices
 {

@@ -1,7 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Foundation;
-using Glowmere.Game.Tutorials;
+using Glowmere.Game.Interface;
 using Glowmere.Tools.Headless;
 
 namespace Glowmere.Tools.Autoplay;
@@ -73,11 +73,13 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             }
 
             game.Run(SecondsBetweenLooks);
-            pupil.ClosePopUps();
-            if (Tutorial.Instance is { ShouldShowTutorial: true, Done: false })
-                pupil.Act();
+            pupil.Act();
             record.Update(player.CanAffordAnything());
-            player.Act(SecondsBetweenLooks, Write);
+
+            // Nobody buys through a pop-up, so one that would not close shows as a player who is stuck.
+            if (UiEventConstants.Current.UIClosed)
+                player.Act(SecondsBetweenLooks, Write);
+
             CountErrors();
             if (Assets.Departments[1].IsActive)
                 secondDepartmentAt ??= Time.Now;

@@ -1,8 +1,6 @@
 using Glowmere.Engine.Input;
-using Glowmere.Engine.Ui;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
-using Glowmere.Game.Offers.Rewards;
 using Glowmere.Game.Tutorials;
 using Glowmere.Game.Tutorials.Lessons;
 using Glowmere.Game.Tutorials.Widgets;
@@ -15,7 +13,6 @@ public sealed class Pupil(HeadlessHost host)
 {
     private const double LettersPerSecond = 15;
     private const double SecondsToReact = 0.7;
-    private const double MostSecondsOfPopUps = 30;
     private const float SwipeShare = 0.22f;
 
     /// <summary>Raised with a word for what is about to be clicked.</summary>
@@ -42,7 +39,7 @@ public sealed class Pupil(HeadlessHost host)
         }
     }
 
-    /// <summary>Does the one thing that the screen asks for, if it asks for anything.</summary>
+    /// <summary>Does the one thing that the screen asks for, or closes what has popped up.</summary>
     public void Act()
     {
         var (hand, cone, camera) = (TutorialHand.Current, Tutorial.Current.cone.Node, KelmCam.Current);
@@ -58,22 +55,6 @@ public sealed class Pupil(HeadlessHost host)
             FindAndClick(cone, camera.Camera);
         else if (Speech.view.IsVisible || (camera.Locked && Tutorial.Current.CurrentStep is OfficeTutorialStep))
             Click("middle", Screen / 2);
-    }
-
-    /// <summary>Clicks each announced reward away. A click that comes too early is made again.</summary>
-    public void ClosePopUps()
-    {
-        var popUp = PanelReward.Current;
-        for (var began = Time.Real; !popUp.view.IsHidingOrHidden; host.Run(SecondsToReact))
-        {
-            if (Time.Real - began > MostSecondsOfPopUps)
-                throw new TimeoutException($"The pop-up \"{popUp.description.Text}\" will not close.");
-
-            if (Speech.view.IsVisible && Speech.backgroundImage.IsActive)
-                Read();
-            else
-                Click("pop-up", ((Widget)popUp.closeButton.Node).ScreenRect.Center);
-        }
     }
 
     private void Read()
@@ -98,7 +79,7 @@ public sealed class Pupil(HeadlessHost host)
         host.Drag(spot - across / 2, spot + across / 2, frames: (int)(0.5f / host.FrameSeconds));
     }
 
-    // A lesson may take a moment to bring the hand to a panel that it asked for.
+    // A lesson may take a moment to bring the hand to a panel that it asked for, and a reward to unlock.
     private void CloseStrayPanel()
     {
         host.Run(2 * SecondsToReact);

@@ -19,7 +19,7 @@ public class HeadlessHost(int seed = 1) : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
-    /// <summary>The seconds of all frames so far, in every run of the application. Time away is not among them.</summary>
+    /// <summary>The seconds of all frames so far, over every launch. Time away does not count.</summary>
     public double SecondsRun { get; private set; }
 
     /// <summary>Whether a logged error is thrown at the end of its frame.</summary>

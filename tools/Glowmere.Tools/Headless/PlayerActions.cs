@@ -42,7 +42,7 @@ public static class PlayerActions
         /// <summary>Clicks the button on screen that shows a text, in any case, or an icon of that name.</summary>
         public void Click(string textOrIcon) => host.Click(FindButton(textOrIcon));
 
-        /// <summary>Closes one reward pop-up after another until none is left, and answers how many there were.</summary>
+        /// <summary>Closes the reward pop-ups one after another, and answers how many there were.</summary>
         public int CloseRewards()
         {
             host.Settle();
@@ -83,7 +83,7 @@ public static class PlayerActions
             return point;
         }
 
-        /// <summary>Drags the club until a point of it is on screen and under no widget, as far as the camera will go.</summary>
+        /// <summary>Drags the club until a point is on screen and under no widget, if the camera goes that far.</summary>
         public void DragIntoSight(Vector3 clubPoint)
         {
             var middle = host.Device.ScreenSize / 2;

@@ -1,0 +1,8 @@
+namespace Glowmere.Engine.Platform;
+
+/// <summary>Whether a player is signed in to the game services.</summary>
+public enum AuthStatus
+{
+    SignedOut,
+    SignedIn,
+}
