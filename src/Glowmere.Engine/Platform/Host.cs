@@ -1,3 +1,5 @@
+using Glowmere.Engine.Platform.Services;
+
 namespace Glowmere.Engine.Platform;
 
 /// <summary>The outside world, as far as a game may know it.</summary>

@@ -1,4 +1,5 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Engine.Platform.Services;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;

@@ -1,3 +1,4 @@
+using Glowmere.Engine.Platform.Services;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Foundation;
 

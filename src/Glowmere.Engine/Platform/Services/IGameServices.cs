@@ -1,4 +1,4 @@
-namespace Glowmere.Engine.Platform;
+namespace Glowmere.Engine.Platform.Services;
 
 /// <summary>The platform's sign-in and leaderboards.</summary>
 public interface IGameServices

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Glowmere.Engine.Platform;
+namespace Glowmere.Engine.Platform.Services;
 
 /// <summary>
 /// Game services for a machine that has none: signing in needs no account, the best scores stay in the preference
