@@ -2,6 +2,7 @@ using Glowmere.Content.Balance;
 using Glowmere.Content.Music;
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Offers;
+using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Content.Screens.Panels;
 using Glowmere.Content.Screens.Progress;
 using Glowmere.Content.Screens.Shop;
@@ -46,17 +47,22 @@ public static class InterfaceScene
         ProductButtons.AddTo(stage, products);
         CloudSaveScreen.AddTo(stage);
         QuestScreen.AddTo(stage);
-        RewardScreen.AddTo(stage);
+        CampaignScreen.AddTo(stage);
+        OfferButtons.AddTo(stage);
+        OfferScreen.AddTo(stage, RewardScreen.AddTo(stage));
+        OfflineScreen.AddTo(stage);
         stage.Overlays.Add(new TutorialOverlay());
 
         stage.Overlays.Add(opening);
         stage.Overlays.Add(Banner());
         if (settings.DevMode)
             DevelopmentScreen.AddTo(stage, managers.FindAll<PerformanceManager>().Single());
+        stage.Overlays.Add(SpotPlayer.Build());
 
         return new Node("Interface") { IsPersistent = true }.With(
             new Node("Clock") { new KelmTime() },
             managers,
+            AdLayer.Build(settings),
             ClubSound.Player(assets.Settings.Music),
             new Node("Flow") { stage.Graph, new UiEventConstants { mainGraph = stage.Graph } },
             stage.Canvas);

@@ -47,10 +47,10 @@ public sealed class Stage
         return node;
     }
 
-    /// <summary>Adds a screen that an event opens whatever else is open.</summary>
-    public FlowNode Interrupt(string eventName, FlowNode node)
+    /// <summary>Adds a screen that an event opens whatever else is open. One that spends leaves the purse in sight.</summary>
+    public FlowNode Interrupt(string eventName, FlowNode node, bool underPurse = false)
     {
-        Graph.OnAnyNode(eventName, Place(node, popUps));
+        Graph.OnAnyNode(eventName, Place(node, underPurse ? sheets : popUps));
         return node;
     }
 

@@ -9,11 +9,11 @@ internal sealed class AnimationSystem : WorldSystem
     {
         // An event may switch animators on or off, so the frame works from its own list.
         due.AddRange(Animator.All);
-        var seconds = Time.Delta;
+        var (scaled, real) = (Time.Delta, Time.UnscaledDelta);
         foreach (var animator in due)
         {
             if (animator.IsLive)
-                animator.Advance(seconds);
+                animator.Advance(animator.RunsInRealTime ? real : scaled);
         }
 
         due.Clear();

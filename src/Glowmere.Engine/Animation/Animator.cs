@@ -36,6 +36,9 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
     /// <summary>How large the nodes' figure is against the one that the clips were written for.</summary>
     public float ShiftScale { get; init; } = 1;
 
+    /// <summary>It takes no notice of the time scale.</summary>
+    public bool RunsInRealTime { get; set; }
+
     public AnimatorState State => layerCount > 0 ? layers[layerCount - 1].State : controller.Initial;
 
     public void SetTrigger(AnimatorParameter trigger)

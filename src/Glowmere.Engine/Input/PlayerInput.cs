@@ -40,6 +40,9 @@ public sealed class PlayerInput
 
     public bool WentDown(Key key) => wentDown.Contains(key);
 
+    /// <summary>As <see cref="WentDown"/>, and whoever asks later in the frame hears nothing of it.</summary>
+    public bool Take(Key key) => wentDown.Remove(key);
+
     public bool IsHeld(Key key) => held.Contains(key);
 
     public void ReportPress(int finger, Vector2 position) => reports.Enqueue(new(ReportKind.Press, finger, position));

@@ -1,3 +1,4 @@
+using Glowmere.Engine.Platform.Ads;
 using Glowmere.Engine.Platform.Services;
 
 namespace Glowmere.Engine.Platform;
@@ -16,6 +17,9 @@ public sealed record Host
     public required IDevice Device { get; init; }
 
     public IGameServices GameServices { get; init; } = new LocalGameServices();
+
+    /// <summary>Without them no video is ever ready.</summary>
+    public AdServices? Ads { get; init; }
 
     /// <summary>Absent on a machine that cannot play sound; then no samples are made at all.</summary>
     public ISoundOutput? Sound { get; init; }

@@ -1,4 +1,5 @@
 using Glowmere.Engine.Input;
+using Glowmere.Engine.Platform.Ads;
 
 namespace Glowmere.Tools.Headless;
 
@@ -14,6 +15,13 @@ public class HeadlessHost(int seed = 1) : IDisposable
     public HeadlessDevice Device { get; } = new();
 
     public RecordedLog Log { get; } = new();
+
+    public ScriptedAds MediationAds { get; } = new();
+
+    public ScriptedAds NetworkAds { get; } = new();
+
+    /// <summary>Serves both ad services in place of the scripted ones.</summary>
+    public IAdSource? AdSource { get; init; }
 
     public World World => world ?? throw new InvalidOperationException("Nothing is running.");
 

@@ -11,7 +11,7 @@ namespace Glowmere.Content.Screens.Offers;
 /// <summary>A reward in the spotlight: its name in neon, its icon in turning rays, and confetti.</summary>
 public static class RewardScreen
 {
-    public static void AddTo(Stage stage)
+    public static PanelReward AddTo(Stage stage)
     {
         var confetti = new Burst(new Sprite("sparkle"), Palette.Magenta, Palette.Cyan, Palette.Gold, Color.White)
         {
@@ -50,6 +50,7 @@ public static class RewardScreen
         });
         close.Bind(panel.Close);
         backdrop.Clicked += panel.Close;
+        return panel;
     }
 
     private sealed class Fanfare(Burst confetti) : Component

@@ -27,6 +27,9 @@ public class View : Widget
             Animate(this, entrance.Value);
     }
 
+    /// <summary>It has begun to hide, whatever sent it away.</summary>
+    public event Action? Leaving;
+
     /// <summary>Hidden at first, unless it is shown before its scene loads.</summary>
     public Visibility Visibility { get; private set; }
 
@@ -56,8 +59,11 @@ public class View : Widget
         if (Visibility == Visibility.Hidden)
             return;
 
+        var wasStaying = Visibility != Visibility.Hiding;
         Visibility = Visibility.Hiding;
         SetShown(instant || !IsActive ? 0 : shown);
+        if (wasStaying)
+            Leaving?.Invoke();
     }
 
     private void SetShown(float value)

@@ -1,6 +1,7 @@
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
+using Glowmere.Game.Offers.Ads;
 using Glowmere.Game.Offers.Products;
 
 namespace Glowmere.Game.Economy.Startup;
@@ -118,6 +119,9 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         CanDouble = true;
         CanTripple = premiumCurrency.CanAfford(tripplePremiumCost);
         WaitingToCollect = Money > 0;
+
+        // The panel would close the dialog that a video is being watched for.
+        yield return Wait.While(() => AdsManager.Instance is { IsShowing: true });
         if (WaitingToCollect)
             ShowPanel();
         else

@@ -1,0 +1,48 @@
+using Glowmere.Content.Screens.Kit;
+using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Flow;
+using Glowmere.Engine.Ui.Widgets;
+using Glowmere.Game.Interface;
+using Glowmere.Game.Offers.Rewards;
+
+namespace Glowmere.Content.Screens.Offers;
+
+/// <summary>The dialog of whichever offer was tapped.</summary>
+public static class OfferScreen
+{
+    public static void AddTo(Stage stage, PanelReward rewards)
+    {
+        var noAds = stage.Assets.Products.NoAds;
+        var dialog = new Dialog
+        {
+            new Label(Theme.Body.Centered with { Size = 46 }) { Wraps = true }.As(out var description),
+            new Label(Theme.Title.Centered.In(Theme.Money)) { Height = 170, Padding = new(30, 0), Surface = Theme.Well }
+                .As(out var gain),
+            new Row(24)
+            {
+                new BuyButton(lit: Theme.Jewel) { Width = null, Grow = 1 }.As(out var premium),
+                VideoButton.Build(noAds).As(out var watch),
+            },
+        };
+        premium.Label.Style = watch.Label.Style;
+
+        var panel = dialog.Attach(new PanelRewardedOffer
+        {
+            title = dialog.Title,
+            description = description,
+            offer = gain,
+            icon = dialog.Icon,
+            premiumButton = premium.Look,
+            premiumButtonText = premium.Label,
+            panelReward = rewards,
+            uiView = dialog,
+            noAdsIAP = noAds,
+        });
+        premium.Bind(panel.GetPremium);
+        watch.Bind(panel.GetRewarded);
+        dialog.Close = panel.Hide;
+
+        var node = new FlowNode("Offer", dialog) { IsRemembered = false };
+        stage.Interrupt(UiEventConstants.REWARDED_MODAL_SHOW, node, underPurse: true);
+    }
+}
