@@ -58,7 +58,15 @@ internal static class Program
 
         using var sound = SoundOutput.Open(log);
         var (clock, device) = (new MachineClock(), new DesktopDevice(window));
-        var host = new Host { Clock = clock, Preferences = preferences, Log = log, Device = device, Sound = sound };
+        var host = new Host
+        {
+            Clock = clock,
+            Preferences = preferences,
+            Log = log,
+            Device = device,
+            Sound = sound,
+            Ads = AdServices.Local(new HouseAds(), new HouseAds()),
+        };
         using var world = GlowmereGame.Launch(host, new GameSettings { DevMode = options.DevelopmentAids });
         return new GameLoop(world, window, clock, device) { Sound = sound }.Run(signals);
     }

@@ -18,6 +18,7 @@ public static class AdLayer
             }),
             node.Attach(new AdsVideoNetwork { sdk = services.VideoNetwork, appId = settings.VideoNetworkAppId }),
         ];
-        return node.With(new AdsManager { _ads = adapters });
+        node.Add(new AdsManager { _ads = adapters });
+        return node;
     }
 }

@@ -150,7 +150,8 @@ public class HeadlessHost(int seed = 1) : IDisposable
     protected Host Boot()
     {
         Clock.StartApplication();
-        return new Host { Clock = Clock, Preferences = Preferences, Log = Log, Device = Device };
+        var ads = AdServices.Local(AdSource ?? MediationAds, AdSource ?? NetworkAds);
+        return new Host { Clock = Clock, Preferences = Preferences, Log = Log, Device = Device, Ads = ads };
     }
 
     /// <summary>Takes over a world that was made from <see cref="Boot"/>.</summary>

@@ -68,6 +68,13 @@ public sealed class Studio(GameWindow window, DirectoryInfo folder, string setNa
             Save(name, Grab(width, height));
     }
 
+    /// <summary>Saves a screen in a wide window and in an upright one.</summary>
+    public void SaveBoth(string name)
+    {
+        Save($"{name}-wide");
+        Save($"{name}-upright", 540, 960);
+    }
+
     /// <summary>Saves frames side by side, with some seconds of play between them.</summary>
     public void SaveStrip(string name, HeadlessHost host, int frames, float interval, int width = 240, int height = 300)
     {

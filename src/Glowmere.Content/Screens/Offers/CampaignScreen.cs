@@ -38,7 +38,7 @@ public static class CampaignScreen
                     new Label(Theme.Caption.In(Theme.Ice)) { Height = 44 }.As(out var comeBack)),
                 new TextButton(new Term("General_Claim"), surface: Theme.CanBuy) { Width = 230 }.As(out var claim)),
         };
-        gift.AddBadge(Theme.Violet).Label.Text = campaign.SpecialReward.ToString();
+        gift.AddBadge(Theme.Violet).Label.Text = campaign.SpecialReward.ToString(decimals: false);
         claim.Clicked += gift.AddChild(new Burst(new Sprite("gems")) { Count = 16, Speed = 1500, Seconds = 1 }).Play;
 
         var panel = sheet.Attach(new PanelAdCampaign

@@ -1,5 +1,6 @@
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
+using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Offers.Icons;
@@ -11,6 +12,17 @@ namespace Glowmere.Content.Screens.Offers;
 public static class OfferButtons
 {
     public const float Side = 168;
+
+    private static readonly Surface Lit = Theme.Glass with
+    {
+        Top = Theme.Violet,
+        Rim = Theme.Money,
+        RimWidth = 7,
+        RimFade = 0.8f,
+        Shadow = Theme.Money.WithAlpha(0.55f),
+        ShadowBlur = 14,
+        ShadowDrop = 0,
+    };
 
     public static void AddTo(Stage stage)
     {
@@ -42,7 +54,7 @@ public static class OfferButtons
 
         void Add(RewardedOffer offer, Term caption, Func<View, Widget, OfferIcon> icon)
         {
-            var button = new DisplayButton(offer.Icon, caption) { Side = Side, Surface = Theme.Emblem };
+            var button = new DisplayButton(offer.Icon, caption) { Side = Side, Surface = Lit };
             button.Add(new RewardedOfferAnimation { moveX = 14, time = 0.6f, ease = Ease.InOutSine });
             var view = new View(new Entrance(new Vector2(-260, 0), 1, Ease.OutBack)) { button };
             button.Clicked += timers.Attach(icon(view, edge.AddChild(new Widget { Side = Side }.With(view)))).Tap;

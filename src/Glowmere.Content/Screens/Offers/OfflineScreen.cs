@@ -39,6 +39,7 @@ public static class OfflineScreen
             },
             new TextButton(new Term("Offline_Collect")).As(out var collect),
         };
+        collect.Label.Style = Theme.OnButton with { Size = 56 };
         hire.Label.Text += $"\n<size=28>{products.ClubManager.LocalizedPrice}";
 
         var panel = dialog.Attach(new PanelOffline

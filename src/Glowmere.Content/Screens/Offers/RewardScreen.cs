@@ -21,7 +21,7 @@ public static class RewardScreen
             ParticleSize = 76,
         };
         var content = new Column(36) { Anchor = Anchor.AcrossMiddle, Padding = new(60, 0) }.With(
-            new Label(Theme.Neon(124)) { Wraps = true }.As(out var title),
+            new Label(Theme.Neon(136)) { Wraps = true }.As(out var title),
             new Widget { Height = 640 }.With(new Sunburst(1000), new Picture { Side = 460 }.As(out var icon), confetti),
             new Label(Theme.Title.Centered with { Size = 72 })
             {
@@ -31,6 +31,7 @@ public static class RewardScreen
                 Surface = Theme.Glass,
             }.As(out var description),
             new BuyButton { Width = 520, Margin = new(0, 30, 0, 0) }.As(out var close));
+        close.Label.Style = Theme.OnButton with { Size = 60 };
         close.Label.Text = new Term("Reward_Close").Upper;
 
         var view = new View { new Fanfare(confetti) };

@@ -28,6 +28,7 @@ public sealed class PanelOffline : Component
     public required Term maxIncomeDesc, getX2, getX3, watchAd, claim;
 
     private bool wathingAd;
+    private bool hasManager;
 
     private static OfflineManager Offline => OfflineManager.Current;
 
@@ -39,7 +40,7 @@ public sealed class PanelOffline : Component
         x3Button.Setup(Offline.CanTripple);
         ShowDouble();
 
-        var hasManager = offlineMangerIAP.Owned;
+        hasManager = offlineMangerIAP.Owned;
         managerHireButton.SetActive(!hasManager);
         managerMaxDescription.Text = maxIncomeDesc.Format($"{Offline.MaxOfflineTimeSpan.TotalHours}{Hours}");
         managerTime.Value = (float)(Offline.TotalOfflineTimeSpan.TotalSeconds / SecondsAcrossBar);
@@ -93,11 +94,14 @@ public sealed class PanelOffline : Component
 
     public void OnManagerBought()
     {
+        if (!Offline.WaitingToCollect)
+            return;
+
         Offline.Recalculate();
         RefreshData();
     }
 
-    protected override void OnWake() => view.Leaving += () => Offline.Collect();
+    protected override void OnWake() => view.Leaving += OnLeaving;
 
     protected override void OnEnabled()
     {
@@ -115,6 +119,14 @@ public sealed class PanelOffline : Component
         // A video that was skipped or failed has told nobody.
         if (!wathingAd || !AdsManager.Current.IsShowing)
             Gain();
+    }
+
+    private void OnLeaving()
+    {
+        // The office hears of a new manager before this panel does, and closes it to show him off.
+        if (offlineMangerIAP.Owned != hasManager)
+            OnManagerBought();
+        Offline.Collect();
     }
 
     private void ShowDouble()

@@ -12,7 +12,7 @@ public sealed class RewardedOfferAnimation : Component
     protected override void OnEnabled()
     {
         Node.LocalPosition = new Vector3(0, Node.LocalPosition.Y, 0);
-        wiggle = Node.TweenLocalX(-moveX, time).Eased(ease).Yoyo();
+        wiggle = Node.TweenLocalPosition(Node.LocalPosition with { X = -moveX }, time).Eased(ease).Yoyo();
     }
 
     protected override void OnDisabled() => wiggle.Kill(complete: true);

@@ -30,7 +30,7 @@ public sealed class PanelRewardedOffer : Component
         _currentOffer = shown;
         (title.Text, description.Text, offer.Text) = (shown.Title, shown.Description, shown.Offer);
         icon.Sprite = shown.Icon;
-        premiumButtonText.Text = shown.PremiumCost.ToString();
+        premiumButtonText.Text = shown.PremiumCost.ToString(decimals: false);
         premiumButton.Setup(shown.PremiumCost.CanAfford());
         ViewFlow.Send(UiEventConstants.REWARDED_MODAL_SHOW);
     }

@@ -31,6 +31,9 @@ public sealed class ScreenLintTests
         ProgressTour.Visit((game, _) => Assert.Empty(ScreenLint.Problems(game)));
 
     [Fact]
+    public void EveryOfferCanBeRead() => OfferTour.Visit((game, _) => Assert.Empty(ScreenLint.Problems(game)));
+
+    [Fact]
     public void EveryTermHasItsTextAndEveryIconItsDrawing()
     {
         using var game = new HeadlessGame { Settings = new() { DevMode = true } }.Launch(Stages.Full(5));

@@ -14,29 +14,23 @@ internal sealed class PanelShots : ShotSet
         {
             using var game = new HeadlessGame().Open(Stages.TutorialDone);
             game.Step();
-            SaveBoth(studio, "title");
+            studio.SaveBoth("title");
         }
 
         if (studio.Wants("development"))
         {
             using var game = new HeadlessGame { Settings = new() { DevMode = true } }.Launch(Stages.Full(1));
             game.Click("performance");
-            SaveBoth(studio, "development");
+            studio.SaveBoth("development");
         }
 
         if (studio.Wants("progress-"))
-            ProgressTour.Visit((_, screen) => SaveBoth(studio, $"progress-{screen}"));
+            ProgressTour.Visit((_, screen) => studio.SaveBoth($"progress-{screen}"));
 
         foreach (var state in PanelTour.States.Where(state => studio.Wants($"{state}-")))
         {
             using var game = PanelTour.Launch(state);
-            PanelTour.Visit(game, screen => SaveBoth(studio, $"{state}-{screen}"));
+            PanelTour.Visit(game, screen => studio.SaveBoth($"{state}-{screen}"));
         }
-    }
-
-    private static void SaveBoth(Studio studio, string name)
-    {
-        studio.Save($"{name}-wide");
-        studio.Save($"{name}-upright", 540, 960);
     }
 }

@@ -19,14 +19,14 @@ internal sealed class SpotFilm : Widget
     private const float Finale = 3.1f;
     private const float RoomsEvery = Beat / 2;
     private const float FloorBelowMiddle = 640;
-    private static readonly Vector2 Orbit = new(430, 170);
+    private static readonly Vector2 WidestArch = new(1150, 660);
     private static readonly float[] LinesAt = [0.1f, 1.6f, Finale, float.PositiveInfinity];
     private static readonly Color[] Neons = [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Violet];
     private static readonly string[] RoomIcons =
         ["bar", "bowling", "darts", "pool", "arcade", "pinball", "boxer", "slots", "racing", "pole"];
 
     private readonly AssistantFigure dancer = new(900) { LocalPosition = new(0, FloorBelowMiddle - 450, 0) };
-    private readonly Picture[] rooms = [.. RoomIcons.Select(name => new Picture(new Sprite(name)) { Side = 210 })];
+    private readonly Picture[] rooms = [.. RoomIcons.Select(name => new Picture(new Sprite(name)) { Side = 240 })];
     private readonly Widget[] lines;
     private readonly Burst confetti = new(new Sprite("sparkle"), [.. Neons, Color.White])
     {
@@ -51,7 +51,7 @@ internal sealed class SpotFilm : Widget
                 new Label(Theme.OverClub with { Size = 60, Color = Theme.Ice }, new Term("Spot_Invitation"))),
         ];
         this.With(
-            new Sunburst(1900) { Tint = Palette.Magenta, LocalPosition = new(0, 100, 0) },
+            new Sunburst(3400) { Tint = Palette.Magenta.WithAlpha(0.8f), LocalPosition = new(0, 100, 0) },
             new Podium { Width = 760, Height = 170, LocalPosition = new(0, FloorBelowMiddle, 0) });
         this.With(rooms).With(dancer).With(lines).With(confetti);
     }
@@ -79,13 +79,13 @@ internal sealed class SpotFilm : Widget
         }
 
         // An arch over the dancer, which is as wide as the window lets it be.
-        var reach = new Vector2(MathF.Min(Frame.Width / 2 - 130, 2.2f * Orbit.X), 4 * Orbit.Y);
+        var reach = WidestArch with { X = MathF.Min((Canvas?.Size.X ?? 0) / 2 - 100, WidestArch.X) };
         for (var i = 0; i < rooms.Length; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * i / (rooms.Length - 1));
             var hop = 36 * Pulse(i * Beat / 2);
-            rooms[i].LocalPosition = new Vector3(-cos * reach.X, 330 - sin * reach.Y - hop, 0);
-            rooms[i].LocalScale = new Vector3(Popped((i + 1) * RoomsEvery) * MathF.Min(1, 0.45f + reach.X / 1400));
+            rooms[i].LocalPosition = new Vector3(-cos * reach.X, 400 - sin * reach.Y - hop, 0);
+            rooms[i].LocalScale = new Vector3(Popped((i + 1) * RoomsEvery) * (0.45f + 0.55f * reach.X / WidestArch.X));
         }
     }
 
@@ -111,7 +111,7 @@ internal sealed class SpotFilm : Widget
     }
 
     private static Widget Line(params ReadOnlySpan<Node> labels) =>
-        new Column { Anchor = Anchor.Center, Padding = new(40, 0), LocalPosition = new(0, -620, 0) }.With(labels);
+        new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -620, 0) }.With(labels);
 
     /// <summary>From 0 to 1 with a bounce, beginning at a moment.</summary>
     private float Popped(float at) => MathF.Max(0.01f, Ease.OutBack.At(Math.Clamp((now - at) / PopSeconds, 0, 1)));

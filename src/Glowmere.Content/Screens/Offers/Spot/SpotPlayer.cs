@@ -31,7 +31,7 @@ public sealed class SpotPlayer : Singleton<SpotPlayer>
     public static Widget Build()
     {
         var player = new SpotPlayer();
-        var skip = new TextButton(new Term("Spot_Skip"), () => player.End(AdEnding.Skipped), Theme.CannotBuy)
+        var skip = new TextButton(new Term("Spot_Skip"), () => player.End(AdEnding.Skipped), Theme.Glass)
         {
             Width = 250,
             Height = 116,
