@@ -19,7 +19,7 @@ internal sealed class SpotFilm : Widget
     private const float Finale = 3.1f;
     private const float RoomsEvery = Beat / 2;
     private const float FloorBelowMiddle = 640;
-    private static readonly Vector2 WidestArch = new(1150, 660);
+    private static readonly Vector2 WidestArch = new(1150, 740);
     private static readonly float[] LinesAt = [0.1f, 1.6f, Finale, float.PositiveInfinity];
     private static readonly Color[] Neons = [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Violet];
     private static readonly string[] RoomIcons =
@@ -53,7 +53,7 @@ internal sealed class SpotFilm : Widget
         this.With(
             new Sunburst(3400) { Tint = Palette.Magenta.WithAlpha(0.8f), LocalPosition = new(0, 100, 0) },
             new Podium { Width = 760, Height = 170, LocalPosition = new(0, FloorBelowMiddle, 0) });
-        this.With(rooms).With(dancer).With(lines).With(confetti);
+        this.With(rooms).With(dancer, confetti).With(lines);
     }
 
     /// <summary>Poses everything for a moment of the film. A moment before the last one starts it over.</summary>
@@ -84,7 +84,7 @@ internal sealed class SpotFilm : Widget
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * i / (rooms.Length - 1));
             var hop = 36 * Pulse(i * Beat / 2);
-            rooms[i].LocalPosition = new Vector3(-cos * reach.X, 400 - sin * reach.Y - hop, 0);
+            rooms[i].LocalPosition = new Vector3(-cos * reach.X, 390 - sin * reach.Y - hop, 0);
             rooms[i].LocalScale = new Vector3(Popped((i + 1) * RoomsEvery) * (0.45f + 0.55f * reach.X / WidestArch.X));
         }
     }
@@ -111,7 +111,7 @@ internal sealed class SpotFilm : Widget
     }
 
     private static Widget Line(params ReadOnlySpan<Node> labels) =>
-        new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -620, 0) }.With(labels);
+        new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -660, 0) }.With(labels);
 
     /// <summary>From 0 to 1 with a bounce, beginning at a moment.</summary>
     private float Popped(float at) => MathF.Max(0.01f, Ease.OutBack.At(Math.Clamp((now - at) / PopSeconds, 0, 1)));
