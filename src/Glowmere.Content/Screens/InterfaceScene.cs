@@ -70,13 +70,14 @@ public static class InterfaceScene
 
     private static Widget Banner()
     {
-        var message = new Label(Theme.Body.Centered.In(Theme.Bright))
+        var message = new Label(Theme.Value.Centered)
         {
             Wraps = true,
-            Padding = new(44, 32),
+            Height = 184,
+            Padding = new(44, 0),
             Surface = Theme.Glass with { Rim = Theme.Money },
         };
-        var view = new View(Entrance.FromAbove) { Anchor = Anchor.AcrossTop, Margin = new(24, 220) }.With(message);
+        var view = new View(Entrance.FromAbove) { Anchor = Anchor.AcrossTop, Margin = 24 }.With(message);
         var banner = new TopInfo { title = message, view = view };
         return new ScreenColumn
         {
@@ -85,7 +86,7 @@ public static class InterfaceScene
             new SaveNotices
             {
                 banner = banner,
-                damagedSave = new Term("Banner_DamagedSave"),
+                damagedSave = [new Term("Banner_DamagedSave"), new Term("Banner_SaveSetAside")],
                 failedSave = new Term("Banner_SaveFailed"),
             },
         };

@@ -58,7 +58,7 @@ public partial class Widget
         var corner = room.Min + Span.Min * room.Size;
         room = new Rect(corner.X, corner.Y, room.Width * Span.Width, room.Height * Span.Height);
         var inside = Margin.Inside(room);
-        var wanted = Vector2.Min(Measure(room.Width) - Margin.Size, inside.Size);
+        var wanted = Anchor == Anchor.Fill ? default : Vector2.Min(Measure(room.Width) - Margin.Size, inside.Size);
         var width = Width ?? (Anchor.X is null ? inside.Width : wanted.X);
         var height = Height ?? (Anchor.Y is null ? inside.Height : wanted.Y);
         Frame = new Rect(

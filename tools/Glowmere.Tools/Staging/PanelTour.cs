@@ -41,6 +41,7 @@ public static class PanelTour
         }
 
         game.Run(20);
+        assets.Stats.ClubbersCount = state == Huge ? 8_880_000 : 42;
         assets.Money.SetAmount(state switch { Poor => 0, Huge => 8.88e101, _ => 24_600 });
         return game;
     }

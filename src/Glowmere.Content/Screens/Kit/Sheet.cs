@@ -36,7 +36,7 @@ public class Sheet : View
             Margin = new(24, 36),
         };
         titleLine.Add(Title);
-        body.Add(new Row(28) { Height = 180 }.With(
+        body.Add(new Row(28) { Height = 180, Margin = new(0, 0, 0, 8) }.With(
             Icon, new Column { Grow = 1, Justify = 0.5f }.With(titleLine, Subtitle), CloseButton));
         this.With(Backdrop, new ScreenColumn { Animate(Plate.With(body), Entrance.FromBelow) });
     }

@@ -24,14 +24,18 @@ public static class DepartmentScreen
                 new StatTile(new Sprite("price"), new Term("Department_BasePrice"), out var basePrice),
                 new StatTile(new Sprite("emoji-happy-1"), new Term("Panel_Served"), out var served),
             },
-            new UpgradeRow(new Sprite("price-bonus"))
+            new UpgradeRow(new Sprite("price-bonus"), new Term("Department_Prices"))
             {
                 new Meter(Theme.GoldFill).As(out var bonusBar),
                 new Label(Theme.Caption.In(Theme.Money)).As(out var nextBonus),
             }.As(out var levelRow),
             new UpgradeRow(new Sprite("stand"), new Term("Department_Stands"))
             {
-                new Label(Theme.Caption, new Term("Department_StandsHint")) { Wraps = true },
+                new Column
+                {
+                    new Label(Theme.Caption, new Term("Department_StandsHint")),
+                    new Label(Theme.Caption).As(out var roomName),
+                },
             }.As(out var standRow),
             new UpgradeRow(new Sprite("speed"), new Term("Panel_Speed"))
             {
@@ -54,7 +58,7 @@ public static class DepartmentScreen
             activeDepartment = assets.ActiveDepartment,
             departmentDataCollection = assets.Departments,
             departmentName = sheet.Title,
-            departmentName2 = levelRow.Title,
+            departmentName2 = roomName,
             description = sheet.Subtitle,
             icon = sheet.Icon,
             price = price,

@@ -2,6 +2,7 @@ using Glowmere.Content.Balance;
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Widgets;
+using Glowmere.Game.Interface.Display;
 using Glowmere.Game.Interface.Panels;
 
 namespace Glowmere.Content.Screens.Panels;
@@ -13,6 +14,9 @@ public static class EntranceScreen
 
     public static Sheet Build(GameAssets assets)
     {
+        // Every desk has its place from the start, so that hiring moves no button under the pointer.
+        var vacancies = assets.Cashiers.CashierStandDatas.Select(_ => Vacancy()).ToArray();
+        var places = vacancies.Select(vacancy => new Widget { Height = RowHeight }.With(vacancy));
         var sheet = new Sheet(new Sprite("bouncer"), new Term("Entrance_Title"), new Term("Entrance_Hint"))
         {
             new Row(Theme.Gap)
@@ -20,30 +24,25 @@ public static class EntranceScreen
                 new StatTile(new Sprite("guests"), new Term("Entrance_Checked"), out var checkedGuests),
                 new StatTile(new Sprite("bouncer"), new Term("Entrance_Bouncers"), out var bouncers),
             },
-            new Widget
-            {
-                // Every desk has its place from the start, so that hiring moves no button under the pointer.
-                new Column(Theme.Gap).With([.. assets.Cashiers.CashierStandDatas.Select(_ => EmptyDesk())]),
-                new Column(Theme.Gap).As(out var rows),
-            },
+            new Widget { new Column(Theme.Gap).With([.. places]), new Column(Theme.Gap).As(out var rows) },
         };
         return sheet.With(new PanelCashier
         {
             cashierData = assets.Cashiers,
             checkedPerMin = checkedGuests,
             bouncers = bouncers,
-            rowTemplate = DeskRow,
+            rowTemplate = () => DeskRow(vacancies[rows.Children.Count]),
             cashierStandParent = rows,
             view = sheet,
             tutorialPointCloseButton = sheet.CloseButton,
         });
     }
 
-    private static Widget EmptyDesk() =>
-        new Widget { Height = RowHeight, Surface = Theme.Well with { Radius = Theme.Card.Radius } }
-        .With(new Picture(new Sprite("lock")) { Side = 90, Alpha = 0.25f });
+    private static Widget Vacancy() =>
+        new Widget { Surface = Theme.Well with { Radius = Theme.Card.Radius } }
+            .With(new Picture(new Sprite("lock")) { Side = 90, Alpha = 0.25f });
 
-    private static CashierStandUiElement DeskRow()
+    private static CashierStandUiElement DeskRow(Widget vacancy)
     {
         var row = new UpgradeRow
         {
@@ -56,6 +55,7 @@ public static class EntranceScreen
             }.As(out var figures),
         };
         (row.Height, row.Title.Grow) = (RowHeight, 0);
+        row.Add(new HideWhenEnabled { objectsToHide = [vacancy] });
         var level = row.Icon.AddBadge(Theme.Violet);
         var element = row.Attach(new CashierStandUiElement
         {

@@ -30,7 +30,13 @@ public static class StatsScreen
                 Tile(stats, StatsItemType.AverageGuardsWaitingTime, new Term("Stats_Check")),
             },
             new CardList(maxHeight: 900).As(out var list),
-            new PanelStats { departments = stage.Assets.Departments, content = list, rowTemplate = DepartmentRow },
+            new PanelStats
+            {
+                stats = stats,
+                departments = stage.Assets.Departments,
+                content = list,
+                rowTemplate = DepartmentRow,
+            },
         });
         stage.Display.Menu.Add(new DisplayButton(new Sprite("stats"), new Term("Stats_Title"), () => ViewFlow.Send(ShowEvent)));
     }

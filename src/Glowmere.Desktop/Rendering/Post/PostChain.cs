@@ -11,15 +11,14 @@ internal sealed class PostChain(GraphicsDevice device)
     private const float BloomGain = 3.4f;
     private const int BloomDivisor = 4;
     private const int CoarsestBloomRows = 16;
-    private const int CoarsestBlurRows = 90;
-
-    private static readonly Extent BlurSize = new(320, 180);
+    private const int BlurRows = 180;
+    private const int MostBlurColumns = 720;
 
     private readonly ShaderProgram glowing = new(device.Gl, "screen-vertex", "glowing");
     private readonly ShaderProgram graded = new(device.Gl, "screen-vertex", "graded");
     private readonly ShaderProgram bloomed = new(device.Gl, "screen-vertex", "bloomed");
     private readonly BlurPyramid bloom = new(device, CoarsestBloomRows);
-    private readonly BlurPyramid blur = new(device, CoarsestBlurRows);
+    private readonly BlurPyramid blur = new(device, BlurRows / 2);
     private RenderTarget picture = new(device.Gl, new Extent(1, 1));
     private MultisampledTarget? smooth;
 
@@ -55,7 +54,9 @@ internal sealed class PostChain(GraphicsDevice device)
     /// <summary>The finished frame, small and blurred. The image holds good until the next one is made.</summary>
     public SKImage Blur(PostProfile profile)
     {
-        var copy = blur.Base(BlurSize);
+        // In the frame's own proportions, or an upright window would be smeared into streaks.
+        var columns = Math.Clamp(BlurRows * picture.Size.Width / picture.Size.Height, 2, MostBlurColumns);
+        var copy = blur.Base(new Extent(columns, BlurRows));
         Compose(profile, copy.Surface);
 
         // Once alone leaves the squares of the coarse level to be seen.

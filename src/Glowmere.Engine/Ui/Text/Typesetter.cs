@@ -9,7 +9,7 @@ public sealed class Typesetter(Artwork artwork) : IDisposable
     // All in ems.
     private const float CapHeight = 0.7f;
     private const float SpriteSize = 1.15f;
-    private const float SpriteGap = 0.04f;
+    private const float SpriteGap = 0.07f;
     private const float ShadowDrop = 0.07f;
     private const float GlowBlur = 0.18f;
     private const float Slant = -0.2f;

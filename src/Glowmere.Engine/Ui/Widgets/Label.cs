@@ -7,8 +7,11 @@ namespace Glowmere.Engine.Ui.Widgets;
 /// <summary>Rich text, in the middle of its height. Rather than be clipped it shrinks.</summary>
 public class Label : Widget
 {
+    /// <summary>Keeps a rounding error from breaking or shrinking a text that fits exactly.</summary>
+    private const float Slack = 0.1f;
+
     private string text;
-    private TextBlock? block;
+    private TextBlock? broken;
     private float wrappedAt;
     private SKImage? image;
     private (TextBlock? Block, float Density) painted;
@@ -20,13 +23,13 @@ public class Label : Widget
     public string Text
     {
         get => text;
-        set => block = Relayout(ref text, value) ? null : block;
+        set => broken = Relayout(ref text, value) ? null : broken;
     }
 
     public TextStyle Style
     {
         get;
-        set => block = Relayout(ref field, value) ? null : block;
+        set => broken = Relayout(ref field, value) ? null : broken;
     }
 
     public Color Color
@@ -38,8 +41,8 @@ public class Label : Widget
     /// <summary>Breaks into lines at blanks.</summary>
     public bool Wraps { get; init; }
 
-    /// <summary>The text as it was last laid out.</summary>
-    public TextBlock? Block => block;
+    /// <summary>The text as it was last laid out. Measuring for another width leaves it alone.</summary>
+    public TextBlock? Block { get; private set; }
 
     /// <summary>The scale at which it is drawn: below 1 when it had to shrink.</summary>
     public float Fit { get; private set; } = 1;
@@ -52,14 +55,15 @@ public class Label : Widget
 
     protected override void ArrangeContent(Rect area)
     {
-        var room = (area.Size + new Vector2(0.1f)) / BlockFor(area.Width).Size;
+        Block = BlockFor(area.Width);
+        var room = (area.Size + new Vector2(Slack)) / Block.Size;
         Fit = Math.Clamp(MathF.Min(room.X, room.Y), 0, 1);
         base.ArrangeContent(area);
     }
 
     protected override void Draw(Painter painter)
     {
-        if (text.Length == 0 || block is null)
+        if (text.Length == 0 || Block is not { } block)
             return;
 
         var density = painter.Density * Fit;
@@ -78,13 +82,13 @@ public class Label : Widget
     private TextBlock BlockFor(float width)
     {
         // Lines stay as they are anywhere between the widest of them and the width that they were broken for.
-        var limit = Wraps ? width + 0.1f : float.PositiveInfinity;
-        if (block is null || limit > wrappedAt || (limit < wrappedAt && limit < block.Size.X))
+        var limit = Wraps ? width + Slack : float.PositiveInfinity;
+        if (broken is null || limit > wrappedAt || (limit < wrappedAt && limit < broken.Size.X))
         {
             var canvas = Canvas ?? throw new InvalidOperationException("A label is measured on a canvas only.");
-            (block, wrappedAt) = (canvas.Painter.Typesetter.Layout(text, Style, limit), limit);
+            (broken, wrappedAt) = (canvas.Painter.Typesetter.Layout(text, Style, limit), limit);
         }
 
-        return block;
+        return broken;
     }
 }

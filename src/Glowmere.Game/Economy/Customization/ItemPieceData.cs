@@ -39,6 +39,9 @@ public sealed class ItemPieceData : SaveableAsset
     /// <summary>Whether this is the piece that is being customised.</summary>
     public bool IsActive { get; set; }
 
+    /// <summary>While other looks are being tried: the one that is paid for, which is what a save stores.</summary>
+    public (Color Color, float Power)? PaidLook { get; set; }
+
     public int ID => id;
 
     public Cost BuyCost => buyCost;
@@ -103,6 +106,14 @@ public sealed class ItemPieceData : SaveableAsset
             ApplyStartValues();
         SetupColor(Color);
         SetupPower(Power);
+    }
+
+    protected override void OnPrepareToSave(List<SaveStruct> records)
+    {
+        var onShow = (Color, Power);
+        (Color, Power) = PaidLook ?? onShow;
+        base.OnPrepareToSave(records);
+        (Color, Power) = onShow;
     }
 
     private void ApplyStartValues()

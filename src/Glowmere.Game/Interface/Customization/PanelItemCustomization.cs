@@ -22,11 +22,13 @@ public sealed class PanelItemCustomization : Component
 
     public IReadOnlyList<ItemPieceElement> ItemPieceElements => _itemPieceElements;
 
-    public void SelectionChanged(int index)
+    public void SelectionChanged(ItemPieceElement? row)
     {
         if (!view.IsHidingOrHidden)
-            _itemPieceElements.ElementAtOrDefault(index)?.Activate();
+            row?.Activate();
     }
+
+    public void SelectionChanged(int index) => SelectionChanged(_itemPieceElements.ElementAtOrDefault(index));
 
     protected override void OnWake()
     {

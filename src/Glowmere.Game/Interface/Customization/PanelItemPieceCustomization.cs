@@ -28,7 +28,7 @@ public sealed class PanelItemPieceCustomization : CurrencyWatcher
             || !item.ApplyCost.TryBuy("customization", "customizePiece_" + item.saveName))
             return;
 
-        (_startColor, _startPower) = (_piece.Color, _piece.Power);
+        Keep(_piece);
         Hide();
     }
 
@@ -37,7 +37,7 @@ public sealed class PanelItemPieceCustomization : CurrencyWatcher
     protected override void OnEnabled()
     {
         _piece = activeItemPiece.Item;
-        (_startColor, _startPower) = (_piece.Color, _piece.Power);
+        Keep(_piece);
         applyButtonText.Text = PanelTexts.Buy(apply, _piece.item.ApplyCost.ToString(false));
         Watch(_piece.item.ApplyCost.Currency);
     }
@@ -46,6 +46,9 @@ public sealed class PanelItemPieceCustomization : CurrencyWatcher
     {
         _piece?.SetupColor(_startColor);
         _piece?.SetupPower(_startPower);
+        _piece?.PaidLook = null;
         base.OnDisabled();
     }
+
+    private void Keep(ItemPieceData piece) => piece.PaidLook = (_startColor, _startPower) = (piece.Color, piece.Power);
 }

@@ -6,8 +6,10 @@ namespace Glowmere.Game.Interface.Display;
 public sealed class SaveNotices : Component
 {
     public required TopInfo banner;
-    public required Term damagedSave;
     public required Term failedSave;
+
+    /// <summary>One banner each: a banner is gone too soon for more than a short sentence.</summary>
+    public required IReadOnlyList<Term> damagedSave;
 
     protected override void OnEnabled()
     {
@@ -21,7 +23,11 @@ public sealed class SaveNotices : Component
         SaveStatus.Current.SaveFailed -= OnFailedSave;
     }
 
-    private void OnDamagedSave() => banner.Show(damagedSave.Text);
+    private void OnDamagedSave()
+    {
+        foreach (var sentence in damagedSave)
+            banner.Show(sentence.Text);
+    }
 
     private void OnFailedSave() => banner.Show(failedSave.Text);
 }

@@ -33,12 +33,18 @@ public sealed class PanelCashier : Component
             row.Node.SetActive(row.IsEnabled || row == nextToHire);
     }
 
+    public void NewStandBought() => RefreshData();
+
+    public void NewCashier() => RefreshData();
+
+    public void CashierUpgraded() => RefreshData();
+
     protected override void OnStart()
     {
         foreach (var desk in cashierData.CashierStandDatas)
         {
             var row = rowTemplate.Spawn(cashierStandParent);
-            row.Setup(desk, elements.Count + 1, newBought: RefreshData, cashierUpgraded: RefreshData);
+            row.Setup(desk, elements.Count + 1, NewCashier, CashierUpgraded);
             elements.Add(row);
         }
 
@@ -48,8 +54,8 @@ public sealed class PanelCashier : Component
     protected override void OnEnabled()
     {
         RefreshData();
-        cashierData.NewStandBought += RefreshData;
+        cashierData.NewStandBought += NewStandBought;
     }
 
-    protected override void OnDisabled() => cashierData.NewStandBought -= RefreshData;
+    protected override void OnDisabled() => cashierData.NewStandBought -= NewStandBought;
 }

@@ -6,6 +6,7 @@ namespace Glowmere.Game.Interface.Statistics;
 /// <summary>Lists what each built department earns.</summary>
 public sealed class PanelStats : Component
 {
+    public required StatsSO stats;
     public required DepartmentDataCollection departments;
     public required Widget content;
     public required Template<DepartamentStatsUI> rowTemplate;

@@ -17,6 +17,7 @@ public sealed class StatsItem : Component
     public required Label title, value;
     public required Plate backroundImage;
     public required Color neutralColor, negativeColor;
+    public Color positiveColor;
 
     public enum StatsItemType
     {

@@ -36,6 +36,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AWrappedTextKeepsItsLinesWhenItIsMeasuredForAnotherWidth()
+    {
+        var label = new Label(Theme.Body, "far too many words for so narrow a column") { Wraps = true };
+        host.Add(canvas.With(new Widget { Span = new Rect(0, 0, 0.25f, 1) }.With(label)));
+        var room = label.ScreenRect;
+
+        canvas.Measure(5000);
+
+        Assert.InRange(label.Block?.Size.X ?? 0, 1, room.Width);
+    }
+
+    [Fact]
     public void ADragOnAButtonScrollsItsListAndClicksNothing()
     {
         var clicks = new List<int>();

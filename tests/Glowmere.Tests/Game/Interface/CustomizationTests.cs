@@ -91,6 +91,21 @@ public sealed class CustomizationTests : IDisposable
         Assert.True(panel.view.IsVisible);
     }
 
+    [Fact]
+    public void ASaveStoresTheLookThatIsPaidForWhileAnotherIsTried()
+    {
+        var paid = (InView.Color, InView.Power);
+        TryAnotherLook();
+        var tried = (InView.Color, InView.Power);
+
+        game.Run(7);
+        game.World.LoseFocus();
+        Assert.Equal(tried, (InView.Color, InView.Power));
+
+        game.Relaunch();
+        Assert.Equal(paid, (InView.Color, InView.Power));
+    }
+
     private void TryAnotherLook()
     {
         game.Click(panel.ItemPieceElements[0].customizeButton);

@@ -7,6 +7,7 @@ using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Management;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Economy;
+using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
 using Glowmere.Game.Interface.Panels;
@@ -192,8 +193,14 @@ public sealed class RunningTheClubTests : IDisposable
     }
 
     [Fact]
-    public void TheBannerTellsOfAFailedSave()
+    public void TheBannerTellsOfADamagedSaveAndOfAFailedOne()
     {
+        game.Quit();
+        game.Preferences.Set(KelmSaveManager.save_key, "damaged");
+        game.Preferences.Flush();
+        game.Launch().Run(1);
+        Assert.Contains(Shown<Label>(), label => label.Text == new Term("Banner_DamagedSave").Text);
+
         game.Run(7);
         game.Preferences.IsDiskFull = true;
         game.World.LoseFocus();
