@@ -12,16 +12,18 @@ namespace Glowmere.Tests.Game.Interface;
 
 public sealed class CustomizationTests : IDisposable
 {
-    private const double Fortune = 1e15;
-
     private readonly HeadlessGame game = new HeadlessGame().Launch(Stages.TutorialDone);
     private readonly PanelItemCustomization panel = The<PanelItemCustomization>();
 
     public CustomizationTests()
     {
-        game.Tap(DanceFloor.Current);
         game.Assets.Money.SetAmount(Fortune);
+        game.Assets.Departments[1].BuyNewStand();
+        game.Tap(DanceFloor.Current);
     }
+
+    // With the second room built and the next city out of reach, no lesson takes the camera.
+    private double Fortune => game.Assets.Prestige.Cities[1].UpgradeCost.Amount / 2;
 
     private ItemPieceData InView => game.Assets.Customization.ActivePiece.Item;
 
