@@ -51,6 +51,10 @@ public sealed class HeadsUpDisplay : Widget
     /// <summary>At the bottom right, with room for five buttons.</summary>
     public Row Menu { get; } = new(Spacing) { Anchor = Anchor.BottomRight };
 
+    /// <summary>Adds a button that sends an event, and hands it back.</summary>
+    public DisplayButton AddToMenu(Sprite icon, Term caption, string eventName) =>
+        Menu.AddChild(new DisplayButton(icon, caption, () => ViewFlow.Send(eventName)));
+
     /// <summary>Adds a small button that sends an event.</summary>
     public void AddToCorner(Sprite icon, string eventName) =>
         Corner.Add(new DisplayButton(icon, null, () => ViewFlow.Send(eventName)) { Side = GemsHeight });

@@ -67,7 +67,7 @@ public static class ProgressTour
             game.Show(CitiesScreen.ShowEvent);
             look(game, "cities-affordable");
             game.Assets.Prestige.UpgradeCity();
-            game.Run(0.15);
+            game.Run(0.21);
             look(game, "move-1-curtain");
             game.RunUntil(() => KelmSaveManager.Instance is null);
             look(game, "move-2-splash");

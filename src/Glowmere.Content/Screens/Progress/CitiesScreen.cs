@@ -1,7 +1,6 @@
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
-using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Interface.Cities;
@@ -20,15 +19,21 @@ public static class CitiesScreen
         stage.Open(ShowEvent, new Sheet(new Sprite("city"), new Term("Cities_Title"), new Term("Cities_Hint"))
         {
             list,
-            new PanelPrestige { prestigeData = cities, rowTemplate = () => Postcard(cities), magneticScrollRect = list },
+            new Label(Theme.Caption.Centered, new Term("Cities_Kept")) { Wraps = true },
+            new PanelPrestige
+            {
+                prestigeData = cities,
+                rowTemplate = () => Postcard(cities),
+                magneticScrollRect = list,
+            },
         });
 
-        var button = stage.Display.Menu.AddChild(
-            new DisplayButton(new Sprite("city"), new Term("Cities_Title"), () => ViewFlow.Send(ShowEvent)));
+        var button = stage.Display.AddToMenu(new Sprite("city"), new Term("Cities_Title"), ShowEvent);
 
         // The button is in the screen's corner, so the hand has to come from above.
         var handPoint = button.AddChild(new Widget { Side = 0, LocalEuler = new Vector3(0, 0, 180) });
-        button.Add(new PrestigeButton { notification = button.Dot, tutorialHandPoint = handPoint, prestigeData = cities });
+        button.Add(
+            new PrestigeButton { notification = button.Dot, tutorialHandPoint = handPoint, prestigeData = cities });
     }
 
     private static PrestigeCityElement Postcard(PrestigeData cities)
@@ -43,6 +48,7 @@ public static class CitiesScreen
             new Widget { Height = 150 }.With(
                 new BuyButton { Width = null }.As(out var buy),
                 new DoneMark().As(out var here),
+                new Picture(new Sprite("lock")) { Side = 96, Alpha = 0.7f }.As(out var padlock),
                 new Label(Theme.Heading.In(Theme.Faint).Centered, new Term("Cities_Sold")).As(out var sold)));
 
         var element = card.Attach(new PrestigeCityElement
@@ -59,6 +65,7 @@ public static class CitiesScreen
             buttonText = buy.Label,
             soldText = sold,
             done = here,
+            locked = padlock,
             oldString = new Term("Cities_Past"),
             currentString = new Term("Cities_Current"),
             nextString = new Term("Cities_Ahead"),

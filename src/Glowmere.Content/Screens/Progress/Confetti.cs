@@ -7,9 +7,12 @@ namespace Glowmere.Content.Screens.Progress;
 /// <summary>Paper in the club's colours, for the great moments.</summary>
 public static class Confetti
 {
+    private static readonly Color[] Colors =
+        [Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lime, Theme.Violet, Color.White];
+
     /// <summary>Shoots upwards, leaning by degrees to the right, and lets the paper flutter down.</summary>
     public static Burst Cannon(Anchor at, float lean, int count, float seconds = 4) =>
-        new(new Sprite("confetti"), Palette.Magenta, Palette.Cyan, Palette.Gold, Palette.Lime, Theme.Violet, Color.White)
+        new(new Sprite("confetti"), Colors)
         {
             Anchor = at,
             Count = count,

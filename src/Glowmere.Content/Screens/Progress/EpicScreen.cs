@@ -21,7 +21,7 @@ public static class EpicScreen
         {
             new CardList().With(Doubler(x2)).With([.. stage.Assets.Epic.List.EpicUpgrades.Select(Upgrade)]),
         });
-        stage.Display.Menu.Add(new DisplayButton(new Sprite("epic"), new Term("Epics_Button"), () => ViewFlow.Send(ShowEvent)));
+        stage.Display.AddToMenu(new Sprite("epic"), new Term("Epics_Button"), ShowEvent);
         return node;
     }
 
@@ -55,6 +55,7 @@ public static class EpicScreen
             icon = row.Icon,
             progressBar = progress,
             button = row.Button.Look,
+            particles = row.Button.Sparks,
             buttonText = row.Button.Label,
             done = row.AddChild(new DoneMark()),
         }).Upgrade);

@@ -1,4 +1,3 @@
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Flow;
@@ -8,7 +7,7 @@ using static Glowmere.Game.Interface.UiEventConstants;
 
 namespace Glowmere.Content.Screens.Progress;
 
-/// <summary>A move as the player sees it: the curtain falls, a postcard names the city, and the curtain opens on it.</summary>
+/// <summary>A move as the player sees it: a curtain, the new city's postcard, and confetti as the curtain opens.</summary>
 public sealed class GrandOpening : Widget
 {
     private const float CloseSeconds = 0.28f;
@@ -19,8 +18,10 @@ public sealed class GrandOpening : Widget
     private const float PostcardLeaveSeconds = 0.35f;
     private const float OpenSeconds = 1;
     private const float SwellPerSecond = 0.04f;
+    private const float WidestPostcard = 1400;
+    private const float Border = 32;
 
-    private static readonly Surface Cardboard = new(Color.Hex(0xfff9ec), Color.Hex(0xffe9c2), 36)
+    private static readonly Surface Cardboard = new(Color.Hex(0xfff4dc), 36)
     {
         Shadow = Color.Hex(0x14021a).WithAlpha(0.7f),
         ShadowBlur = 30,
@@ -30,8 +31,8 @@ public sealed class GrandOpening : Widget
     private readonly PrestigeData cities;
     private readonly View cue = new();
     private readonly Curtain curtain = new();
-    private readonly View postcard = new() { Anchor = Anchor.AcrossMiddle, Margin = new(60, 0) };
-    private readonly Picture picture = new() { Height = 515, CropRadius = 20 };
+    private readonly View postcard = new() { Anchor = Anchor.Center };
+    private readonly Picture picture = new() { CropRadius = 20 };
     private readonly Label name = new(Theme.Value.Centered.In(Color.Hex(0x2c1a5e)) with { Size = 104 });
     private readonly Label motto = new(Theme.Body.Centered.In(Color.Hex(0x6b4f8f))) { Wraps = true };
 
@@ -50,13 +51,16 @@ public sealed class GrandOpening : Widget
         stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, cue) { TakesBack = false });
         stage.Graph.OnAnyNode(GRAND_OPENING_2, stage.Idle);
 
+        // A picture that is turned has stairs along its edges, which this mount covers.
+        var mount = new Surface(Cardboard.Top.WithAlpha(0), 28) { Rim = Cardboard.Top, RimWidth = 14, RimFade = 1 };
+        picture.Add(new Widget { Margin = -8, Surface = mount });
         postcard.Add(new Column(50)
         {
             new Label(Theme.Neon(124), new Term("Cities_GrandOpening")),
-            new Column(10) { Surface = Cardboard, Padding = new(32, 32, 32, 44) }.With(picture, name, motto),
+            new Column(10) { Surface = Cardboard, Padding = Border }.With(picture, name, motto),
         });
         postcard.LocalEuler = new Vector3(0, 0, -2.5f);
-        this.With(curtain, Splash, new ScreenColumn { postcard }).With(cannons).With(new Stagehand(this));
+        this.With(curtain, Splash).With(cannons).With(postcard).With(new Fitting(this)).With(new Stagehand(this));
     }
 
     /// <summary>Switched on while the scenes change.</summary>
@@ -69,11 +73,7 @@ public sealed class GrandOpening : Widget
     {
         sinceSplash = Splash.ActiveSelf ? 0 : sinceSplash + seconds;
         if (Splash.ActiveSelf)
-        {
-            var city = cities.CurrentCity;
-            (picture.Sprite, name.Text, motto.Text, curtain.Closed) = (city.Icon, city.Name, city.Description, 1);
-            postcard.Show(instant: true);
-        }
+            ShowPostcard(cities.CurrentCity);
 
         curtain.BlocksInput = !cue.IsHidingOrHidden || sinceSplash < HoldSeconds;
         var pace = curtain.BlocksInput ? 1 / CloseSeconds : -1 / OpenSeconds;
@@ -84,6 +84,21 @@ public sealed class GrandOpening : Widget
             postcard.Hide(instant: true);
         postcard.LocalScale = new Vector3(1 + SwellPerSecond * MathF.Min(sinceSplash, HoldSeconds));
         postcard.LocalPosition = new Vector3(0, -Frame.Height * Ease.InQuad.At(gone), 0);
+    }
+
+    private void ShowPostcard(PrestigeData.PrestigeCityData city)
+    {
+        (picture.Sprite, name.Text, motto.Text, curtain.Closed) = (city.Icon, city.Name, city.Description, 1);
+        postcard.Show(instant: true);
+    }
+
+    private sealed class Fitting(GrandOpening show) : ScreenWatcher
+    {
+        protected override void Fit()
+        {
+            show.postcard.Width = MathF.Min(WidestPostcard, (show.Canvas?.Size.X ?? 0) - 4 * Border);
+            show.picture.Height = (show.postcard.Width - 2 * Border) * 9 / 16;
+        }
     }
 
     private sealed class Stagehand(GrandOpening show) : Component

@@ -7,7 +7,7 @@ using Glowmere.Game.Offers.Services;
 
 namespace Glowmere.Content.Screens.Progress;
 
-/// <summary>The way to the leaderboards and, where the game services bring no screen of their own, that screen.</summary>
+/// <summary>The way to the leaderboards, and their screen where the game services bring none.</summary>
 public static class LeaderboardsScreen
 {
     public const string ShowEvent = "leaderboards_show";
@@ -44,7 +44,12 @@ public static class LeaderboardsScreen
         new Column(6) { Grow = 1, Justify = 0.5f }.With(
             new Label(Theme.Heading, name),
             new Label(Theme.Caption) { Wraps = true }.As(out note)),
-        new Label(Theme.Title.Centered.In(Theme.Money)) { Width = 280, Height = 140, Padding = new(18, 0), Surface = Theme.Well }
-            .As(out score),
+        new Label(Theme.Title.Centered.In(Theme.Money))
+        {
+            Width = 280,
+            Height = 140,
+            Padding = new(18, 0),
+            Surface = Theme.Well,
+        }.As(out score),
     };
 }

@@ -1,6 +1,5 @@
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
-using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Interface.Statistics;
@@ -38,7 +37,7 @@ public static class StatsScreen
                 rowTemplate = DepartmentRow,
             },
         });
-        stage.Display.Menu.Add(new DisplayButton(new Sprite("stats"), new Term("Stats_Title"), () => ViewFlow.Send(ShowEvent)));
+        stage.Display.AddToMenu(new Sprite("stats"), new Term("Stats_Title"), ShowEvent);
     }
 
     private static Plate Tile(StatsSO stats, StatsItemType type, Term caption)

@@ -22,7 +22,7 @@ public static class ShopScreen
     public static void AddTo(Stage stage, ProductRange range, VIPOffersManager cards, FlowNode alsoFrom)
     {
         var shop = stage.Open(ShowEvent, Panel(stage.Assets, range));
-        stage.Display.Menu.Add(new DisplayButton(new Sprite("shop"), new Term("Shop_Title"), () => ViewFlow.Send(ShowEvent)));
+        stage.Display.AddToMenu(new Sprite("shop"), new Term("Shop_Title"), ShowEvent);
 
         foreach (var dialog in ProductDialogs.Build(range, cards))
         {
@@ -59,10 +59,10 @@ public static class ShopScreen
 
     private static Column Pack(ShopItemData pack, Color color, Surface lit, Sprite coin)
     {
+        var coins = new Burst(coin) { Count = 14, Speed = 1500, Gravity = 2200, Seconds = 0.9f, ParticleSize = 84 };
         var card = new Column(6) { Grow = 1, Height = 420, Surface = Theme.Card, Padding = new(18, 14, 18, 24) }.With(
             new Label(Theme.Value.Centered.In(color)).As(out var title),
-            new Picture { Grow = 1 }.As(out var icon).With(
-                new Burst(coin) { Count = 14, Speed = 1500, Gravity = 2200, Seconds = 0.9f, ParticleSize = 84 }.As(out var coins)),
+            new Picture { Grow = 1 }.As(out var icon).With(coins),
             new BuyButton(lit: lit) { Width = null, Height = 116 }.As(out var buy));
         buy.Bind(card.Attach(new ShopItem
         {

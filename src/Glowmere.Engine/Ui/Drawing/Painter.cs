@@ -65,8 +65,9 @@ public sealed class Painter(Artwork artwork) : IDisposable
         Alpha = alpha;
     }
 
-    /// <summary>Draws a square sprite about its middle, scaled, turned by radians, and of a share of its height.</summary>
-    public void Particle(Sprite sprite, Vector2 middle, float size, float scale, float turn, Color tint, float squash = 1)
+    /// <summary>Draws a square sprite about its middle, scaled, turned by radians and squashed in height.</summary>
+    public void Particle(
+        Sprite sprite, Vector2 middle, float size, float scale, float turn, Color tint, float squash = 1)
     {
         var outer = Placement;
         var at = outer.ToScreen(middle);

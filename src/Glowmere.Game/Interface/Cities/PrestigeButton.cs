@@ -9,7 +9,9 @@ public sealed class PrestigeButton : CurrencyWatcher
     public required Widget notification, tutorialHandPoint;
     public required PrestigeData prestigeData;
 
-    public override void OnCurrencyChanged() => notification.SetActive(prestigeData.NextCity?.UpgradeCost.CanAfford() == true);
+    public override void OnCurrencyChanged() =>
+        notification.SetActive(prestigeData.NextCity?.UpgradeCost.CanAfford() == true);
 
-    protected override void OnEnabled() => Watch((prestigeData.NextCity ?? prestigeData.CurrentCity).UpgradeCost.Currency);
+    protected override void OnEnabled() =>
+        Watch((prestigeData.NextCity ?? prestigeData.CurrentCity).UpgradeCost.Currency);
 }

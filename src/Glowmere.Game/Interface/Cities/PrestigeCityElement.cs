@@ -18,7 +18,7 @@ public sealed class PrestigeCityElement : CurrencyWatcher
 
     public required Picture icon;
     public required AnimatedButtonSetup button;
-    public required Widget done;
+    public required Widget done, locked;
     public required Term currentString, nextString, oldString, buyString;
 
     public PrestigeData.PrestigeCityData? CityData { get; private set; }
@@ -40,6 +40,7 @@ public sealed class PrestigeCityElement : CurrencyWatcher
         soldText.SetActive(ahead < 0);
         done.SetActive(ahead == 0);
         button.Node.SetActive(ahead == 1);
+        locked.SetActive(ahead > 1);
     }
 
     public void RefreshData()

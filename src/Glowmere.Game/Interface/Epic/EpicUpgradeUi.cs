@@ -15,6 +15,7 @@ public sealed class EpicUpgradeUi : Component
     public required Picture icon;
     public required Bar progressBar;
     public required AnimatedButtonSetup button;
+    public required Burst particles;
     public required Widget done;
 
     /// <summary>Raised by any row, so that all of them look at the gems that are left.</summary>
@@ -27,7 +28,8 @@ public sealed class EpicUpgradeUi : Component
         title.Text = epicUpgrade.Title;
         description.Text = epicUpgrade.Description;
         progressBar.Value = epicUpgrade.Level / (float)epicUpgrade.MAXLevel;
-        buttonText.Text = $"{FontSize(30)}UPGRADE\n{FontSize(40)}<sprite=10> {NumbersTools.FormatShort(epicUpgrade.Cost.Amount, false)}";
+        var price = NumbersTools.FormatShort(epicUpgrade.Cost.Amount, decimals: false);
+        buttonText.Text = $"{FontSize(30)}UPGRADE\n{FontSize(40)}<sprite=10> {price}";
         button.Setup(epicUpgrade.Cost.CanAfford());
         done.SetActive(epicUpgrade.IsMaxLevel);
         button.Node.SetActive(!epicUpgrade.IsMaxLevel);
@@ -37,7 +39,7 @@ public sealed class EpicUpgradeUi : Component
 
     public void Upgrade()
     {
-        epicUpgrade.Upgrade();
+        button.Answer(epicUpgrade.Upgrade(), particles);
         OnUpgraded.Raise();
     }
 

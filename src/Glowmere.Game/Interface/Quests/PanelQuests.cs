@@ -72,6 +72,9 @@ public sealed class PanelQuests : Component
 
     private static string Short(double value) => NumbersTools.FormatShort(value, decimals: false);
 
-    private string PriceHint() =>
-        $"\n<color=#00000088><i>*({youNeedString.Upper} <sprite=3> {Short(bowlindDepartment.BuildCostsPerLevel[0].Amount)})";
+    private string PriceHint()
+    {
+        var price = Short(bowlindDepartment.BuildCostsPerLevel[0].Amount);
+        return $"\n<color=#00000088><i>*({youNeedString.Upper} <sprite=3> {price})";
+    }
 }

@@ -29,7 +29,8 @@ public sealed class DepartamentStatsUI : Component
 
         deptName.Text = data.DepartmentName.Text;
         value.Text = $"{new Term("General_Value").Upper}: <sprite=3> {FormatShort(data.Price.Amount, true)}";
-        profits.Text = $"{new Term("General_Profits").Upper}: <sprite=3> {FormatShort(data.EarningsPerSec * 60, false)}{PanelTexts.PerMinute}";
+        profits.Text = $"{new Term("General_Profits").Upper}: <sprite=3> "
+            + FormatShort(data.EarningsPerSec * 60, false) + PanelTexts.PerMinute;
         capacity.Text = $"{clubbersServed.Upper}: {FormatShort(data.ThroughputMin, true)}{PanelTexts.PerMinute}";
         icon.Sprite = data.Icon;
         level.Text = $"{data.PriceLevel + 1}";

@@ -36,13 +36,16 @@ public sealed class StatsItem : Component
         value.Text = statsType switch
         {
             StatsItemType.ClubberGains => "<sprite=3> " + FormatShort(stats.CalculateGainPerClubber(), false),
-            StatsItemType.ClubbersCapacity => FormatShort(stats.CalculateDepartmentsThroughput(), false) + PanelTexts.PerMinute,
+            StatsItemType.ClubbersCapacity =>
+                FormatShort(stats.CalculateDepartmentsThroughput(), false) + PanelTexts.PerMinute,
             StatsItemType.ParkingUsage => Percent(ParkingUsage),
             StatsItemType.AverageGuardsWaitingLine => FormatShort(stats.CalculateGuardsWaitingLine(), false),
-            StatsItemType.AverageGuardsWaitingTime => FormatShort(stats.CalculateGuardsWaitingTime(), false) + new Term("Time_Second_Short"),
+            StatsItemType.AverageGuardsWaitingTime =>
+                FormatShort(stats.CalculateGuardsWaitingTime(), false) + new Term("Time_Second_Short"),
             _ => throw new ArgumentOutOfRangeException(nameof(statsType)),
         };
-        backroundImage.Color = statsType == StatsItemType.ParkingUsage && ParkingUsage >= CrowdedParking ? negativeColor : neutralColor;
+        var isCrowded = statsType == StatsItemType.ParkingUsage && ParkingUsage >= CrowdedParking;
+        backroundImage.Color = isCrowded ? negativeColor : neutralColor;
     }
 
     protected override void OnEnabled() => Refresh();

@@ -41,7 +41,8 @@ public sealed class FiveCitiesTests : IDisposable
 
             MoveTo(city);
 
-            Assert.Equal((gems, city.ID, true), (Assets.Gems.Amount, Assets.Epic.Service.Level, Assets.Products.X2.Owned));
+            Assert.Equal((gems, city.ID), (Assets.Gems.Amount, Assets.Epic.Service.Level));
+            Assert.True(Assets.Products.X2.Owned);
             Assert.Equal(city.Name, The<CityNameText>().text.Text);
             Assert.EndsWith($"x{1 << city.ID}", The<CityProfitsText>().text.Text);
             Assert.False(The<PrestigeButton>().notification.IsActive);
