@@ -47,7 +47,7 @@ public sealed class Stage
         return node;
     }
 
-    /// <summary>Adds a screen that an event opens whatever else is open. One that spends leaves the purse in sight.</summary>
+    /// <summary>Adds a screen that an event opens whatever else is open, over the purse or under it.</summary>
     public FlowNode Interrupt(string eventName, FlowNode node, bool underPurse = false)
     {
         Graph.OnAnyNode(eventName, Place(node, underPurse ? sheets : popUps));

@@ -34,9 +34,11 @@ public static class RewardScreen
         close.Label.Style = Theme.OnButton with { Size = 60 };
         close.Label.Text = new Term("Reward_Close").Upper;
 
-        var view = new View { new Fanfare(confetti) };
-        view.With(view.Animate(new Backdrop().As(out var backdrop), Entrance.Fade));
-        view.With(new ScreenColumn { view.Animate(content, Entrance.Pop) });
+        // The blur is a view of its own, so that it does not blink between two rewards as the pop-up starts afresh.
+        var blur = new View(Entrance.Fade) { new Backdrop().As(out var backdrop) };
+        var view = new View { new Fanfare(blur, confetti), blur };
+        view.Add(new ScreenColumn { view.Animate(content, Entrance.Pop) });
+        view.Leaving += () => blur.Hide();
         stage.Interrupt(
             UiEventConstants.REWARD_WINDOWS_SHOW,
             new FlowNode("Reward", view) { IsRemembered = false, TakesBack = false, ClosedBy = PanelReward.HideEvent });
@@ -54,8 +56,12 @@ public static class RewardScreen
         return panel;
     }
 
-    private sealed class Fanfare(Burst confetti) : Component
+    private sealed class Fanfare(View blur, Burst confetti) : Component
     {
-        protected override void OnEnabled() => After(0.1f, confetti.Play);
+        protected override void OnEnabled()
+        {
+            blur.Show();
+            After(0.1f, confetti.Play);
+        }
     }
 }

@@ -47,10 +47,4 @@ internal static class OfferActions
         game.MediationAds.End(ending);
         game.Settle();
     }
-
-    public static void CloseReward(this HeadlessGame game)
-    {
-        game.Run(1);
-        game.Click("Great");
-    }
 }

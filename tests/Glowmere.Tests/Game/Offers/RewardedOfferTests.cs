@@ -52,7 +52,7 @@ public sealed class RewardedOfferTests : IDisposable
             game.Click(offer.Icon.Name);
             take();
             Assert.Equal(("Reward", before, false), (OpenNode, grants, offer.IsActive));
-            game.CloseReward();
+            game.CloseRewards();
             Assert.Equal((before + 1, offer.Duration > 0), (grants, offer.IsActive));
             Assert.Equal(offer.IsActive, Shows("2m 59s"));
             AssertAtRest();
@@ -74,7 +74,8 @@ public sealed class RewardedOfferTests : IDisposable
         game.Open(Bus);
         game.Watch();
         var door = SceneLoader.FindAll<Bus>().Single().spawnPosition.Position;
-        game.CloseReward();
+        game.Run(1);
+        game.PressKey(Key.Back);
         var (steppedOut, present) = (0, Present());
         while (Bus.BusActive)
         {
@@ -83,7 +84,7 @@ public sealed class RewardedOfferTests : IDisposable
             present = Present();
         }
 
-        Assert.InRange(steppedOut, 19, 20);
+        Assert.Equal(20, steppedOut);
 
         game.Open(Vip);
         game.Watch();
@@ -150,7 +151,7 @@ public sealed class RewardedOfferTests : IDisposable
         game.PressKey(Key.Back);
         game.Settle();
         Assert.True(Shows($"{Gems.FontTagBig} +1") && done.Count == 1);
-        game.CloseReward();
+        game.CloseRewards();
         Assert.Equal(UiEventConstants.PARKING_WINDOWS_SHOW, OpenNode);
     }
 
@@ -167,7 +168,7 @@ public sealed class RewardedOfferTests : IDisposable
 
         Assert.True(OfflineManager.Current.WaitingToCollect);
         game.Click("Collect");
-        game.CloseReward();
+        game.CloseRewards();
         Assert.True(offer.IsActive);
         AssertAtRest();
     }
@@ -178,7 +179,7 @@ public sealed class RewardedOfferTests : IDisposable
         var express = game.Assets.Offers.Attractions;
         game.Open(express);
         game.Watch();
-        game.CloseReward();
+        game.CloseRewards();
         HudContent.Current.Node.SetActive(false);
         game.WaitFor(Bus);
         HudContent.Current.Node.SetActive(true);

@@ -20,6 +20,8 @@ internal sealed class SpotFilm : Widget
     private const float RoomsEvery = Beat / 2;
     private const float FloorBelowMiddle = 640;
     private static readonly Vector2 WidestArch = new(1150, 740);
+    private static readonly Surface Podium =
+        Theme.Emblem with { Radius = 200, Lip = Theme.Plain.Lip, LipHeight = 30, RimWidth = 6 };
     private static readonly float[] LinesAt = [0.1f, 1.6f, Finale, float.PositiveInfinity];
     private static readonly Color[] Neons = [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Violet];
     private static readonly string[] RoomIcons =
@@ -44,15 +46,15 @@ internal sealed class SpotFilm : Widget
         dancer.Animator.RunsInRealTime = true;
         lines =
         [
-            Line(new Label(Theme.Neon(150) with { Outline = Palette.Cyan, Glow = Palette.Cyan }, new Term("Spot_Play"))),
-            Line(new Label(Theme.Neon(150) with { Outline = Palette.Amber, Glow = Palette.Amber }, new Term("Spot_Dance"))),
+            Slogan(new Term("Spot_Play"), Palette.Cyan),
+            Slogan(new Term("Spot_Dance"), Palette.Amber),
             Line(
                 new Label(Theme.Neon(210), new Term("Title_Name")),
                 new Label(Theme.OverClub with { Size = 60, Color = Theme.Ice }, new Term("Spot_Invitation"))),
         ];
         this.With(
             new Sunburst(3400) { Tint = Palette.Magenta.WithAlpha(0.8f), LocalPosition = new(0, 100, 0) },
-            new Podium { Width = 760, Height = 170, LocalPosition = new(0, FloorBelowMiddle, 0) });
+            new Widget { Surface = Podium, Width = 760, Height = 170, LocalPosition = new(0, FloorBelowMiddle, 0) });
         this.With(rooms).With(dancer, confetti).With(lines);
     }
 
@@ -102,13 +104,17 @@ internal sealed class SpotFilm : Widget
             var wave = 0.5f + 0.5f * MathF.Sin(i * 1.7f + now * 5) * MathF.Cos(i * 0.6f - now * 3);
             var cells = 1 + (int)(wave * (4 + 4 * Pulse(0)) + MathF.Abs(i) * 0.25f);
             var color = Neons[(i + 4 * count) % Neons.Length];
+            var left = Area.Center.X + i * Pitch - BarWidth / 2;
             for (var cell = 0; cell < cells; cell++)
             {
-                var place = new Rect(Area.Center.X + i * Pitch - BarWidth / 2, Area.Height - 60 * (cell + 1), BarWidth, 46);
+                var place = new Rect(left, Area.Height - 60 * (cell + 1), BarWidth, 46);
                 painter.Fill(color.WithAlpha(0.2f + 0.5f * (cell + 1) / cells), place);
             }
         }
     }
+
+    private static Widget Slogan(Term text, Color neon) =>
+        Line(new Label(Theme.Neon(150) with { Outline = neon, Glow = neon }, text));
 
     private static Widget Line(params ReadOnlySpan<Node> labels) =>
         new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -660, 0) }.With(labels);
@@ -118,9 +124,4 @@ internal sealed class SpotFilm : Widget
 
     /// <summary>1 on every beat, 0 halfway between.</summary>
     private float Pulse(float delay) => MathF.Abs(MathF.Cos((now - delay) * MathF.PI / Beat));
-
-    private sealed class Podium : Widget
-    {
-        public Podium() => Surface = Theme.Emblem with { Radius = 200, Lip = Theme.Plain.Lip, LipHeight = 30, RimWidth = 6 };
-    }
 }
