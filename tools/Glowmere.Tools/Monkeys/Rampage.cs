@@ -1,3 +1,4 @@
+using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Game.Interface;
 using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
@@ -36,6 +37,7 @@ public sealed class Rampage(int seed, TextWriter diary)
         {
             FrameSeconds = 1f / dice.Pick(FrameRates),
             ThrowsOnError = false,
+            AdSource = new HouseAds(),
         };
         var monkey = new Monkey(game.Launch(start == NewGame ? null : start), dice, presses);
         var faults = new HashSet<string>();
