@@ -16,7 +16,7 @@ internal static class Program
         root.Add(StageCommand.Create());
         root.Add(AutoplayCommand.Create());
         root.Add(MonkeyCommand.Create());
-        root.Add(new Command("bench", "Measures the game's speed.") { SimBenchmark.Create(), FrameBenchmark.Create() });
+        root.Add(Bench.Create());
         return root.Parse(args).Invoke();
     }
 }

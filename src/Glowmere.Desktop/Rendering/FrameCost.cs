@@ -3,5 +3,5 @@ namespace Glowmere.Desktop.Rendering;
 /// <summary>What a frame took.</summary>
 /// <param name="Gathering">The renderer's own work, before anything is handed to the driver.</param>
 /// <param name="Interface">Recording the interface, before Skia hands it to the driver.</param>
-/// <param name="DrawCalls">Of the scene and its post-processing; Skia batches the interface by itself.</param>
-public readonly record struct FrameCost(TimeSpan Gathering, TimeSpan Interface, int DrawCalls, int Triangles);
+/// <param name="Triangles">Of the scene.</param>
+public readonly record struct FrameCost(TimeSpan Gathering, TimeSpan Interface, int Triangles);

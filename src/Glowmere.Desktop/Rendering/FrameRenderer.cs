@@ -36,7 +36,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             device.Clear(Color.Black);
         }
 
-        Cost = new FrameCost(gathering, widgets.Draw(output), device.DrawCalls, device.Triangles);
+        Cost = new FrameCost(gathering, widgets.Draw(output), device.Triangles);
     }
 
     private void DrawScene(PostProfile profile, Surface output)

@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
-        device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
+        device = new GraphicsDevice(name => options.Intercept(name, SDL_GL_GetProcAddress(name)));
         renderer = new FrameRenderer(device);
     }
 

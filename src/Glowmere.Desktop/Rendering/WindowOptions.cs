@@ -9,4 +9,7 @@ public sealed record WindowOptions
     public bool VSync { get; init; } = true;
 
     public bool Hidden { get; init; }
+
+    /// <summary>Given the name and address of a driver function, answers the address to call in its place.</summary>
+    public Func<string, nint, nint> Intercept { get; init; } = (_, address) => address;
 }

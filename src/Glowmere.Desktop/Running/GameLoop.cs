@@ -65,15 +65,17 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
         device.MeasureScreen();
         world.Step(seconds);
         window.Draw();
-        if (sceneIsNew)
-            ReturnSpareMemory();
+        if (sceneIsNew && !SceneLoader.IsLoading)
+            FinishLoading();
         pacer.FinishFrame(inBackground);
     }
 
-    /// <summary>Building a city leaves much garbage, and play makes too little to bring the collector.</summary>
-    private void ReturnSpareMemory()
+    private void FinishLoading()
     {
         sceneIsNew = false;
+        Log.Info("Scene on screen");
+
+        // Building a city leaves much garbage, and play makes too little to bring the collector.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

@@ -1,11 +1,9 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json;
 using Glowmere.Engine.Navigation;
 using Glowmere.Game.Club.Guests;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Tools.Headless;
-using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Benchmarks;
 
@@ -26,9 +24,8 @@ internal sealed class SimBenchmark(HeadlessGame game, int guests)
 
     public static Command Create()
     {
-        var stage = new Option<string>("--stage") { DefaultValueFactory = _ => Stages.Names[^1] };
+        var stage = Bench.StageOption();
         var guests = new Option<int>("--guests") { DefaultValueFactory = _ => 200 };
-        stage.AcceptOnlyFromAmong([.. Stages.Names]);
         var command = new Command("sim", "Times the steps of the largest club, without a window.") { stage, guests };
         command.SetAction(result =>
         {
@@ -49,6 +46,7 @@ internal sealed class SimBenchmark(HeadlessGame game, int guests)
 
         var milliseconds = new double[Steps];
         var (present, bytesBefore) = (0L, GC.GetAllocatedBytesForCurrentThread());
+        var busyBefore = Environment.CpuUsage.TotalTime;
         for (var step = 0; step < Steps; step++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -58,14 +56,16 @@ internal sealed class SimBenchmark(HeadlessGame game, int guests)
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var busy = Environment.CpuUsage.TotalTime - busyBefore;
         Array.Sort(milliseconds);
-        Console.WriteLine(JsonSerializer.Serialize(new
+        Bench.Report(new
         {
             guests = (int)Math.Round((double)present / Steps),
             step_ms = Math.Round(milliseconds.Average(), 4),
+            step_cpu_ms = Math.Round(busy.TotalMilliseconds / Steps, 4),
             step_p99_ms = Math.Round(milliseconds[Steps * 99 / 100], 4),
             bytes_per_step = bytes / Steps,
-        }));
+        });
     }
 
     private void Step()

@@ -8,6 +8,9 @@ public class HeadlessHost(int seed = 1) : IDisposable
 {
     private World? world;
 
+    /// <summary>Raised after each frame, for whoever wants to draw it.</summary>
+    public event Action? Stepped;
+
     public ManualClock Clock { get; } = new(seed);
 
     public MemoryPreferences Preferences { get; } = new();
@@ -51,6 +54,7 @@ public class HeadlessHost(int seed = 1) : IDisposable
             SecondsRun += FrameSeconds;
             World.Step(FrameSeconds);
             CheckErrors();
+            Stepped?.Invoke();
         }
     }
 

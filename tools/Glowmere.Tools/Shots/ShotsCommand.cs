@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Glowmere.Desktop.Rendering;
+using Glowmere.Tools.Windowed;
 
 namespace Glowmere.Tools.Shots;
 

@@ -21,7 +21,7 @@ internal static class StageCommand
         return command;
     }
 
-    private static int Run(string stage, string folder)
+    public static int Run(string stage, string folder)
     {
         var log = new RecordedLog();
         try

@@ -31,14 +31,12 @@ internal sealed unsafe class GraphicsDevice : IDisposable
 
     public GRContext Skia { get; }
 
-    public int DrawCalls { get; private set; }
-
     public int Triangles { get; private set; }
 
     /// <summary>Takes the context back from Skia, which leaves it in any state.</summary>
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        Triangles = 0;
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.CullFace);
@@ -92,7 +90,6 @@ internal sealed unsafe class GraphicsDevice : IDisposable
     {
         var offset = (void*)(firstIndex * sizeof(int));
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
-        DrawCalls++;
         Triangles += indexCount / 3;
     }
 
@@ -102,7 +99,6 @@ internal sealed unsafe class GraphicsDevice : IDisposable
         Target(surface);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        DrawCalls++;
     }
 
     public void Dispose()

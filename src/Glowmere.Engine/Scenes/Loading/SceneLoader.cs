@@ -12,6 +12,9 @@ public static class SceneLoader
     /// <summary>The root of every loaded scene, and of what earlier scenes left behind.</summary>
     public static IReadOnlyList<Node> Roots => World.Current.Scenes.Roots;
 
+    /// <summary>Whether a scene is waiting for the next frame.</summary>
+    public static bool IsLoading => World.Current.Scenes.HasRequests;
+
     /// <summary>Replaces every loaded scene before the next frame. Persistent nodes survive.</summary>
     public static void Load(int buildIndex) => World.Current.Scenes.Request(buildIndex, additive: false);
 

@@ -23,6 +23,8 @@ internal sealed class SceneSet
 
     public IReadOnlyList<Node> Roots => roots;
 
+    public bool HasRequests => requests.Count > 0;
+
     public void Request(int index, bool additive) => requests.Enqueue((index, additive));
 
     public void ApplyRequestedLoads()

@@ -1,6 +1,6 @@
 using Glowmere.Content.Models;
 using Glowmere.Desktop.Rendering;
-using Glowmere.Tools.Shots;
+using Glowmere.Tools.Windowed;
 using SkiaSharp;
 
 namespace Glowmere.Tests.Desktop.Rendering;

@@ -1,7 +1,8 @@
 using System.Text.Json.Nodes;
 using Glowmere.Engine.Storage.Files;
 using Glowmere.Game.Foundation.Saving;
-using static Glowmere.Tests.Desktop.Running.TestDesktop;
+using Glowmere.Tools.Windowed;
+using static Glowmere.Tools.Windowed.RealTime;
 
 namespace Glowmere.Tests.Desktop.Running;
 
@@ -10,7 +11,7 @@ public sealed class RealWindowTests
     [Fact]
     public void ANewGameIsDrawnPlayedToItsFirstSaleClosedAndFoundAgain()
     {
-        using var desktop = new TestDesktop();
+        using var desktop = TestDesktop.Open();
         using var game = LaunchToTheClub(desktop);
         WaitUntil(desktop.ShowsAPicture);
 
@@ -36,7 +37,7 @@ public sealed class RealWindowTests
     [Fact]
     public void AMinimisedGameKeepsItsFolderToItselfAndSavesWhenTerminated()
     {
-        using var desktop = new TestDesktop();
+        using var desktop = TestDesktop.Open();
         using var game = LaunchToTheClub(desktop);
         desktop.Operate("windowminimize %1");
         WaitUntil(() => game.Lines.Contains("App paused, saving..."));
@@ -53,7 +54,7 @@ public sealed class RealWindowTests
     [Fact]
     public void ALastSaveThatFailsIsSaidAndShowsInTheExitCode()
     {
-        using var desktop = new TestDesktop();
+        using var desktop = TestDesktop.Open();
         using var game = LaunchToTheClub(desktop);
 
         // A file in the folder's place stops even a user who may write anywhere.
@@ -76,7 +77,8 @@ public sealed class RealWindowTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can the display be taken away.");
         using var scratch = new ScratchFolder();
         var given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        using var game = new GameProcess(null, exitCode == 0 ? given : ["--data-dir", scratch["data"], .. given]);
+        using var game = new GameProcess(
+            GameProcess.On(null, GameProcess.Built, exitCode == 0 ? given : ["--data-dir", scratch["data"], .. given]));
 
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(said, Assert.Single(game.Lines));
@@ -84,7 +86,7 @@ public sealed class RealWindowTests
     }
 
     /// <summary>The time record is written as soon as the club is up and any time away has been paid.</summary>
-    private static GameProcess LaunchToTheClub(TestDesktop desktop)
+    private static GameProcess LaunchToTheClub(VirtualDesktop desktop)
     {
         var record = StoredText(desktop, KelmTime.SAVE_TIME_KEY);
         var game = desktop.Launch();
@@ -92,13 +94,13 @@ public sealed class RealWindowTests
         return game;
     }
 
-    private static string? StoredText(TestDesktop desktop, string key)
+    private static string? StoredText(VirtualDesktop desktop, string key)
     {
         var file = Path.Combine(desktop.DataFolder, FilePreferences.FileName);
         return File.Exists(file) ? (string?)JsonNode.Parse(File.ReadAllText(file))?[key] : null;
     }
 
-    private static object? Stored(TestDesktop desktop, string record) =>
+    private static object? Stored(VirtualDesktop desktop, string record) =>
         StoredText(desktop, KelmSaveManager.save_key) is { } text
             ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == record).Data
             : null;

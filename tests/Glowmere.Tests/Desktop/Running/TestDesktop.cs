@@ -1,71 +1,35 @@
-using System.Diagnostics;
-using Glowmere.Tools.Shots;
+using System.Runtime.InteropServices;
+using Glowmere.Tools.Windowed;
 
 namespace Glowmere.Tests.Desktop.Running;
 
-/// <summary>A desktop of a test's own: an X server, a window manager, a hand on the mouse, and a save folder.</summary>
-internal sealed class TestDesktop : IDisposable
+/// <summary>What the tests ask of a desktop of their own, and of the game on it.</summary>
+internal static class TestDesktop
 {
-    private readonly ScratchFolder scratch = new();
-    private readonly VirtualDisplay display;
-    private readonly Process windowManager;
-
-    public TestDesktop()
+    public static VirtualDesktop Open()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is tested under Xvfb.");
-        display = new VirtualDisplay("-fbdir", scratch.Path);
-        windowManager = Start("openbox", "--sm-disable", "--startup", $"touch {scratch["managed"]}");
-        WaitUntil(() => File.Exists(scratch["managed"]));
+        return new VirtualDesktop();
     }
 
-    public string DataFolder => scratch["data"];
-
-    /// <summary>Waits for real: generously, since the machine may be busy.</summary>
-    public static void WaitUntil(
-        Func<bool> condition,
-        int limitSeconds = 60,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            Assert.True(watch.Elapsed.TotalSeconds < limitSeconds, $"After {limitSeconds} s, still not: {what}");
-    }
-
-    public GameProcess Launch() => new(display.Name, "--data-dir", DataFolder, "--size", "640x360");
+    public static GameProcess Launch(this VirtualDesktop desktop) => new(desktop.Game(GameProcess.Built, "640x360"));
 
     /// <summary>Whether the screen holds more colours than a window's frame and a blank window could give it.</summary>
-    public bool ShowsAPicture()
+    public static bool ShowsAPicture(this VirtualDesktop desktop)
     {
-        var screen = File.ReadAllBytes(scratch["Xvfb_screen0"]);
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(screen.AsSpan(screen.Length / 8 * 4));
+        var screen = desktop.Screen;
+        var pixels = MemoryMarshal.Cast<byte, int>(screen.AsSpan(screen.Length / 8 * 4));
         var colours = new HashSet<int>();
         for (var i = 0; i < pixels.Length; i += 7)
             colours.Add(pixels[i]);
         return colours.Count > 500;
     }
 
-    /// <summary>Runs xdotool commands with the game's window as <c>%1</c>.</summary>
-    public void Operate(string commands)
+    /// <summary>It ends well: with a save, and without an error on the way.</summary>
+    public static void AssertCleanExit(this GameProcess game)
     {
-        using var hand = Start("xdotool", ["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
-        hand.WaitForExit();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error") || line.StartsWith("Warning"));
+        Assert.Equal("Game saved", game.Lines.Last());
     }
-
-    /// <summary>As a player would: by way of the window manager.</summary>
-    public void CloseWindow() => Operate("windowactivate --sync %1 key --window 0 alt+F4");
-
-    public void Dispose()
-    {
-        windowManager.Kill();
-        windowManager.Dispose();
-        display.Dispose();
-        scratch.Dispose();
-    }
-
-    private Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            Environment = { ["DISPLAY"] = display.Name, ["XDG_CONFIG_HOME"] = scratch.Path },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Glowmere.Desktop.Rendering;
 
-namespace Glowmere.Tools.Shots;
+namespace Glowmere.Tools.Windowed;
 
 /// <summary>An X server of our own, for a Linux machine that has no display.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -1,0 +1,61 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Glowmere.Tools.Windowed;
+
+/// <summary>A desktop of our own on Linux: an X server, a window manager, a hand on the mouse, a save folder.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("glowmere-");
+    private readonly VirtualDisplay display;
+    private readonly Process windowManager;
+
+    public VirtualDesktop()
+    {
+        display = new VirtualDisplay("-fbdir", scratch.FullName);
+        windowManager = Start("openbox", "--sm-disable", "--startup", $"touch {Scratch("managed")}");
+        RealTime.WaitUntil(() => File.Exists(Scratch("managed")));
+    }
+
+    public string DataFolder => Scratch("data");
+
+    /// <summary>The screen as it is now: a short header, then four bytes to a pixel.</summary>
+    public byte[] Screen => File.ReadAllBytes(Scratch("Xvfb_screen0"));
+
+    /// <summary>A path that goes with the desktop.</summary>
+    public string Scratch(string name) => Path.Combine(scratch.FullName, name);
+
+    /// <summary>How to start a build of the game here, in a window of a size such as "640x360".</summary>
+    public ProcessStartInfo Game(string executable, string size) =>
+        GameProcess.On(display.Name, executable, "--data-dir", DataFolder, "--size", size);
+
+    /// <summary>Runs xdotool commands with the game's window as <c>%1</c>.</summary>
+    public void Operate(string commands)
+    {
+        using var hand = Start("xdotool", ["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
+        hand.WaitForExit();
+    }
+
+    /// <summary>Gives the keyboard to the bare desktop.</summary>
+    public void TakeFocusAway() => Operate("search --maxdepth 0 --name .* windowfocus %1");
+
+    /// <summary>As a player would: by way of the window manager.</summary>
+    public void CloseWindow() => Operate("windowactivate --sync %1 key --window 0 alt+F4");
+
+    public void Dispose()
+    {
+        windowManager.Kill();
+        windowManager.WaitForExit();
+        windowManager.Dispose();
+        display.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    private Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = display.Name, ["XDG_CONFIG_HOME"] = scratch.FullName },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) ?? throw new Win32Exception();
+}
