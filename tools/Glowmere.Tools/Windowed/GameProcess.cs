@@ -1,12 +1,17 @@
 using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Glowmere.Tools.Windowed;
 
 /// <summary>The real executable, with everything that it prints.</summary>
 public sealed class GameProcess : IDisposable
 {
+    /// <summary>By itself the executable finds only a runtime in the usual place, so it is told of ours.</summary>
+    private static readonly string RuntimeRoot =
+        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../.."));
+
     private readonly ConcurrentQueue<string> lines = new();
 
     public GameProcess(ProcessStartInfo start)
@@ -31,6 +36,7 @@ public sealed class GameProcess : IDisposable
         {
             Environment =
             {
+                ["DOTNET_ROOT"] = RuntimeRoot,
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,
