@@ -1,4 +1,5 @@
 using Glowmere.Content;
+using Glowmere.Content.Startup;
 using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Desktop.Audio;
 using Glowmere.Desktop.Machine;
@@ -47,6 +48,7 @@ internal static class Program
     /// <summary>Answers whether the game was saved as it ended.</summary>
     private static unsafe bool Play(Options options)
     {
+        Preloader.Start();
         var log = new ConsoleLog();
         using var signals = new QuitSignals();
         using var sdl = new SdlSession();

@@ -90,13 +90,10 @@ public sealed class Stage(Node node, Dice dice)
     /// <summary>Turns what was built into meshes, with a last touch to every corner if one is given.</summary>
     public void Finish(Func<Vertex, Vertex>? retouch = null)
     {
+        if (retouch is not null)
+            Mesh.Retouch(retouch);
         if (Mesh.TriangleCount > 0)
-        {
-            var mesh = Mesh.Build();
-            if (retouch is not null)
-                mesh = new Mesh([.. mesh.Vertices.ToArray().Select(retouch)], [.. mesh.Indices]);
-            node.AddFixed(mesh);
-        }
+            node.AddFixed(Mesh.Build());
 
         parts.ForEach(part => part.Finish(retouch));
     }

@@ -6,8 +6,8 @@ namespace Glowmere.Engine.Graphics;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly Pile<Vertex> vertices = new();
+    private readonly Pile<int> indices = new();
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
 
@@ -26,7 +26,14 @@ public sealed class MeshBuilder
         return builder.Build();
     }
 
-    public Mesh Build(Mesh? distant = null) => new([.. vertices], [.. indices]) { Distant = distant };
+    public Mesh Build(Mesh? distant = null) => new(vertices.ToArray(), indices.ToArray()) { Distant = distant };
+
+    /// <summary>Gives every corner so far a last touch.</summary>
+    public void Retouch(Func<Vertex, Vertex> touch)
+    {
+        for (var i = 0; i < vertices.Count; i++)
+            vertices[i] = touch(vertices[i]);
+    }
 
     /// <summary>Until the answer is disposed, shapes are given from this point, turned by a yaw in degrees.</summary>
     public Scope At(Vector3 position, float yaw = 0) => At(position, new Vector3(0, yaw, 0));
@@ -71,7 +78,10 @@ public sealed class MeshBuilder
             return;
 
         var outward = vertices[a].Normal + vertices[b].Normal + vertices[c].Normal;
-        indices.AddRange(Vector3.Dot(facing, outward) >= 0 ? [a, b, c] : [a, c, b]);
+        var isFront = Vector3.Dot(facing, outward) >= 0;
+        indices.Add(a);
+        indices.Add(isFront ? b : c);
+        indices.Add(isFront ? c : b);
     }
 
     private void Place(Matrix4x4 matrix)

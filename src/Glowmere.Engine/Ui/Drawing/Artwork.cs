@@ -7,7 +7,7 @@ namespace Glowmere.Engine.Ui.Drawing;
 /// <summary>A game's typefaces and drawings. Any number of worlds and threads may share one.</summary>
 public sealed class Artwork
 {
-    private readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> drawings = new();
+    private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> drawings = new();
 
     public required SKTypeface Regular { get; init; }
 
@@ -23,14 +23,12 @@ public sealed class Artwork
     public float SizeTagScale { get; init; } = 1;
 
     public SKPicture PictureOf(Sprite sprite) =>
-        drawings.GetOrAdd(sprite, wanted => new Lazy<SKSvg>(() => Read(wanted))).Value.Picture
-        ?? throw new InvalidDataException($"The drawing '{sprite.Name}' is empty.");
+        drawings.GetOrAdd(sprite, wanted => new Lazy<SKPicture>(() => Read(wanted))).Value;
 
-    private SKSvg Read(Sprite sprite)
+    /// <summary>Only the picture is kept: the document behind it is many times its size.</summary>
+    private SKPicture Read(Sprite sprite)
     {
         using var stream = OpenDrawing(sprite);
-        var drawing = new SKSvg();
-        drawing.Load(stream);
-        return drawing;
+        return new SKSvg().Load(stream) ?? throw new InvalidDataException($"The drawing '{sprite.Name}' is empty.");
     }
 }

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+using Glowmere.Content.Balance.Sheets;
+using Glowmere.Content.Screens;
+
+namespace Glowmere.Content.Startup;
+
+/// <summary>
+/// Readies on other threads what belongs to no world, while the game's own thread waits for the graphics driver.
+/// Nobody waits for it: what the game asks for first it makes itself, and there it meets any fault too.
+/// </summary>
+public static class Preloader
+{
+    public static void Start()
+    {
+        foreach (var chore in (Action[])[ReadDrawings, ReadBalance, BuildModels])
+            Task.Factory.StartNew(chore, TaskCreationOptions.LongRunning);
+    }
+
+    private static void ReadDrawings()
+    {
+        Art.Library.PictureOf(TitleScreen.Drawing);
+        foreach (var file in Resources.In("Icons"))
+            Art.Library.PictureOf(new Sprite(Path.GetFileNameWithoutExtension(file)));
+    }
+
+    /// <summary>The sheets are thrown away: what takes the time is the reader's first sight of each shape.</summary>
+    private static void ReadBalance()
+    {
+        CitySheet.Read();
+        CurrencySheet.Read();
+        OfferSheet.Read();
+        DepartmentSheet.Read();
+        EntranceSheet.Read();
+        ParkingSheet.Read();
+        QuestSheet.Read();
+    }
+
+    /// <summary>Every mesh, clip and plan that worlds share is a static of this assembly.</summary>
+    private static void BuildModels()
+    {
+        foreach (var type in typeof(Preloader).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+    }
+}
