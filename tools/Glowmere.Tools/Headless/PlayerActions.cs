@@ -83,7 +83,7 @@ public static class PlayerActions
             return point;
         }
 
-        /// <summary>Drags the club until a point is on screen and under no widget, if the camera goes that far.</summary>
+        /// <summary>Drags the club until a point is on screen and under no widget, if it can.</summary>
         public void DragIntoSight(Vector3 clubPoint)
         {
             var middle = host.Device.ScreenSize / 2;
