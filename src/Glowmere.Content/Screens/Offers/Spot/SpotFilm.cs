@@ -19,7 +19,7 @@ internal sealed class SpotFilm : Widget
     private const float Finale = 3.1f;
     private const float RoomsEvery = Beat / 2;
     private const float FloorBelowMiddle = 640;
-    private static readonly Vector2 WidestArch = new(1150, 740);
+    private static readonly Vector2 WidestArch = new(1150, 720);
     private static readonly Surface Podium =
         Theme.Emblem with { Radius = 200, Lip = Theme.Plain.Lip, LipHeight = 30, RimWidth = 6 };
     private static readonly float[] LinesAt = [0.1f, 1.6f, Finale, float.PositiveInfinity];
@@ -117,7 +117,7 @@ internal sealed class SpotFilm : Widget
         Line(new Label(Theme.Neon(150) with { Outline = neon, Glow = neon }, text));
 
     private static Widget Line(params ReadOnlySpan<Node> labels) =>
-        new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -660, 0) }.With(labels);
+        new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -620, 0) }.With(labels);
 
     /// <summary>From 0 to 1 with a bounce, beginning at a moment.</summary>
     private float Popped(float at) => MathF.Max(0.01f, Ease.OutBack.At(Math.Clamp((now - at) / PopSeconds, 0, 1)));
