@@ -50,8 +50,13 @@ public sealed partial class KelmCam
         _dragging = _returningToRest = false;
         _movingFinger = NoFinger;
         StopGlide();
-        if (MathF.Abs(pinch.Scale - 1) > Negligible)
-            Resize(float.Lerp(Camera.Size, Camera.Size / pinch.Scale, ElasticPinchScale(pinch.Scale)));
+        if (MathF.Abs(pinch.Scale - 1) <= Negligible)
+            return;
+
+        // The step that crosses a limit is not damped, and that of a spinning wheel can be of any length.
+        var size = float.Lerp(Camera.Size, Camera.Size / pinch.Scale, ElasticPinchScale(pinch.Scale));
+        var overshoot = 1 + 2 * elasticZoom;
+        Resize(Math.Clamp(size, LeastSize / overshoot, GreatestSize * overshoot));
     }
 
     private void EndZoom()

@@ -29,6 +29,9 @@ public sealed class PanelDepartment : CurrencyWatcher
 
     private DepartmentData? currentDepartmentData;
 
+    /// <summary>The department on show: the one that was tapped, until the arrows turn to another.</summary>
+    public DepartmentData? Shown => currentDepartmentData;
+
     public void SetupPanel(DepartmentData? department)
     {
         if (department is not null)

@@ -174,20 +174,23 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
     {
         var task = first_8_upgradeBarLevel.Format(TargetLevel);
         Assistant.Hide();
-        Hand.Show(panelDepartment.Value.tutorialPointUpgradePrice);
+        var panel = panelDepartment.Value;
         TopUp(money, UpgradesHandedOut * tapBar.PriceUpgradeCost.Amount);
         while (tapBar.PriceLevel < TargetLevel)
         {
-            var level = tapBar.PriceLevel;
+            var (level, shown) = (tapBar.PriceLevel, panel.Shown);
             Instruct($"{task}<b>  ({level}/{TargetLevel})");
-            yield return Wait.While(() => tapBar.PriceLevel == level);
+
+            // A player who has built another room already can turn the panel away from the bar, which comes first.
+            Hand.Show(shown == tapBar ? panel.tutorialPointUpgradePrice : panel.previousDepartmentButton);
+            yield return Wait.While(() => tapBar.PriceLevel == level && panel.Shown == shown);
         }
 
         Panel.Hide();
         Cone.Hide();
         Cam.Unlock();
         yield return Wait.For(FillTheRoad());
-        Hand.Show(panelDepartment.Value.tutorialPointCloseButton);
+        Hand.Show(panel.tutorialPointCloseButton);
         yield return PanelsClosed;
         Hand.Hide();
 

@@ -27,26 +27,11 @@ public sealed class TutorialHand : Singleton<TutorialHand>
 
     public HandState State { get; private set; }
 
-    public void Show(Widget anchor)
-    {
-        if (State == HandState.Tap && _followTransform == anchor)
-            return;
+    public void Show(Widget anchor) => Begin(HandState.Tap, TapTrigger, anchor);
 
-        _followTransform = anchor;
-        Begin(HandState.Tap, TapTrigger, anchor);
-    }
+    public void SwipeLeft(Widget anchor) => Begin(HandState.SwipeLeft, SwipeLeftTrigger, anchor);
 
-    public void SwipeLeft(Widget anchor)
-    {
-        if (State != HandState.SwipeLeft)
-            Begin(HandState.SwipeLeft, SwipeLeftTrigger, anchor);
-    }
-
-    public void SwipeRight(Widget anchor)
-    {
-        if (State != HandState.SwipeRight)
-            Begin(HandState.SwipeRight, SwipeRightTrigger, anchor);
-    }
+    public void SwipeRight(Widget anchor) => Begin(HandState.SwipeRight, SwipeRightTrigger, anchor);
 
     public void Hide()
     {
@@ -64,12 +49,16 @@ public sealed class TutorialHand : Singleton<TutorialHand>
 
     protected override void OnLateStep()
     {
-        if (State == HandState.Tap && _followTransform is { } anchor)
+        if (_followTransform is { } anchor)
             Place(anchor);
     }
 
     private void Begin(HandState state, AnimatorParameter trigger, Widget anchor)
     {
+        if (State == state && _followTransform == anchor)
+            return;
+
+        _followTransform = anchor;
         Node.SetActive(true);
         content.LocalRotation = anchor.Rotation;
         Place(anchor);
@@ -79,7 +68,8 @@ public sealed class TutorialHand : Singleton<TutorialHand>
 
     private void Place(Widget anchor)
     {
-        image.SetActive(anchor.IsActive);
+        // The display's buttons fade behind a panel, but stay active.
+        image.SetActive(anchor is { IsActive: true, Opacity: > 0 });
         if (!anchor.IsActive || content.Canvas is not { } canvas)
             return;
 

@@ -153,6 +153,21 @@ public sealed class TutorialTests
         Assert.True(rig.Follows(office));
     }
 
+    [Fact]
+    public void TheHandLeadsBackFromAnotherRoomAndFollowsAResizedWindow()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch();
+        var (pupil, panel, hand) = (new Pupil(game), The<PanelDepartment>(), TutorialHand.Current);
+        pupil.FollowUntil(() => hand.IsLive);
+        game.Assets.Departments[1].CurrentStandsOwned = 1;
+        panel.NextDepartment();
+
+        pupil.FollowUntil(() => hand.State == TutorialHand.HandState.SwipeLeft, limitSeconds: 120);
+        game.Device.ScreenSize = new Vector2(540, 960);
+        pupil.FollowUntil(() => game.Assets.Customization.Floor.Owned > 1, limitSeconds: 30);
+        Assert.Equal(0, game.Assets.Departments[1].PriceLevel);
+    }
+
     private static void AssertTheClubIsThePlayers(HeadlessGame game)
     {
         game.Settle();
