@@ -10,6 +10,7 @@ internal static class Bench
     public static Command Create() => new("bench", "Measures the game. The last line is a JSON object of figures.")
     {
         SimBenchmark.Create(),
+        SoakBenchmark.Create(),
         FrameBenchmark.Create(),
         HitchBenchmark.Create(),
         LaunchBenchmark.Create(),

@@ -1,13 +1,14 @@
 using Glowmere.Engine.Input;
 using Glowmere.Game.Foundation.Saving;
+using Glowmere.Game.Interface;
 using Glowmere.Game.Tutorials;
 using Glowmere.Tools.Autoplay;
 using Glowmere.Tools.Headless;
 
 namespace Glowmere.Tools.Monkeys;
 
-/// <summary>Does anything that a player or a machine could, in any order, and seldom waits for a view to arrive.</summary>
-public sealed class Monkey
+/// <summary>Does whatever a player or a machine could, in any order, and seldom waits for a view.</summary>
+internal sealed class Monkey
 {
     private const int SecondFinger = Finger.Mouse + 1;
 
@@ -21,14 +22,14 @@ public sealed class Monkey
 
     private readonly HeadlessGame game;
     private readonly Dice dice;
+    private readonly Tally tally;
     private readonly Targets targets;
     private readonly (float Weight, Func<string> Do)[] habits;
 
-    /// <param name="presses">How often each button was pressed, in this game and those before.</param>
-    public Monkey(HeadlessGame game, Dice dice, Dictionary<string, int> presses)
+    public Monkey(HeadlessGame game, Dice dice, Tally tally)
     {
-        (this.game, this.dice) = (game, dice);
-        targets = new Targets(game, dice, presses);
+        (this.game, this.dice, this.tally) = (game, dice, tally);
+        targets = new Targets(game, dice, tally);
 
         // A relaunch heals much, so one monkey hardly ever leaves while the next does so all the time.
         var restless = dice.Pick([0.02f, 0.2f, 1]);
@@ -50,16 +51,28 @@ public sealed class Monkey
             (1, Resize),
             (1.2f, Minimise),
             (dice.Pick([0.1f, 0.6f, 2]), Windfall),
-            (0.3f * restless, () => Leave("quit", game.Quit)),
-            (0.3f * restless, () => Leave("crash", game.Crash)),
+            (0.3f * restless, Quit),
+            (0.3f * restless, Crash),
         ];
     }
+
+    /// <summary>The active node of the flow; absent until the interface has loaded.</summary>
+    public static string? Screen => UiEventConstants.Instance?.mainGraph.ActiveNode.Name;
 
     /// <summary>Does one thing, lets a moment pass, and answers what it did.</summary>
     public string Act()
     {
         var roll = dice.Range(0, habits.Sum(habit => habit.Weight));
         var done = habits.FirstOrDefault(habit => (roll -= habit.Weight) <= 0, habits[0]).Do();
+        game.Step(dice.Range(0, 3));
+
+        // Chance alone would hardly ever put a mishap into the first frames of a rare screen, or of a change of city.
+        if (Screen is { } screen && tally.Enter(screen) is > 0 and var visits && dice.NextDouble() < 0.5 / visits)
+        {
+            game.Step(dice.Range(0, 12));
+            done += $", at once {dice.Pick<Func<string>>([Minimise, Minimise, Escape, Quit, Crash])()}";
+        }
+
         game.Run(dice.Pick([0, 0, 0.1, 0.2, 0.4, 0.4, 1]));
         return done;
     }
@@ -156,11 +169,16 @@ public sealed class Monkey
     {
         var assets = game.Assets;
         var nextCity = (assets.Prestige.NextCity ?? assets.Prestige.CurrentCity).UpgradeCost.Amount;
-        var (currency, amount) = dice.Pick(
-            [(assets.Money, nextCity / 100), (assets.Money, nextCity / 3), (assets.Money, nextCity * 2), (assets.Gems, 2000)]);
+        var (currency, amount) = dice.Range(0, 4) == 0
+            ? (assets.Gems, 2000)
+            : (assets.Money, nextCity * dice.Pick([0.01, 0.3, 2]));
         currency.SetAmount(currency.Amount + amount);
         return $"windfall {currency}";
     }
+
+    private string Quit() => Leave("quit", game.Quit);
+
+    private string Crash() => Leave("crash", game.Crash);
 
     private string Leave(string how, Action end)
     {

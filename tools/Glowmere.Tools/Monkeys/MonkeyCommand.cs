@@ -23,7 +23,8 @@ internal static class MonkeyCommand
         from.AcceptOnlyFromAmong([.. Rampage.Starts]);
         minutes.Validators.Add(result =>
         {
-            if (!double.TryParse(result.Tokens.LastOrDefault()?.Value, out var value) || !double.IsFinite(value) || value <= 0)
+            if (!double.TryParse(result.Tokens.LastOrDefault()?.Value, out var value)
+                || !double.IsFinite(value) || value <= 0)
                 result.AddError("--minutes takes a number above 0.");
         });
 

@@ -1,5 +1,4 @@
 using Glowmere.Content.Screens.Offers.Spot;
-using Glowmere.Game.Interface;
 using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
 
@@ -13,8 +12,7 @@ public sealed class Rampage(int seed, TextWriter diary)
     private static readonly int[] FrameRates = [10, 20, 30, 60];
 
     private readonly Dice dice = new(seed);
-    private readonly Dictionary<string, int> presses = [];
-    private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
+    private readonly Tally tally = new();
     private int actions;
     private int errors;
     private int stuck;
@@ -28,7 +26,7 @@ public sealed class Rampage(int seed, TextWriter diary)
     {
         foreach (var start in starts)
             Play(start, minutes * 60 / starts.Count);
-        return new MonkeyReport(actions, errors, stuck, presses.Count, screens);
+        return new MonkeyReport(actions, errors, stuck, tally.Buttons, tally.Screens);
     }
 
     private void Play(string start, double seconds)
@@ -39,17 +37,14 @@ public sealed class Rampage(int seed, TextWriter diary)
             ThrowsOnError = false,
             AdSource = new HouseAds(),
         };
-        var monkey = new Monkey(game.Launch(start == NewGame ? null : start), dice, presses);
+        var monkey = new Monkey(game.Launch(start == NewGame ? null : start), dice, tally);
         var faults = new HashSet<string>();
         while (game.SecondsRun < seconds)
         {
             var done = monkey.Act();
-            var screen = UiEventConstants.Instance?.mainGraph.ActiveNode.Name;
             actions++;
-            if (screen is not null)
-                screens.Add(screen);
             if (Traces)
-                Write($"{done} -> {screen}");
+                Write($"{done} -> {Monkey.Screen}");
 
             // A load lifts a balance to its least amount, so a bad one may not last until the end.
             faults.UnionWith(Inspection.BadBalances(game.Assets));

@@ -8,32 +8,21 @@ using Glowmere.Tools.Headless;
 
 namespace Glowmere.Tools.Monkeys;
 
-/// <summary>Chooses where to press. The less a button has been tried the likelier it is, which leads deep into panels.</summary>
-internal sealed class Targets(HeadlessGame game, Dice dice, Dictionary<string, int> presses)
+/// <summary>Chooses where to press. A button that was seldom tried is likelier, which leads deep into panels.</summary>
+internal sealed class Targets(HeadlessGame game, Dice dice, Tally tally)
 {
-    /// <summary>The buttons that the pointer can reach, lowest first. Those of a view that is leaving count.</summary>
-    public static IEnumerable<Widget> Buttons() => Canvas.All
-        .SelectMany(Drawn)
-        .Where(widget => widget is Button or Slider or Toggle or ColorPalette && IsUncovered(widget));
-
-    /// <summary>The first icon or text of a button, without the figures that change.</summary>
-    public static string Caption(Widget button) =>
-        Drawn(button).OfType<Picture>().FirstOrDefault()?.Sprite?.Name
-        ?? string.Concat(Drawn(button).OfType<Label>().FirstOrDefault()?.Text.TakeWhile(char.IsLetter) ?? []);
-
     public Target Any() => dice.Pick<Func<Target>>([Control, Control, ClubObject, Anywhere])();
 
     public Target Anywhere() => new("anywhere", Within(Rect.Between(default, game.Device.ScreenSize), 1));
 
     public Target Control()
     {
-        var screen = UiEventConstants.Instance?.mainGraph.ActiveNode.Name;
-        var choices = Buttons().Select(widget => (widget, Name: $"{screen}/{widget} {Caption(widget)}")).ToList();
+        var choices = Buttons().Select(widget => (widget, Name: $"{Monkey.Screen}/{widget} {Caption(widget)}")).ToList();
         if (choices.Count == 0)
             return ClubObject();
 
-        var (chosen, name) = choices.MaxBy(choice => dice.NextDouble() / Math.Pow(1 + presses.GetValueOrDefault(choice.Name), 0.25));
-        presses[name] = presses.GetValueOrDefault(name) + 1;
+        var (chosen, name) = choices.MaxBy(choice => dice.NextDouble() * tally.Novelty(choice.Name));
+        tally.Press(name);
         return new Target(name, Within(chosen.ScreenRect, 0.9f));
     }
 
@@ -51,6 +40,16 @@ internal sealed class Targets(HeadlessGame game, Dice dice, Dictionary<string, i
             ? new Target($"{box.Node}", point)
             : Anywhere();
     }
+
+    /// <summary>The buttons that the pointer can reach, lowest first. Those of a view that is leaving count.</summary>
+    private static IEnumerable<Widget> Buttons() => Canvas.All
+        .SelectMany(Drawn)
+        .Where(widget => widget is Button or Slider or Toggle or ColorPalette && IsUncovered(widget));
+
+    /// <summary>The first icon or text of a button, without the figures that change.</summary>
+    private static string Caption(Widget button) =>
+        Drawn(button).OfType<Picture>().FirstOrDefault()?.Sprite?.Name
+        ?? string.Concat(Drawn(button).OfType<Label>().FirstOrDefault()?.Text.TakeWhile(char.IsLetter) ?? []);
 
     private static IEnumerable<Widget> Drawn(Widget widget) => widget is { ActiveSelf: true, Alpha: > 0 }
         ? widget.Children.OfType<Widget>().SelectMany(Drawn).Prepend(widget)

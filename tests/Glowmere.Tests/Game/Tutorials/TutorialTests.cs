@@ -161,6 +161,7 @@ public sealed class TutorialTests
         pupil.FollowUntil(() => hand.IsLive);
         game.Assets.Departments[1].CurrentStandsOwned = 1;
         panel.NextDepartment();
+        game.Step();
 
         pupil.FollowUntil(() => hand.State == TutorialHand.HandState.SwipeLeft, limitSeconds: 120);
         game.Device.ScreenSize = new Vector2(540, 960);
