@@ -1,5 +1,6 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Text;

@@ -1,6 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Music;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Content.Screens.Offers;
 using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Content.Screens.Panels;
@@ -25,47 +26,47 @@ public static class InterfaceScene
 {
     public static Node Build(GameAssets assets, GameSettings settings)
     {
-        var stage = new Stage(assets);
-        var opening = new GrandOpening(stage);
+        var ui = new InterfaceBuilder(assets);
+        var opening = new GrandOpening(ui);
         var managers = RunManagers.Build(assets, opening.Splash, opening.Cannons);
 
-        stage.Open(DEPARTMENT_WINDOWS_SHOW, DepartmentScreen.Build(assets));
-        stage.Open(RESTROOM_WINDOWS_SHOW, RestroomScreen.Build(assets));
-        stage.Open(OFFICE_WINDOWS_SHOW, OfficeScreen.Build(assets));
-        stage.Open(CASHIER_WINDOWS_SHOW, EntranceScreen.Build(assets));
-        stage.Open(PARKING_WINDOWS_SHOW, ParkingScreen.Build(assets));
-        stage.Open(RATE_US_SHOW, RateUsScreen.Build(assets));
-        stage.Open(SettingsScreen.ShowEvent, SettingsScreen.Build(assets, settings.SupportAddress));
-        LeaderboardsScreen.AddTo(stage);
-        stage.Display.AddToCorner(new Sprite("settings"), SettingsScreen.ShowEvent);
-        CustomizationScreens.AddTo(stage);
-        StatsScreen.AddTo(stage);
+        ui.Open(DEPARTMENT_WINDOWS_SHOW, DepartmentScreen.Build(assets));
+        ui.Open(RESTROOM_WINDOWS_SHOW, RestroomScreen.Build(assets));
+        ui.Open(OFFICE_WINDOWS_SHOW, OfficeScreen.Build(assets));
+        ui.Open(CASHIER_WINDOWS_SHOW, EntranceScreen.Build(assets));
+        ui.Open(PARKING_WINDOWS_SHOW, ParkingScreen.Build(assets));
+        ui.Open(RATE_US_SHOW, RateUsScreen.Build(assets));
+        ui.Open(SettingsScreen.ShowEvent, SettingsScreen.Build(assets, settings.SupportAddress));
+        LeaderboardsScreen.AddTo(ui);
+        ui.Display.AddToCorner(new Sprite("settings"), SettingsScreen.ShowEvent);
+        CustomizationScreens.AddTo(ui);
+        StatsScreen.AddTo(ui);
         var products = new ProductRange(assets.Products);
-        var epic = EpicScreen.AddTo(stage, products.X2);
-        CitiesScreen.AddTo(stage);
-        ShopScreen.AddTo(stage, products, managers.FindAll<VIPOffersManager>().Single(), alsoFrom: epic);
-        ProductButtons.AddTo(stage, products);
-        CloudSaveScreen.AddTo(stage);
-        QuestScreen.AddTo(stage);
-        CampaignScreen.AddTo(stage);
-        OfferButtons.AddTo(stage);
-        OfferScreen.AddTo(stage, RewardScreen.AddTo(stage));
-        OfflineScreen.AddTo(stage);
-        stage.Overlays.Add(new TutorialOverlay());
+        var epic = EpicScreen.AddTo(ui, products.X2);
+        CitiesScreen.AddTo(ui);
+        ShopScreen.AddTo(ui, products, managers.FindAll<VIPOffersManager>().Single(), alsoFrom: epic);
+        ProductButtons.AddTo(ui, products);
+        CloudSaveScreen.AddTo(ui);
+        QuestScreen.AddTo(ui);
+        CampaignScreen.AddTo(ui);
+        OfferButtons.AddTo(ui);
+        OfferScreen.AddTo(ui, RewardScreen.AddTo(ui));
+        OfflineScreen.AddTo(ui);
+        ui.Overlays.Add(new TutorialOverlay());
 
-        stage.Overlays.Add(opening);
-        stage.Overlays.Add(Banner());
+        ui.Overlays.Add(opening);
+        ui.Overlays.Add(Banner());
         if (settings.DevMode)
-            DevelopmentScreen.AddTo(stage, managers.FindAll<PerformanceManager>().Single());
-        stage.Overlays.Add(SpotPlayer.Build());
+            DevelopmentScreen.AddTo(ui, managers.FindAll<PerformanceManager>().Single());
+        ui.Overlays.Add(SpotPlayer.Build());
 
         return new Node("Interface") { IsPersistent = true }.With(
             new Node("Clock") { new KelmTime() },
             managers,
             AdLayer.Build(settings),
             ClubSound.Player(assets.Settings.Music),
-            new Node("Flow") { stage.Graph, new UiEventConstants { mainGraph = stage.Graph } },
-            stage.Canvas);
+            new Node("Flow") { ui.Graph, new UiEventConstants { mainGraph = ui.Graph } },
+            ui.Canvas);
     }
 
     private static Widget Banner()

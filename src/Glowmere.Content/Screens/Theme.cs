@@ -1,4 +1,5 @@
 using Glowmere.Content.Models;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Text;
 

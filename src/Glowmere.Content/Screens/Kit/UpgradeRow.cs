@@ -1,3 +1,4 @@
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Widgets;

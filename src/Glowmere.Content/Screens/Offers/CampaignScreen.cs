@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
@@ -15,9 +17,9 @@ public static class CampaignScreen
     private const float MarkWidth = 56;
     private static readonly Sprite Megaphone = new("campaign");
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        var (campaign, noAds) = (stage.Assets.Offers.Campaign, stage.Assets.Products.NoAds);
+        var (campaign, noAds) = (ui.Assets.Offers.Campaign, ui.Assets.Products.NoAds);
         Label[] marks = [.. Enumerable.Range(0, campaign.adsForSpecialReward + 1).Select(Mark)];
         var sheet = new Sheet(Megaphone, new Term("Campaign_Title"), new Term("Campaign_Hint"))
         {
@@ -60,8 +62,8 @@ public static class CampaignScreen
         });
         watch.Bind(panel.WatchAd);
         claim.Clicked += panel.ClaimReward;
-        stage.Open(ShowEvent, sheet);
-        stage.Display.LeftEdge.Add(Button(campaign));
+        ui.Open(ShowEvent, sheet);
+        ui.Display.LeftEdge.Add(Button(campaign));
 
         Label Mark(int count) => new(Theme.Heading.Centered with { Size = 38 }, $"{count}")
         {

@@ -1,4 +1,5 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Flow;
@@ -24,12 +25,12 @@ public static class OfferButtons
         ShadowDrop = 0,
     };
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        var (offers, edge) = (stage.Assets.Offers, stage.Display.LeftEdge);
+        var (offers, edge) = (ui.Assets.Offers, ui.Display.LeftEdge);
 
         // Not inside the display: a lesson switches that off and on, which would end an offer that was paid for.
-        var timers = stage.Canvas.AddChild(new Node("Offers") { new RewardedOffersManager() });
+        var timers = ui.Canvas.AddChild(new Node("Offers") { new RewardedOffersManager() });
         timers.Add(Countdown(offers.Attractions));
         timers.Add(Countdown(offers.Guards));
         Add(offers.Attractions, new Term("Offer_attractions_Short"), (view, place) =>
@@ -43,7 +44,7 @@ public static class OfferButtons
             new ExpressGuardsOfferIcon
             {
                 guardsOffer = offers.Guards,
-                cashier = stage.Assets.Cashiers,
+                cashier = ui.Assets.Cashiers,
                 offerButtonView = view,
                 layoutElement = place,
             });

@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
@@ -10,9 +12,9 @@ namespace Glowmere.Content.Screens.Offers;
 /// <summary>The dialog of whichever offer was tapped.</summary>
 public static class OfferScreen
 {
-    public static void AddTo(Stage stage, PanelReward rewards)
+    public static void AddTo(InterfaceBuilder ui, PanelReward rewards)
     {
-        var noAds = stage.Assets.Products.NoAds;
+        var noAds = ui.Assets.Products.NoAds;
         var dialog = new Dialog
         {
             new Label(Theme.Body.Centered with { Size = 46 }) { Wraps = true }.As(out var description),
@@ -43,6 +45,6 @@ public static class OfferScreen
         dialog.Close = panel.Hide;
 
         var node = new FlowNode("Offer", dialog) { IsRemembered = false };
-        stage.Interrupt(UiEventConstants.REWARDED_MODAL_SHOW, node, underPurse: true);
+        ui.Interrupt(UiEventConstants.REWARDED_MODAL_SHOW, node, underPurse: true);
     }
 }

@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
@@ -13,15 +15,15 @@ public static class OfflineScreen
 {
     private const float MarkWidth = 90;
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        var products = stage.Assets.Products;
+        var products = ui.Assets.Products;
         var dialog = new Dialog(new Sprite("moon"), new Term("Offline_Title"))
         {
             new Column { Surface = Theme.Well, Padding = new(24, 20, 24, 12) }.With(
                 new Label(Theme.Body.Centered, new Term("Offline_Earned")),
                 new Row(24) { Justify = 0.5f }.With(
-                    new Picture(stage.Assets.Money.BigIcon) { Side = 130 },
+                    new Picture(ui.Assets.Money.BigIcon) { Side = 130 },
                     new Label(Theme.Title.In(Theme.Money) with { Size = 124 }).As(out var income))),
             new Column(14) { Surface = Theme.Card, Padding = new(26, 22, 26, 30) }.With(
                 new Label(Theme.Caption.Centered).As(out var cap),
@@ -76,7 +78,7 @@ public static class OfflineScreen
         dialog.Close = panel.Gain;
 
         var node = new FlowNode("Offline", dialog) { IsRemembered = false, ClosedBy = OFFLINE_WINDOWS__HIDE };
-        stage.Interrupt(OFFLINE_WINDOWS_SHOW, node, underPurse: true);
+        ui.Interrupt(OFFLINE_WINDOWS_SHOW, node, underPurse: true);
     }
 
     private static string Hours(int count) => count + new Term("Time_Hour_Short").Text;

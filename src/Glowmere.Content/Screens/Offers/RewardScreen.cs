@@ -1,5 +1,7 @@
 using Glowmere.Content.Models;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
@@ -11,7 +13,7 @@ namespace Glowmere.Content.Screens.Offers;
 /// <summary>A reward in the spotlight: its name in neon, its icon in turning rays, and confetti.</summary>
 public static class RewardScreen
 {
-    public static PanelReward AddTo(Stage stage)
+    public static PanelReward AddTo(InterfaceBuilder ui)
     {
         var confetti = new Burst(new Sprite("sparkle"), Palette.Magenta, Palette.Cyan, Palette.Gold, Color.White)
         {
@@ -39,11 +41,11 @@ public static class RewardScreen
         var view = new View { new Fanfare(blur, confetti), blur };
         view.Add(new ScreenColumn { view.Animate(content, Entrance.Pop) });
         view.Leaving += () => blur.Hide();
-        stage.Interrupt(
+        ui.Interrupt(
             UiEventConstants.REWARD_WINDOWS_SHOW,
             new FlowNode("Reward", view) { IsRemembered = false, TakesBack = false, ClosedBy = PanelReward.HideEvent });
 
-        var panel = stage.Canvas.Attach(new PanelReward
+        var panel = ui.Canvas.Attach(new PanelReward
         {
             title = title,
             description = description,

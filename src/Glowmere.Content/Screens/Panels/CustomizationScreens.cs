@@ -1,6 +1,8 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Models;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Flow;
@@ -25,11 +27,11 @@ public static class CustomizationScreens
         Palette.Cyan, Color.Hex(0x3d7bff), Palette.Violet, Color.Hex(0xdb4dff), Palette.Magenta, Color.White,
     ];
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
         var mode = new View { new CustomizeMode() };
-        var pieces = stage.Open(UiEventConstants.CUSTOMIZATION_WINDOWS_SHOW, mode, Pieces(stage.Assets));
-        stage.Open(RecolorEvent, new FlowNode(RecolorEvent, mode, Recolor(stage.Assets)), from: pieces);
+        var pieces = ui.Open(UiEventConstants.CUSTOMIZATION_WINDOWS_SHOW, mode, Pieces(ui.Assets));
+        ui.Open(RecolorEvent, new FlowNode(RecolorEvent, mode, Recolor(ui.Assets)), from: pieces);
     }
 
     private static Sheet Pieces(GameAssets assets)

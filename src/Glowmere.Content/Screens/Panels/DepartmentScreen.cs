@@ -1,6 +1,8 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Models;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Panels;

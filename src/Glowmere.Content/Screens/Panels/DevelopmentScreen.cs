@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Widgets;
@@ -18,11 +20,11 @@ public static class DevelopmentScreen
     /// <summary>Negative, since the camera looks along +X: up then leads away, and right to the right.</summary>
     private const float ArrowSpeed = -30;
 
-    public static void AddTo(Stage stage, PerformanceManager performance)
+    public static void AddTo(InterfaceBuilder ui, PerformanceManager performance)
     {
         var look = performance.highPerformanceVolumeProfile;
-        var language = stage.Canvas.FindAll<PanelDepartment>().Single().Node.Attach(new ChangeLanguageTest());
-        var camera = stage.Canvas.Attach(new SwitchCam());
+        var language = ui.Canvas.FindAll<PanelDepartment>().Single().Node.Attach(new ChangeLanguageTest());
+        var camera = ui.Canvas.Attach(new SwitchCam());
         var sheet = new Sheet(
             new Sprite("performance"),
             new Term("Development_Title"),
@@ -50,13 +52,13 @@ public static class DevelopmentScreen
         foreach (var slider in sheet.Tree().OfType<Slider>())
             slider.Changed += _ => sliders.OnValueChanged();
 
-        stage.Open(ShowEvent, sheet);
-        stage.Display.AddToCorner(new Sprite("performance"), ShowEvent);
-        stage.Canvas.Add(new ArrowsMove { speed = ArrowSpeed });
+        ui.Open(ShowEvent, sheet);
+        ui.Display.AddToCorner(new Sprite("performance"), ShowEvent);
+        ui.Canvas.Add(new ArrowsMove { speed = ArrowSpeed });
 
-        var spawner = stage.Canvas.Attach(new PersonSpawner
+        var spawner = ui.Canvas.Attach(new PersonSpawner
         {
-            personTemplate = stage.Assets.Guests.templates[0],
+            personTemplate = ui.Assets.Guests.templates[0],
             spawnBounds = default,
         });
         SceneLoader.SceneLoaded.Add(() => spawner.spawnBounds = DanceFloor.Instance?.collider.Bounds ?? default);

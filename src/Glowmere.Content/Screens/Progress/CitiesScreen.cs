@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Widgets;
@@ -12,11 +14,11 @@ public static class CitiesScreen
 {
     public const string ShowEvent = "cities_show";
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        var cities = stage.Assets.Prestige;
+        var cities = ui.Assets.Prestige;
         var list = new SnapList(Axis.Horizontal, 24) { Height = 850, Margin = new(4 - Sheet.Inset, 0) };
-        stage.Open(ShowEvent, new Sheet(new Sprite("city"), new Term("Cities_Title"), new Term("Cities_Hint"))
+        ui.Open(ShowEvent, new Sheet(new Sprite("city"), new Term("Cities_Title"), new Term("Cities_Hint"))
         {
             list,
             new Label(Theme.Caption.Centered, new Term("Cities_Kept")) { Wraps = true },
@@ -28,7 +30,7 @@ public static class CitiesScreen
             },
         });
 
-        var button = stage.Display.AddToMenu(new Sprite("city"), new Term("Cities_Title"), ShowEvent);
+        var button = ui.Display.AddToMenu(new Sprite("city"), new Term("Cities_Title"), ShowEvent);
 
         // The button is in the screen's corner, so the hand has to come from above.
         var handPoint = button.AddChild(new Widget { Side = 0, LocalEuler = new Vector3(0, 0, 180) });

@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
@@ -11,9 +13,9 @@ public static class CloudSaveScreen
 {
     public const string ShowEvent = "cloud_save_show";
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        var assets = stage.Assets;
+        var assets = ui.Assets;
         var dialog = new Dialog(new Sprite("cloud"), new Term("Cloud_Title"))
         {
             new Label(Theme.Title.Centered with { LineHeight = 1.4f }) { Surface = Theme.Well, Padding = 28 }
@@ -33,11 +35,11 @@ public static class CloudSaveScreen
             money = assets.Money,
             gems = assets.Gems,
         }).LoadSave;
-        stage.Open(ShowEvent, dialog);
+        ui.Open(ShowEvent, dialog);
 
         var button = new DisplayButton(new Sprite("cloud"), new Term("Cloud_Button"), () => ViewFlow.Send(ShowEvent));
         var view = new View(Entrance.Pop) { button };
-        var place = stage.Display.RightEdge.AddChild(new Widget { view });
+        var place = ui.Display.RightEdge.AddChild(new Widget { view });
         button.Clicked += place.Attach(
             new CloudSaveButton { cloudSave = assets.CloudSave, offerButtonView = view, layoutElement = place }).Tap;
     }

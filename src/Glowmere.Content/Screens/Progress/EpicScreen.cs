@@ -1,4 +1,5 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Content.Screens.Shop;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
@@ -15,13 +16,13 @@ public static class EpicScreen
 {
     public const string ShowEvent = "epic_show";
 
-    public static FlowNode AddTo(Stage stage, Product x2)
+    public static FlowNode AddTo(InterfaceBuilder ui, Product x2)
     {
-        var node = stage.Open(ShowEvent, new Sheet(new Sprite("epic"), new Term("Epics_Title"), new Term("Epics_Hint"))
+        var node = ui.Open(ShowEvent, new Sheet(new Sprite("epic"), new Term("Epics_Title"), new Term("Epics_Hint"))
         {
-            new CardList().With(Doubler(x2)).With([.. stage.Assets.Epic.List.EpicUpgrades.Select(Upgrade)]),
+            new CardList().With(Doubler(x2)).With([.. ui.Assets.Epic.List.EpicUpgrades.Select(Upgrade)]),
         });
-        stage.Display.AddToMenu(new Sprite("epic"), new Term("Epics_Button"), ShowEvent);
+        ui.Display.AddToMenu(new Sprite("epic"), new Term("Epics_Button"), ShowEvent);
         return node;
     }
 

@@ -1,3 +1,4 @@
+using Glowmere.Content.Screens.Kit;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Flow;
@@ -45,11 +46,11 @@ public sealed class GrandOpening : Widget
 
     private float sinceSplash = float.PositiveInfinity;
 
-    public GrandOpening(Stage stage)
+    public GrandOpening(InterfaceBuilder ui)
     {
-        cities = stage.Assets.Prestige;
-        stage.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, cue) { TakesBack = false });
-        stage.Graph.OnAnyNode(GRAND_OPENING_2, stage.Idle);
+        cities = ui.Assets.Prestige;
+        ui.Interrupt(GRAND_OPENING_1, new FlowNode(GRAND_OPENING_1, cue) { TakesBack = false });
+        ui.Graph.OnAnyNode(GRAND_OPENING_2, ui.Idle);
 
         // A picture that is turned has stairs along its edges, which this mount covers.
         var mount = new Surface(Cardboard.Top.WithAlpha(0), 28) { Rim = Cardboard.Top, RimWidth = 14, RimFade = 1 };

@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Platform.Services;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
@@ -12,15 +14,15 @@ public static class LeaderboardsScreen
 {
     public const string ShowEvent = "leaderboards_show";
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        stage.Display.Corner.Add(
+        ui.Display.Corner.Add(
             new DisplayButton(new Sprite("leaderboard"), null, PlayServicesManager.ShowLeadearbordsUi) { Side = 132 });
         if (Host.Current.GameServices is not LocalGameServices kit)
             return;
 
         kit.LeaderboardsWanted += () => ViewFlow.Send(ShowEvent);
-        stage.Open(ShowEvent, new Sheet(new Sprite("leaderboard"), new Term("Scores_Title"), new Term("Scores_Hint"))
+        ui.Open(ShowEvent, new Sheet(new Sprite("leaderboard"), new Term("Scores_Title"), new Term("Scores_Hint"))
         {
             Board(new Sprite("money-big"), new Term("Scores_Earnings"), out var earnings, out var earningsNote),
             Board(new Sprite("guests"), new Term("Scores_Guests"), out var guests, out var guestsNote),

@@ -1,5 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Drawing;
@@ -20,15 +22,15 @@ public static class QuestScreen
     private static readonly Surface Paper =
         new(Color.Hex(0xfff6e0), Color.Hex(0xffe2ad), 40) { Lip = Color.Hex(0xc48d4a), LipHeight = 8 };
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
         // Over everything, since the reward's pop-up takes the sheet's place at once.
-        var confetti = stage.Overlays.AddChild(Confetti.Cannon(Anchor.Bottom, lean: 0, count: 70, seconds: 1.8f));
-        stage.Open(ShowEvent, Panel(stage.Assets, confetti));
+        var confetti = ui.Overlays.AddChild(Confetti.Cannon(Anchor.Bottom, lean: 0, count: 70, seconds: 1.8f));
+        ui.Open(ShowEvent, Panel(ui.Assets, confetti));
 
-        var quests = stage.Assets.Quests;
+        var quests = ui.Assets.Quests;
         var button = new DisplayButton(new Sprite("quests"), new Term("Quests_Title"), Open);
-        stage.Display.Quest.With(
+        ui.Display.Quest.With(
             button.With(new QuestsButton { notification = button.Dot, questsData = quests }),
             new Widget { Grow = 1 }.With(Line(quests)));
     }

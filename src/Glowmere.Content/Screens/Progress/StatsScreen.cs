@@ -1,4 +1,6 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Economy;
@@ -12,10 +14,10 @@ public static class StatsScreen
 {
     public const string ShowEvent = "stats_show";
 
-    public static void AddTo(Stage stage)
+    public static void AddTo(InterfaceBuilder ui)
     {
-        var stats = stage.Assets.Stats;
-        stage.Open(ShowEvent, new Sheet(new Sprite("stats"), new Term("Stats_Title"), new Term("Stats_Hint"))
+        var stats = ui.Assets.Stats;
+        ui.Open(ShowEvent, new Sheet(new Sprite("stats"), new Term("Stats_Title"), new Term("Stats_Hint"))
         {
             new Row(Theme.Gap)
             {
@@ -32,12 +34,12 @@ public static class StatsScreen
             new PanelStats
             {
                 stats = stats,
-                departments = stage.Assets.Departments,
+                departments = ui.Assets.Departments,
                 content = list,
                 rowTemplate = DepartmentRow,
             },
         });
-        stage.Display.AddToMenu(new Sprite("stats"), new Term("Stats_Title"), ShowEvent);
+        ui.Display.AddToMenu(new Sprite("stats"), new Term("Stats_Title"), ShowEvent);
     }
 
     private static Plate Tile(StatsSO stats, StatsItemType type, Term caption)

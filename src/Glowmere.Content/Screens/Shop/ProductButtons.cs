@@ -1,4 +1,5 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Game.Offers.Shop;
 
@@ -7,9 +8,9 @@ namespace Glowmere.Content.Screens.Shop;
 /// <summary>The products' two places on the display: the club manager's button, and the special offer.</summary>
 public static class ProductButtons
 {
-    public static void AddTo(Stage stage, ProductRange range)
+    public static void AddTo(InterfaceBuilder ui, ProductRange range)
     {
-        var manager = stage.Display.RightEdge.AddChild(ButtonOf(range.ClubManager));
+        var manager = ui.Display.RightEdge.AddChild(ButtonOf(range.ClubManager));
         (manager.Caption.Margin, manager.Caption.Style) = (new Insets(-12, -8), Theme.OverClub with { Size = 31 });
         manager.Add(new ClubManagerButton
         {
@@ -21,13 +22,13 @@ public static class ProductButtons
         List<SpecialOffers.IAPButton> offers = [];
         foreach (var product in range.All.Except([range.ClubManager]))
         {
-            var button = stage.Display.RightEdge.AddChild(ButtonOf(product));
+            var button = ui.Display.RightEdge.AddChild(ButtonOf(product));
             button.Surface = Theme.Emblem;
             offers.Add(new SpecialOffers.IAPButton(product.Record, button));
         }
 
         // Not on the display itself, which the lessons switch off.
-        stage.Overlays.Add(new SpecialOffers { buttons = offers });
+        ui.Overlays.Add(new SpecialOffers { buttons = offers });
     }
 
     private static DisplayButton ButtonOf(Product product) => new(product.Icon, product.ShortName, product.ShowPanel);

@@ -1,5 +1,7 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Drawing;
@@ -19,14 +21,14 @@ public static class ShopScreen
     private const int Across = 3;
 
     /// <summary>The products' panels open from the display, from the shop and from one more screen.</summary>
-    public static void AddTo(Stage stage, ProductRange range, VIPOffersManager cards, FlowNode alsoFrom)
+    public static void AddTo(InterfaceBuilder ui, ProductRange range, VIPOffersManager cards, FlowNode alsoFrom)
     {
-        var shop = stage.Open(ShowEvent, Panel(stage.Assets, range));
-        stage.Display.AddToMenu(new Sprite("shop"), new Term("Shop_Title"), ShowEvent);
+        var shop = ui.Open(ShowEvent, Panel(ui.Assets, range));
+        ui.Display.AddToMenu(new Sprite("shop"), new Term("Shop_Title"), ShowEvent);
 
         foreach (var dialog in ProductDialogs.Build(range, cards))
         {
-            var node = stage.Open(dialog.Product.ShowEvent, dialog);
+            var node = ui.Open(dialog.Product.ShowEvent, dialog);
             shop.On(node.Name, node);
             alsoFrom.On(node.Name, node);
         }

@@ -1,4 +1,5 @@
 using Glowmere.Content.Models;
+using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Tutorials;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;

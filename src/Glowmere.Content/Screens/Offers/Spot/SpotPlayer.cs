@@ -1,4 +1,5 @@
 using Glowmere.Content.Screens.Kit;
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Input;
 using Glowmere.Engine.Platform.Ads;
 using Glowmere.Engine.Ui;

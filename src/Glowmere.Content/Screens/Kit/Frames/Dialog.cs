@@ -1,9 +1,10 @@
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Frames;
 
 /// <summary>A pop-up in the middle of the screen, crowned by a large icon. A click beside it does nothing.</summary>
 public class Dialog : View

@@ -1,9 +1,10 @@
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Frames;
 
 /// <summary>
 /// A panel that slides up over the blurred club: a head with icon, title and close button, then its rows.

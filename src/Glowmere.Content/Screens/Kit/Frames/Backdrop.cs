@@ -2,7 +2,7 @@ using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Display;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Frames;
 
 /// <summary>Covers the screen behind a view, so that no click gets through to the club.</summary>
 public sealed class Backdrop : Button

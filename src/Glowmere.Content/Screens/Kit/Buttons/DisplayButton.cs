@@ -3,7 +3,7 @@ using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Buttons;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Buttons;
 
 /// <summary>A button of the heads-up display: a large icon, a word across its foot, and a dot for news.</summary>
 public sealed class DisplayButton : Button

@@ -6,12 +6,12 @@ using Glowmere.Game.Interface;
 namespace Glowmere.Content.Screens;
 
 /// <summary>The interface while it is being put together: where screens go, and the flow that opens them.</summary>
-public sealed class Stage
+public sealed class InterfaceBuilder
 {
     private readonly Widget sheets = [];
     private readonly Widget popUps = [];
 
-    public Stage(GameAssets assets)
+    public InterfaceBuilder(GameAssets assets)
     {
         Assets = assets;
         Display = new HeadsUpDisplay(assets);

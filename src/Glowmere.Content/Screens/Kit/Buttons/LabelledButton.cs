@@ -2,7 +2,7 @@ using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Widgets;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Buttons;
 
 /// <summary>The shape that all buttons with words on them share.</summary>
 public abstract class LabelledButton : Button

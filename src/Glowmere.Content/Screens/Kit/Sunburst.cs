@@ -1,7 +1,7 @@
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 
-namespace Glowmere.Content.Screens.Offers;
+namespace Glowmere.Content.Screens.Kit;
 
 /// <summary>Rays of light that turn slowly about the widget's middle, in real time, and take no room.</summary>
 public sealed class Sunburst(float diameter) : Widget

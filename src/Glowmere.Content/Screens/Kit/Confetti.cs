@@ -2,7 +2,7 @@ using Glowmere.Content.Models;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Widgets;
 
-namespace Glowmere.Content.Screens.Progress;
+namespace Glowmere.Content.Screens.Kit;
 
 /// <summary>Paper in the club's colours, for the great moments.</summary>
 public static class Confetti

@@ -2,7 +2,7 @@ using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Buttons;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Buttons;
 
 /// <summary>A button with a price on it, lit while the player can pay.</summary>
 public sealed class BuyButton : LabelledButton

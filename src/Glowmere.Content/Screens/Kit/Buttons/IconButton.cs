@@ -4,7 +4,7 @@ using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Buttons;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Buttons;
 
 /// <summary>A small square button with a mark on it.</summary>
 public sealed class IconButton : Button

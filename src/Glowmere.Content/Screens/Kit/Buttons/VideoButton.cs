@@ -1,7 +1,7 @@
 using Glowmere.Content.Screens.Kit;
 using Glowmere.Game.Offers.Products;
 
-namespace Glowmere.Content.Screens.Offers;
+namespace Glowmere.Content.Screens.Kit.Buttons;
 
 /// <summary>The button that pays for a video, and says whether there is one to watch.</summary>
 internal static class VideoButton

@@ -1,7 +1,7 @@
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Game.Interface.Buttons;
 
-namespace Glowmere.Content.Screens.Kit;
+namespace Glowmere.Content.Screens.Kit.Buttons;
 
 /// <summary>A button that says what it does.</summary>
 public sealed class TextButton : LabelledButton
