@@ -44,11 +44,11 @@ public static class CityScene
         ground.Lay(world, plan.Neighbourhood.Land);
         plan.Neighbourhood.Shape(ground, plan.Colors);
         ground.Lay(plan.Roads.ToWorld(plan.Roads.Street), plan.Colors.Pavement);
-        foreach (var paved in Paving(plan))
-        {
+        var apron = plan.Halls.Append(plan.Forecourt).Select(area => area.Grown(Apron)).ToList();
+        foreach (var paved in apron.Concat(plan.Roads.Paving.Select(plan.Roads.ToWorld)))
             ground.Lay(paved, plan.Colors.Pavement);
-            site.Node.Add(new WalkableArea(paved));
-        }
+        foreach (var footway in apron.Concat(plan.Roads.Footways.Select(plan.Roads.ToWorld)))
+            site.Node.Add(new WalkableArea(footway));
 
         street.Lay(ground);
         carPark.Lay(ground);
@@ -59,8 +59,8 @@ public static class CityScene
         club.Build(site);
         using (site.Mesh.At(plan.Roads.Placement))
         {
-            street.Build(site);
-            carPark.Build(site, club.WayOut, street.StationDoor);
+            var station = street.Build(site);
+            carPark.Build(site, club.WayOut, station);
         }
 
         site.Finish();
@@ -87,11 +87,4 @@ public static class CityScene
             TutorialScene.Build(assets),
         };
     }
-
-    /// <summary>Where guests may walk, walls and props aside.</summary>
-    private static IEnumerable<Rect> Paving(CityPlan plan) =>
-    [
-        .. plan.Halls.Append(plan.Forecourt).Select(area => area.Grown(Apron)),
-        .. plan.Roads.Paving.Select(plan.Roads.ToWorld),
-    ];
 }

@@ -12,7 +12,9 @@ public static class VehicleTemplates
     public const float LessonColor = 0;
 
     private static readonly Vector3 DriversDoor = new(-1.55f, 0, 0);
-    private static readonly Vector3 BusDoor = new(2.3f, 0, Coach.DoorZ);
+
+    /// <summary>Inside the bus, so that its passengers are seen to step out.</summary>
+    private static readonly Vector3 BusDoor = new(0.5f, 0, Coach.DoorZ);
 
     public static CarPool Pool(GameAssets assets) =>
         new() { templates = [.. Cars.All.Select(car => For(assets, car))] };

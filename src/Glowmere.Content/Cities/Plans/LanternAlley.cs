@@ -29,7 +29,7 @@ internal static class LanternAlley
         ],
         Roads = new() { CarPark = 11, Lanes = 5, BusStop = 15 },
         Neighbourhood = new BackStreets(),
-        Focus = new(29, 10),
+        Focus = new(26.5f, 18),
         Colors = new()
         {
             Sky = Night,

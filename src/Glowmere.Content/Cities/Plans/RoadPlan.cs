@@ -8,8 +8,8 @@ namespace Glowmere.Content.Cities.Plans;
 /// its +Z end, with the car park on the club's -Z side; a mirrored plan swaps X and Z on the way to the world.
 /// </summary>
 /// <remarks>
-/// Cars turn from the street into the way in, down one of the aisles, and back along the way out. Two lanes of places
-/// share an aisle.
+/// Vehicles take no notice of each other, so no two of their ways cross. Cars turn from the street into the way in, go
+/// down one of the aisles, and leave by the way out and the street's dip. Two lanes of places share an aisle.
 /// </remarks>
 public sealed record RoadPlan
 {
@@ -37,9 +37,15 @@ public sealed record RoadPlan
 
     public const float TunnelLength = 15;
 
-    /// <summary>Z of the street's other end, further out than the camera sees.</summary>
-    public const float StreetEnd = -180;
+    /// <summary>Z at which the street begins to fall, to run on below the ground.</summary>
+    public const float Dip = WayOut - 7;
 
+    public const float DipDepth = 4.4f;
+
+    /// <summary>Z of the foot of the dip, and the last that is seen of the street.</summary>
+    public const float StreetEnd = Dip - 15;
+
+    private const float CrossingWidth = 2.4f;
     private const float PairWidth = 2 * PlaceDepth + DriveWidth;
 
     public bool IsMirrored { get; init; }
@@ -64,10 +70,9 @@ public sealed record RoadPlan
 
     public float BusTrack => Kerb - TrackWidth / 2;
 
-    // Traffic keeps to the right, which a mirror would turn into the left.
-    public float ArrivingTrack => BusTrack - (IsMirrored ? 1 : 2) * TrackWidth;
+    public float NearTrack => BusTrack - TrackWidth;
 
-    public float LeavingTrack => BusTrack - (IsMirrored ? 2 : 1) * TrackWidth;
+    public float FarTrack => NearTrack - TrackWidth;
 
     /// <summary>X at which the car park ends.</summary>
     public float CarParkEnd => MathF.Max(Lane(Lanes - 1).Max.X, Aisle(Lanes - 1) + DriveWidth / 2);
@@ -83,11 +88,28 @@ public sealed record RoadPlan
     public Rect Approach => Area.Of(FarKerb, Kerb, WayOut, Tunnel);
 
     /// <summary>The whole street with both its pavements.</summary>
-    public Rect Street => Area.Of(FarKerb - PavementWidth, Kerb + PavementWidth, StreetEnd, Tunnel + TunnelLength);
+    public Rect Street =>
+        Area.Of(FarKerb - PavementWidth, Kerb + PavementWidth, StreetEnd - PavementWidth, Tunnel + TunnelLength);
 
-    /// <summary>Where guests walk between their cars, the bus and the club.</summary>
+    /// <summary>The paved ground of the car park and between the street and the club.</summary>
     public IReadOnlyList<Rect> Paving =>
         [Area.Of(Kerb, CarParkEnd + 5, Yard.Y - 2, 0), Area.Of(Kerb, 0, 0, Tunnel)];
+
+    /// <summary>Where guests walk between their cars, the bus and the club: the way in only at its crossings.</summary>
+    public IReadOnlyList<Rect> Footways =>
+    [
+        Area.Of(Kerb, 0, 0, Tunnel),
+        Area.Of(Kerb, CarParkEnd + 5, WayIn + DriveWidth / 2, 0),
+        Area.Of(CarPark, CarParkEnd + 5, WayOut + DriveWidth / 2, WayIn - DriveWidth / 2),
+        .. Crossings,
+    ];
+
+    /// <summary>One just past each aisle, whose own cars have turned off by then.</summary>
+    public IEnumerable<Rect> Crossings => Enumerable.Range(0, (Lanes + 1) / 2).Select(pair =>
+        new Rect(Aisle(2 * pair) + DriveWidth / 2 - 0.6f, WayIn - DriveWidth / 2, CrossingWidth, DriveWidth));
+
+    /// <summary>The stairs to the garage and the passage. They come up on the club's side of the way in.</summary>
+    public (Vector2 Middle, float Yaw) Stairs => IsMirrored ? (new(2.5f, -1.7f), 90) : (new(Kerb + 2.6f, 2.6f), 0);
 
     public Matrix4x4 Placement => IsMirrored ? new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1) : Matrix4x4.Identity;
 
@@ -100,7 +122,12 @@ public sealed record RoadPlan
         return Area.Of(Aisle(lane) + side * DriveWidth / 2, Aisle(lane) + side * PairWidth / 2, LaneFoot, LaneHead);
     }
 
-    public Vector3 Point(float x, float z, float height = 0) => Vector3.Transform(new Vector3(x, height, z), Placement);
+    /// <summary>From the head of the dip to its foot, on one of the street's tracks.</summary>
+    public static Vector3[] DownTheDip(float track) => [new(track, 0, Dip), new(track, -DipDepth, StreetEnd)];
+
+    public Vector3 Point(Vector3 point) => Vector3.Transform(point, Placement);
+
+    public Vector3 Point(float x, float z) => Point(new Vector3(x, 0, z));
 
     public Rect ToWorld(Rect area) => IsMirrored ? new Rect(area.Y, area.X, area.Height, area.Width) : area;
 }

@@ -24,8 +24,11 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
     /// <summary>Z at which a vehicle is out of sight in the tunnel.</summary>
     private const float OutOfSight = Tunnel + 9;
 
-    /// <summary>Z at which the bus joins or leaves the street at its open end.</summary>
-    private const float FarOff = -125;
+    /// <summary>Z at which a vehicle is out of sight beyond the dip.</summary>
+    private const float BelowGround = StreetEnd - 6;
+
+    /// <summary>Z of the half of the way out that is for cars from the lanes.</summary>
+    private const float Out = WayOut - DriveWidth / 4;
 
     private const float SignTop = 6;
 
@@ -34,20 +37,19 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
 
     private readonly RoadPlan roads = plan.Roads;
     private readonly CityColors colors = plan.Colors;
-    private readonly Ramps? ramps = plan.Roads.HasUnderground ? new Ramps(plan) : null;
+    private readonly Garage? garage = plan.Roads.HasUnderground ? new Garage(plan) : null;
 
-    /// <summary>The part of the green that is planted; the rest is paved, for the sign and the stairs.</summary>
+    /// <summary>The part of the green that is planted; the rest is paved, for the sign.</summary>
     private Rect Lawn => Area.Of(
-        roads.Green.X, ramps?.Strip.X - 0.6f ?? roads.Green.Max.X - 0.8f, roads.Green.Y + 1.5f,
-        LaneHead - (roads.HasUnderground || roads.PassageFromLane is not null ? 11 : 3));
+        roads.Green.X, garage?.Strip.X - 0.6f ?? roads.Green.Max.X - 0.8f, roads.Green.Y + 1.5f, LaneHead - 3);
 
-    private float SignX => roads.CarPark - (ramps is null ? 3 : 9);
+    private float SignX => roads.CarPark - (garage is null ? 3 : 9);
 
     public void Lay(Ground ground)
     {
         void Lay(Rect area, Surface surface) => ground.Lay(roads.ToWorld(area), surface);
 
-        var end = roads.Aisle(roads.Lanes - 1) + DriveWidth / 2;
+        var end = roads.Crossings.Last().Max.X;
         foreach (var z in (float[])[WayIn, WayOut])
             Lay(Area.Of(roads.Kerb, end, z - DriveWidth / 2, z + DriveWidth / 2), colors.Road);
         for (var lane = 0; lane < roads.Lanes; lane++)
@@ -60,15 +62,16 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         }
 
         Lay(Lawn, colors.Verge);
-        if (ramps is not null)
-            Lay(ramps.Strip, Plot.Gap);
+        if (garage is not null)
+            Lay(garage.Strip, Plot.Gap);
     }
 
-    /// <summary>Builds it on a stage that is placed as the road plan is. The other points are the world's.</summary>
-    public void Build(Stage site, IReadOnlyList<Vector3> wayOut, Vector3 stationDoor)
+    /// <summary>Builds it on a stage that is placed as the road plan is. The way out is in the world's terms.</summary>
+    public void Build(Stage site, IReadOnlyList<Vector3> wayOut, Node station)
     {
         var stage = site.Part("Car park");
-        var passage = roads.PassageFromLane is null ? null : Passage(stage);
+        var stairs = new Lazy<Node>(() => Stairs(stage, roads.Stairs.Middle, roads.Stairs.Yaw));
+        var passage = roads.PassageFromLane is null ? null : Passage(stage, stairs.Value);
         var yard = roads.ToWorld(roads.Yard);
         Decorate(stage);
         stage.Node.Add(new LitArea(yard, colors.Ambient.Mix(colors.Indoors, 0.2f)));
@@ -81,24 +84,32 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             carPool = assets.Cars,
             guestPool = assets.Guests,
             ParkingLanes = [.. Enumerable.Range(0, roads.Lanes).Select(lane => Lane(stage, lane, passage))],
-            UndergroundParking = ramps?.Build(stage),
+            UndergroundParking = garage?.Build(stage, stairs.Value),
             waitingQueue = stage.Node.Attach(RoadQueue()),
-            EntryPoints = [roads.Point(roads.ArrivingTrack, WayIn)],
-            ExitPoints = [roads.Point(roads.LeavingTrack, WayOut), roads.Point(roads.LeavingTrack, OutOfSight)],
+            EntryPoints = [roads.Point(roads.NearTrack, WayIn)],
+            ExitPoints = [roads.Point(new Vector3(roads.NearTrack, -DipDepth, BelowGround))],
             exitWithCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = wayOut })],
-            exitWithoutCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = [.. wayOut, stationDoor] })],
+            exitWithoutCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = [.. wayOut, station.Position] })],
         });
 
-        // The bus keeps its door to the pavement, so in a mirrored city it comes the other way.
-        var (from, to) = roads.IsMirrored ? (OutOfSight, FarOff) : (FarOff, OutOfSight);
+        stage.Node.Add(BusLine(stage));
+    }
+
+    private ExtraClubbersSystem BusLine(Stage stage)
+    {
         var stop = new Vector3(roads.BusTrack, 0, roads.BusStop);
-        stage.Node.Add(new ExtraClubbersSystem
+        Vector3[] toTunnel = [stop with { Z = OutOfSight }];
+        Vector3[] toDip = [.. DownTheDip(stop.X), new(stop.X, -DipDepth, BelowGround)];
+
+        // The bus keeps its door to the pavement, so in a mirrored city it comes the other way.
+        var (from, to) = roads.IsMirrored ? (toTunnel, toDip) : (toDip, toTunnel);
+        return new ExtraClubbersSystem
         {
             extraClubbersOffer = assets.Offers.Bus,
             busTemplate = VehicleTemplates.Bus(assets),
-            busRoute1 = stage.Route(stop with { Z = from }, stop),
-            busRoute2 = stage.Route(stop with { Z = to }),
-        });
+            busRoute1 = stage.Route([.. from.Reverse(), stop]),
+            busRoute2 = stage.Route(to),
+        };
     }
 
     private WaitingQueue RoadQueue()
@@ -110,7 +121,7 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             localLookPosition = At(WayIn),
         };
 
-        Vector3 At(float z) => roads.Point(roads.ArrivingTrack, z);
+        Vector3 At(float z) => roads.Point(roads.NearTrack, z);
     }
 
     private ParkingLane Lane(Stage carPark, int index, UndergroundTeleport? passage)
@@ -140,7 +151,11 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
         {
             isHorizontal = roads.IsMirrored,
             localEntryPoints = [roads.Point(aisle, WayIn)],
-            localExitPoints = [roads.Point(aisle, WayOut)],
+            localExitPoints =
+            [
+                roads.Point(aisle, Out), roads.Point(roads.NearTrack, Out),
+                .. DownTheDip(roads.NearTrack).Select(roads.Point),
+            ],
             localSlots =
                 [.. places.Select(place => new ParkingLane.ParkingSlot { Position = roads.Point(place.X, place.Y) })],
             undergroundTeleport = index >= roads.PassageFromLane ? passage : null,
@@ -166,7 +181,13 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             stage.Mesh.Arrow(roads.Aisle(lane), LaneHead - 3, 180);
             stage.Mesh.Arrow(roads.Aisle(lane), LaneFoot + 3, 180);
             stage.Mesh.Arrow(roads.Aisle(lane) - 6, WayIn, 90);
-            stage.Mesh.Arrow(roads.Aisle(lane) - 6, WayOut, -90);
+            stage.Mesh.Arrow(roads.Aisle(lane) - 6, Out, -90);
+        }
+
+        foreach (var crossing in roads.Crossings)
+        {
+            using (stage.At(crossing.Center, 90))
+                stage.Mesh.Zebra(crossing.Height, crossing.Width - 0.6f);
         }
 
         stage.Put(garden => Garden.Build(garden, Lawn.Size, plan), Lawn.Center.X, Lawn.Center.Y);
@@ -183,17 +204,16 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             stage.Put(bed => Garden.FlowerBed(bed, colors), x, LaneHead - 0.4f);
     }
 
-    private UndergroundTeleport Passage(Stage stage) => stage.Node.Attach(new UndergroundTeleport
+    private UndergroundTeleport Passage(Stage stage, Node byTheClub) => stage.Node.Attach(new UndergroundTeleport
     {
-        Outside = Stairs(stage, roads.CarParkEnd + 2.4f, (LaneHead + LaneFoot) / 2),
-        Inside = Stairs(stage, roads.Kerb + 4, LaneHead - 5),
+        Outside = Stairs(stage, new Vector2(roads.CarParkEnd + 2.4f, (LaneHead + LaneFoot) / 2), 0),
+        Inside = byTheClub,
     });
 
-    private Node Stairs(Stage stage, float x, float z)
+    private Node Stairs(Stage stage, Vector2 middle, float yaw)
     {
-        using var spot = stage.At(x, z);
-        Kiosk.Build(stage, colors, Palette.Leaf, "Sign_Passage");
-        return stage.Mount(-Vector3.UnitZ * Kiosk.Doorstep);
+        using (stage.At(middle, yaw))
+            return Kiosk.Build(stage, colors, SignBlue, "Sign_Stairs");
     }
 
     private static void Sign(Stage stage)

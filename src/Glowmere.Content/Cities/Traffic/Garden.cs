@@ -21,7 +21,6 @@ internal static class Garden
         mesh.Floor(Area.Centred(size.X, Path), 2 * Ground.Marking, paving);
         mesh.Disc(Vector3.UnitY * 3 * Ground.Marking, MathF.Min(Circle, half.X), paving, 14);
         plan.Neighbourhood.Ornament(stage);
-        stage.Block(Area.Centred(size.X, size.Y));
 
         foreach (var corner in Polygons.Oblong(Vector3.Zero, half - new Vector2(1.8f)))
         {

@@ -6,7 +6,7 @@ using static Glowmere.Content.Cities.Plans.RoadPlan;
 
 namespace Glowmere.Content.Cities.Traffic;
 
-/// <summary>The street past the club, with its tunnel, bus stop and underground station.</summary>
+/// <summary>The street past the club, with its tunnel, dip, bus stop and underground station.</summary>
 internal sealed class Street(CityPlan plan)
 {
     private const float LampPitch = 17;
@@ -16,18 +16,19 @@ internal sealed class Street(CityPlan plan)
     private readonly RoadPlan roads = plan.Roads;
     private readonly CityColors colors = plan.Colors;
 
-    /// <summary>Where guests without a car go home.</summary>
-    public Vector3 StationDoor => roads.Point(Station.X, Station.Y - Kiosk.Doorstep);
-
-    private Vector2 Station => new(roads.Kerb + 2.1f, roads.BusStop + StationPastBusStop);
-
     private float Middle => (roads.Kerb + roads.FarKerb) / 2;
 
-    public void Lay(Ground ground) => ground.Lay(
-        roads.ToWorld(Area.Of(roads.FarKerb, roads.Kerb, StreetEnd, Tunnel + TunnelLength - 1)), colors.Road);
+    public void Lay(Ground ground)
+    {
+        var road = Area.Of(roads.FarKerb, roads.Kerb, StreetEnd, Tunnel + TunnelLength - 1);
+        ground.Lay(roads.ToWorld(road), colors.Road);
+        ground.Lay(roads.ToWorld(road with { Height = Dip - StreetEnd }), Plot.Gap);
+    }
 
-    /// <summary>Builds it on a stage that is placed as the road plan is.</summary>
-    public void Build(Stage stage)
+    /// <summary>
+    /// Builds it on a stage that is placed as the road plan is, and answers where guests without a car go home.
+    /// </summary>
+    public Node Build(Stage stage)
     {
         Markings(stage.Mesh);
         for (var z = Tunnel - 5; z > StreetEnd; z -= LampPitch)
@@ -36,24 +37,27 @@ internal sealed class Street(CityPlan plan)
             stage.Put(plan.Neighbourhood.Tree, roads.FarKerb - 2.2f, z - LampPitch / 2, scale: 0.8f);
         }
 
-        foreach (var z in (float[])[WayIn + 3.4f, roads.BusStop + 19, Crossing + 3, WayOut - 8])
+        foreach (var z in (float[])[WayIn - 3.4f, roads.BusStop + 19, Crossing + 3, WayOut - 8])
             stage.Put(post => post.LampPost(colors.Lamplight), roads.Kerb + 0.9f, z);
 
         stage.Put(BusShelter, roads.Kerb + 2.3f, roads.BusStop, 90);
-        stage.Put(station => Kiosk.Build(station, colors, Palette.Red, "Sign_Station"), Station.X, Station.Y);
         stage.Put(mouth => Underpass.Build(mouth, plan), Middle, Tunnel);
+        var dip = new Vector3(3 * TrackWidth, DipDepth, Dip - StreetEnd);
+        stage.Put(head => Ramp.Build(head, dip, colors, colors.SecondNeon), Middle, Dip, 180);
+        using (stage.At(roads.Kerb + 2.1f, roads.BusStop + StationPastBusStop))
+            return Kiosk.Build(stage, colors, Palette.Red, "Sign_Station");
     }
 
     private void Markings(MeshBuilder mesh)
     {
         var busLine = roads.Kerb - TrackWidth;
-        for (var z = Tunnel; z > StreetEnd; z -= 4)
+        for (var z = Tunnel; z > Dip; z -= 4)
         {
             if (MathF.Abs(z + 1 - Crossing) > 3)
                 mesh.Floor(new Rect(busLine - TrackWidth - 0.09f, z, 0.18f, 2), Ground.Marking, RoadMarks.White);
         }
 
-        foreach (var (from, to) in new[] { (StreetEnd, WayOut - 4), (WayIn + 4, Tunnel + 4) })
+        foreach (var (from, to) in new[] { (Dip, WayOut - 4), (WayIn + 4, Tunnel + 4) })
             mesh.Floor(Area.Of(busLine - 0.08f, busLine + 0.08f, from, to), Ground.Marking, RoadMarks.Yellow);
 
         mesh.Zigzag(new Vector2(roads.BusTrack, roads.BusStop), 12, TrackWidth - 1);
@@ -61,8 +65,8 @@ internal sealed class Street(CityPlan plan)
             mesh.Zebra(3 * TrackWidth - 0.6f, 3.2f);
         foreach (var z in (float[])[WayIn + 9, WayIn + 30])
         {
-            mesh.Arrow(roads.ArrivingTrack, z, 180);
-            mesh.Arrow(roads.LeavingTrack, z, 0);
+            mesh.Arrow(roads.NearTrack, z, 180);
+            mesh.Arrow(roads.FarTrack, z, 180);
         }
     }
 
