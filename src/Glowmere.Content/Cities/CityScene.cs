@@ -60,7 +60,7 @@ public static class CityScene
         using (site.Mesh.At(plan.Roads.Placement))
         {
             var station = street.Build(site);
-            carPark.Build(site, club.WayOut, station);
+            carPark.Build(site, club.WaysOut, station);
         }
 
         site.Finish();

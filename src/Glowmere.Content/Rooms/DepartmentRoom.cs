@@ -20,7 +20,7 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
     private const float TapHeight = 1.6f;
 
     /// <summary>Guests and the manager come in at the middle, which leaves the corners for clutter.</summary>
-    private const float DoorwayWidth = 2.4f;
+    private const float DoorwayWidth = 4;
 
     public string SaveName => saveName;
 
@@ -51,7 +51,8 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
         plot.Finish();
 
         var doorway = new Bounds(
-            new(size.X / 2, 0, MathF.Max(0.9f, Stands.Z + Stands.QueueEntrance.Z - 1.6f)), new(DoorwayWidth, 0, 1));
+            new(size.X / 2, 0, MathF.Max(0.9f, Stands.Z + Stands.QueueEntrance.Z - 1.6f)),
+            new(DoorwayWidth, 0, 1.4f));
 
         // The camera locks on the department itself, so it stands in the middle of its room.
         var heart = root.AddPoint(saveName, middle);
@@ -96,7 +97,7 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
         var animation = Equip(stage, index, data);
         var stand = node.Attach(new DepartmentStand
         {
-            progressBar = node.AddProgressBar(Vector3.UnitY * Stands.BarHeight),
+            progressBar = node.AddProgressBar(Stands.Bar),
             waitingQueue = node.AddPart(new WaitingQueue
             {
                 localPositionList = [.. Enumerable.Range(0, Stands.QueuePlaces).Select(Stands.QueuePlace)],

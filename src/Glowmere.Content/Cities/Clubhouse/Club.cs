@@ -31,8 +31,8 @@ internal sealed class Club
         ];
     }
 
-    /// <summary>From just inside the exit to just outside it.</summary>
-    public IReadOnlyList<Vector3> WayOut => exit.Way;
+    /// <summary>Each from just inside the exit to just outside it.</summary>
+    public IReadOnlyList<Vector3[]> WaysOut => exit.Ways;
 
     private List<Rect> Footprints => rooms.ConvertAll(room => Rect.Between(room.Corner, room.Corner + room.Room.Size));
 

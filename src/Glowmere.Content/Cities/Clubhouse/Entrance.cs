@@ -127,12 +127,12 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         stage.Occupy(1.6f, 0.5f);
     }
 
-    /// <summary>The low wall between one gate and the next, with a hedge on it.</summary>
+    /// <summary>The low wall between one gate and the next, padded in velvet.</summary>
     private void Partition(Stage stage)
     {
         const float width = CityPlan.DeskWidth - GateWidth;
         stage.Mesh.Box(Vector3.Zero, new(width, 0.8f, 0.7f), Paint.Grounded(colors.Wall), top: colors.Trim);
-        stage.Mesh.Box(new(0, 0.8f, 0), new(width - 0.2f, 0.5f, 0.55f), Paint.Grounded(Palette.Leaf), bevel: 0.15f);
+        stage.Mesh.Box(new(0, 0.8f, 0), new(width - 0.2f, 0.3f, 0.55f), Palette.Velvet, bevel: 0.12f);
         stage.Occupy(width, 0.7f);
     }
 

@@ -18,7 +18,8 @@ internal sealed class Exit(CityPlan plan)
 
     public Rect Doorway => Rect.Between(plan.Exit.Middle, plan.Exit.Middle).Grown(Width / 2);
 
-    public IReadOnlyList<Vector3> Way => [Step(1), Step(-1.8f)];
+    /// <summary>Side by side, so that those who leave together do not walk into one another.</summary>
+    public IReadOnlyList<Vector3[]> Ways => [Way(-0.85f), Way(0), Way(0.85f)];
 
     public void Build(Stage stage)
     {
@@ -54,6 +55,8 @@ internal sealed class Exit(CityPlan plan)
         });
     }
 
-    private Vector3 Step(float inward) =>
-        plan.Exit.Middle.At() + Vector3.Transform(Vector3.UnitZ * inward, Rotations.Yaw(plan.Exit.Yaw));
+    private Vector3[] Way(float aside) => [Step(aside, 1), Step(aside, -1.4f)];
+
+    private Vector3 Step(float aside, float inward) =>
+        plan.Exit.Middle.At() + Vector3.Transform(new Vector3(aside, 0, inward), Rotations.Yaw(plan.Exit.Yaw));
 }

@@ -19,6 +19,7 @@ public sealed record RoadPlan
     public const float DriveWidth = 4.4f;
     public const float TrackWidth = 3.4f;
     public const float PavementWidth = 4;
+    public const float CrossingWidth = 2.4f;
     public const float IslandLength = 1.6f;
 
     /// <summary>Z of the middle of the way in.</summary>
@@ -45,7 +46,6 @@ public sealed record RoadPlan
     /// <summary>Z of the foot of the dip, and the last that is seen of the street.</summary>
     public const float StreetEnd = Dip - 15;
 
-    private const float CrossingWidth = 2.4f;
     private const float PairWidth = 2 * PlaceDepth + DriveWidth;
 
     public bool IsMirrored { get; init; }
@@ -109,7 +109,7 @@ public sealed record RoadPlan
         new Rect(Aisle(2 * pair) + DriveWidth / 2 - 0.6f, WayIn - DriveWidth / 2, CrossingWidth, DriveWidth));
 
     /// <summary>The stairs to the garage and the passage. They come up on the club's side of the way in.</summary>
-    public (Vector2 Middle, float Yaw) Stairs => IsMirrored ? (new(2.5f, -1.7f), 90) : (new(Kerb + 2.6f, 2.6f), 0);
+    public (Vector2 Middle, float Yaw) Stairs => IsMirrored ? (new(Kerb + 3.8f, -1.7f), 90) : (new(Kerb + 2.6f, 2.6f), 0);
 
     public Matrix4x4 Placement => IsMirrored ? new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1) : Matrix4x4.Identity;
 

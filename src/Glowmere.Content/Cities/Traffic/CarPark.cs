@@ -61,13 +61,16 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
                 colors.Road);
         }
 
+        foreach (var crossing in roads.Crossings.Take(roads.Lanes / 2))
+            Lay(Area.Of(crossing.Max.X - 1.8f, crossing.Max.X, LaneHead, crossing.Y), colors.Pavement);
+
         Lay(Lawn, colors.Verge);
         if (garage is not null)
             Lay(garage.Strip, Plot.Gap);
     }
 
-    /// <summary>Builds it on a stage that is placed as the road plan is. The way out is in the world's terms.</summary>
-    public void Build(Stage site, IReadOnlyList<Vector3> wayOut, Node station)
+    /// <summary>Builds it on a stage that is placed as the road plan is. The ways out are in the world's terms.</summary>
+    public void Build(Stage site, IReadOnlyList<Vector3[]> waysOut, Node station)
     {
         var stage = site.Part("Car park");
         var stairs = new Lazy<Node>(() => Stairs(stage, roads.Stairs.Middle, roads.Stairs.Yaw));
@@ -88,11 +91,13 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
             waitingQueue = stage.Node.Attach(RoadQueue()),
             EntryPoints = [roads.Point(roads.NearTrack, WayIn)],
             ExitPoints = [roads.Point(new Vector3(roads.NearTrack, -DipDepth, BelowGround))],
-            exitWithCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = wayOut })],
-            exitWithoutCarRoutes = [stage.Node.Attach(new Route { localRoutePoints = [.. wayOut, station.Position] })],
+            exitWithCarRoutes = [.. waysOut.Select(Walk)],
+            exitWithoutCarRoutes = [.. waysOut.Select(way => Walk([.. way, station.Position]))],
         });
 
         stage.Node.Add(BusLine(stage));
+
+        Route Walk(Vector3[] points) => stage.Node.Attach(new Route { localRoutePoints = points });
     }
 
     private ExtraClubbersSystem BusLine(Stage stage)
@@ -172,8 +177,12 @@ internal sealed class CarPark(CityPlan plan, GameAssets assets)
                 if (isFirstOfPair)
                     stage.Put(post => post.LampPost(colors.Lamplight), x + 1.4f, z);
                 else
-                    stage.Put(plan.Neighbourhood.Tree, x, z, scale: 0.55f);
+                    stage.Put(plan.Neighbourhood.Tree, x + 1.3f, z, scale: 0.55f);
             }
+
+            // Guests keep off the island at the lane's head, but for the end of it where the crossing lands.
+            var island = roads.Lane(lane) with { Y = LaneHead + IslandLength / 2, Height = IslandLength / 2 };
+            stage.Block(isFirstOfPair ? island : Rect.Between(island.Min with { X = x - 0.6f }, island.Max));
 
             if (!isFirstOfPair)
                 continue;

@@ -39,10 +39,10 @@ internal static class FloorDevices
 
     private static readonly ParticleEffect Smoke = new()
     {
-        Life = (2.5f, 3.5f),
-        Size = (1.4f, 4.5f),
-        Velocity = new(0, 0.25f, 1.5f),
-        Scatter = new(0.55f, 0.12f, 0.3f),
+        Life = (3, 4.2f),
+        Size = (1.1f, 4.4f),
+        Velocity = new(0, 0.08f, 1.15f),
+        Scatter = new(0.6f, 0.06f, 0.35f),
     };
 
     public static Node Build(GameAssets assets, Rect tiles)

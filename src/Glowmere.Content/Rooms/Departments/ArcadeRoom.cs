@@ -38,7 +38,10 @@ internal sealed class ArcadeRoom() : DepartmentRoom("arcade", new(13, 10))
             { Palette.Amber, 0.25, -0.08, 0.55, -0.08 },
         });
 
-    protected override StandRow Stands { get; } = new(5, 1.7f, 2.3f, 7.5f, Area.Of(-0.75f, 0.75f, 0.45f, 1.9f));
+    protected override StandRow Stands { get; } = new(5, 1.7f, 2.3f, 7.5f, Area.Of(-0.75f, 0.75f, 0.45f, 1.9f))
+    {
+        Bar = new(0, 3.05f, 1.2f),
+    };
 
     protected override void Furnish(Stage stage)
     {

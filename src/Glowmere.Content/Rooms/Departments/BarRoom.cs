@@ -31,6 +31,7 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
 
     protected override StandRow Stands { get; } = new(5, 2.2f, 2.35f, 6.6f, Area.Of(-0.65f, 0.65f, -0.75f, 0.35f))
     {
+        Bar = new(0, 2.95f, 2),
         Exit = new(1.15f, 0, -1),
     };
 

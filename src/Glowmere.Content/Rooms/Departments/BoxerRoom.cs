@@ -42,7 +42,7 @@ internal sealed class BoxerRoom() : DepartmentRoom("boxer", new(10, 10))
 
     protected override StandRow Stands { get; } = new(3, 1.9f, 2.8f, 6.9f, Area.Of(-0.8f, 0.8f, 0.75f, 2.6f))
     {
-        BarHeight = 2.7f,
+        Bar = new(0, 3.75f, 1.7f),
     };
 
     protected override void Furnish(Stage stage)

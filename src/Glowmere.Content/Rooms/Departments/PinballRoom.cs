@@ -33,7 +33,10 @@ internal sealed class PinballRoom() : DepartmentRoom("pinball", new(11, 10))
             { Palette.Magenta, 0.55, 0.1, 0.33, 0.38 },
         });
 
-    protected override StandRow Stands { get; } = new(4, 1.7f, 2.4f, 6.6f, Area.Of(-0.6f, 0.6f, 0.45f, 2.85f));
+    protected override StandRow Stands { get; } = new(4, 1.7f, 2.4f, 6.6f, Area.Of(-0.6f, 0.6f, 0.45f, 2.85f))
+    {
+        Bar = new(0, 3, 2.6f),
+    };
 
     protected override void Furnish(Stage stage)
     {

@@ -36,7 +36,7 @@ internal sealed class PoleRoom() : DepartmentRoom("pole", new(13, 11))
         {
             QueueHead = new(0, 0, -1.9f),
             Exit = new(1.3f, 0, -1.5f),
-            BarHeight = 4.3f,
+            Bar = new(0, 4.3f, 0),
         };
 
     protected override void Furnish(Stage stage)

@@ -61,7 +61,7 @@ internal sealed class PoolRoom() : DepartmentRoom("pool", new(16, 11))
         stage.Put(sofa => sofa.Sofa(Color.Hex(0xb5622f)), 14.9f, 6.6f, 90);
         stage.Put(table => table.HighTable(Palette.Cyan, Forest.Shade(1.5f)), 14.6f, 2.4f, 90);
         stage.Put(StandardLamp, 1, 1.7f);
-        stage.Put(bench => Decor.Bench(bench, Forest.Shade(1.4f)), 5, 0.9f, 0, 0.9f);
+        stage.Put(bench => Decor.Bench(bench, Forest.Shade(1.4f)), 4.7f, 0.9f, 0, 0.9f);
         stage.Put(Furniture.Plant, 14.9f, 9.7f);
     }
 

@@ -30,7 +30,8 @@ internal sealed class RacingRoom() : DepartmentRoom("racing", new(13, 12))
     // Guests climb in on one side and out on the other.
     protected override StandRow Stands { get; } = new(4, 1.9f, 2.85f, 9.2f, Area.Of(-0.9f, 0.9f, -1.05f, 2.2f))
     {
-        QueueHead = new(0.4f, 0, -1.85f),
+        QueueHead = new(0.4f, 0, -2.2f),
+        Bar = new(0, 3.1f, 1.8f),
         Exit = new(-1.15f, 0, -0.4f),
     };
 

@@ -71,7 +71,10 @@ internal sealed class SlotsRoom() : DepartmentRoom("slots", new(13, 10))
             { Palette.Lime, 0.2, 0.85, 0.55, 0.8, 0.78, 0.5 },
         });
 
-    protected override StandRow Stands { get; } = new(5, 1.7f, 2.3f, 7.6f, Area.Of(-0.7f, 0.7f, 0.6f, 1.85f));
+    protected override StandRow Stands { get; } = new(5, 1.7f, 2.3f, 7.6f, Area.Of(-0.7f, 0.7f, 0.6f, 1.85f))
+    {
+        Bar = new(0, 3.1f, 1.2f),
+    };
 
     protected override void Furnish(Stage stage)
     {

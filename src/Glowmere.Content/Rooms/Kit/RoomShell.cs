@@ -53,8 +53,8 @@ public static class RoomShell
         foreach (var x in (float[])[0.2f, size.X - 0.2f])
         {
             var height = x < 1 ? 0.7f : SideHeight + 0.15f;
-            mesh.Box(new(x, 0, 0.22f), new(0.46f, height, 0.5f), Paint.Grounded(style.Trim));
-            mesh.Box(new(x, height, 0.22f), new(0.34f, 0.22f, 0.34f), tube, taper: 0.6f);
+            mesh.Box(new(x, 0, 0.22f), new(0.39f, height, 0.5f), Paint.Grounded(style.Trim));
+            mesh.Box(new(x, height, 0.22f), new(0.3f, 0.22f, 0.34f), tube, taper: 0.6f);
         }
 
         stage.Shadow(BackWall(size));

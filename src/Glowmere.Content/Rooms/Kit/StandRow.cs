@@ -4,20 +4,21 @@ namespace Glowmere.Content.Rooms.Kit;
 /// <param name="Spot">The ground that a stand takes, which is marked out until it is bought.</param>
 public sealed record StandRow(int Count, float FirstX, float Pitch, float Z, Rect Spot)
 {
-    private const float QueuePitch = 1;
+    private const float QueuePitch = 1.1f;
 
     public int QueuePlaces { get; init; } = 3;
 
-    /// <summary>Straight behind the player, a queue is beside it on the screen and hides nothing.</summary>
-    public Vector3 QueueHead { get; init; } = new(0, 0, -1.4f);
+    /// <summary>Two steps behind the player, a queue is beside it on the screen and hides nothing.</summary>
+    public Vector3 QueueHead { get; init; } = new(0.1f, 0, -1.85f);
 
     public Vector3 Exit { get; init; } = new(1.1f, 0, -0.7f);
 
-    public float BarHeight { get; init; } = 3;
+    /// <summary>Where the progress bar hides nothing: over the player, or over a machine that is taller.</summary>
+    public Vector3 Bar { get; init; } = new(0, 2.9f, 0);
 
     public Vector3 Facing { get; init; } = Vector3.UnitZ;
 
-    public Vector3 QueueEntrance => QueuePlace(QueuePlaces - 1) - Vector3.UnitZ * 0.7f;
+    public Vector3 QueueEntrance => QueuePlace(QueuePlaces - 1) - Vector3.UnitZ * 0.6f;
 
     public Vector3 Slot(int index) => new(FirstX + index * Pitch, 0, Z);
 

@@ -20,7 +20,7 @@ internal sealed class MensRestroom() : Restroom("restroomMen", Color.Hex(0x4f9df
     protected override StandRow Stands { get; } = new(4, FirstX, Pitch, 8.6f, Area.Of(-0.7f, 0.7f, -0.4f, 1))
     {
         QueuePlaces = 4,
-        QueueHead = new(-0.2f, 0, -1.6f),
+        QueueHead = new(-0.2f, 0, -1.95f),
         Exit = new(0.75f, 0, -1.1f),
     };
 

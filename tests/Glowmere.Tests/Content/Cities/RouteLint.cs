@@ -18,6 +18,10 @@ internal sealed class RouteLint : Lint
 
     private readonly NavMesh mesh = NavSurface.Current.Mesh;
     private readonly List<Obstacle> barriers = Barriers();
+
+    /// <summary>A parking place is in the way of guests, not of the car that is sent to it.</summary>
+    private readonly List<Obstacle> roadside = Barriers().FindAll(barrier => barrier.Node.Get<ParkingLane>() is null);
+
     private readonly Parking parking = Parking.Current;
     private readonly Vector3 door = Cashier.Current.CashierEntryPoint;
 
@@ -56,7 +60,7 @@ internal sealed class RouteLint : Lint
         foreach (var place in queue.PositionList)
             NeedStandingRoom(place, $"{what}: a queue place");
         foreach (var (place, behind) in queue.PositionList.Zip(queue.PositionList.Skip(1)))
-            NeedClear(behind, place, $"{what}: a queue");
+            NeedClear(behind, place, barriers, $"{what}: a queue");
     }
 
     private void CheckLane(ParkingLane lane, string what)
@@ -137,13 +141,13 @@ internal sealed class RouteLint : Lint
 
             var aside = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from)) * halfWidth;
             for (var side = -1; side <= 1; side++)
-                NeedClear(from + aside * side, to + aside * side, what);
+                NeedClear(from + aside * side, to + aside * side, roadside, what);
         }
     }
 
-    private void NeedClear(Vector3 from, Vector3 to, string what)
+    private void NeedClear(Vector3 from, Vector3 to, List<Obstacle> things, string what)
     {
-        foreach (var barrier in barriers.Where(barrier => barrier.Footprint.IsCrossedBy(from.OnFloor(), to.OnFloor())))
+        foreach (var barrier in things.Where(thing => thing.Footprint.IsCrossedBy(from.OnFloor(), to.OnFloor())))
             Need(false, $"{what} keeps clear of '{barrier.Node}', {barrier.Footprint}");
     }
 }

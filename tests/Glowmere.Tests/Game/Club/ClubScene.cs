@@ -14,13 +14,10 @@ internal static class ClubScene
 
     public static List<T> All<T>() => [.. SceneLoader.MainScene.FindAll<T>()];
 
-    /// <summary>
-    /// Every obstacle but the seats that guests are served on and the places that cars are parked in.
-    /// </summary>
+    /// <summary>Every obstacle but the seats that guests are served on.</summary>
     public static List<Obstacle> Barriers()
     {
         var seats = All<DepartmentStand>().ConvertAll(stand => stand.SlotPosition.OnFloor());
-        return All<Obstacle>().FindAll(obstacle =>
-            !seats.Exists(obstacle.Footprint.Contains) && obstacle.Node.Get<ParkingLane>() is null);
+        return All<Obstacle>().FindAll(obstacle => !seats.Exists(obstacle.Footprint.Contains));
     }
 }
