@@ -1,5 +1,4 @@
 using Glowmere.Content.Balance;
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
@@ -19,6 +18,10 @@ public sealed class HeadsUpDisplay : Widget
     private const float PurseHeight = 168;
     private const float GemsHeight = 132;
     private const float Spacing = 28;
+    private const float EdgeButtonsTop = 330;
+
+    private readonly Row corner = new(Spacing) { Anchor = Anchor.TopRight, Margin = new(0, GemsHeight + 20, 0, 0) };
+    private readonly Row menu = new(Spacing) { Anchor = Anchor.BottomRight };
 
     public HeadsUpDisplay(GameAssets assets)
     {
@@ -26,7 +29,7 @@ public sealed class HeadsUpDisplay : Widget
         Add(new HudContent());
 
         // The buttons only fade while a panel is open: switching an offer's icon off and on would end its offer.
-        var buttons = AtRest.Animate(new Widget { Corner, LeftEdge, RightEdge, Quest, Menu }, Entrance.Fade);
+        var buttons = AtRest.Animate(new Widget { corner, LeftEdge, RightEdge, Quest, menu }, Entrance.Fade);
         this.With(buttons, AtRest.With(CityPlate(assets.Prestige)), Money(assets), Gems(assets.Gems));
         Add(new Fitting(this));
     }
@@ -34,31 +37,25 @@ public sealed class HeadsUpDisplay : Widget
     /// <summary>Shown while no panel is open.</summary>
     public View AtRest { get; } = new(Entrance.Fade);
 
-    /// <summary>Under the gems, for small buttons.</summary>
-    public Row Corner { get; } = new(Spacing) { Anchor = Anchor.TopRight, Margin = new(0, GemsHeight + 20, 0, 0) };
+    public Column LeftEdge { get; } = new(Spacing) { Anchor = Anchor.TopLeft, Margin = new(0, EdgeButtonsTop, 0, 0) };
 
-    public Column LeftEdge { get; } = new(Spacing) { Anchor = Anchor.TopLeft, Margin = new(0, 330, 0, 0) };
-
-    public Column RightEdge { get; } = new(Spacing) { Anchor = Anchor.TopRight, Margin = new(0, 330, 0, 0) };
+    public Column RightEdge { get; } = new(Spacing) { Anchor = Anchor.TopRight, Margin = new(0, EdgeButtonsTop, 0, 0) };
 
     /// <summary>At the bottom left, 1016 units wide.</summary>
     public Row Quest { get; } = new(Spacing)
     {
         Anchor = Anchor.BottomLeft,
         Width = Theme.CanvasSize.X - 2 * Edge,
-        Height = 180,
+        Height = DisplayButton.UsualSide,
     };
-
-    /// <summary>At the bottom right, with room for five buttons.</summary>
-    public Row Menu { get; } = new(Spacing) { Anchor = Anchor.BottomRight };
 
     /// <summary>Adds a button that sends an event, and hands it back.</summary>
     public DisplayButton AddToMenu(Sprite icon, Term caption, string eventName) =>
-        Menu.AddChild(new DisplayButton(icon, caption, () => ViewFlow.Send(eventName)));
+        menu.AddChild(new DisplayButton(icon, caption, () => ViewFlow.Send(eventName)));
 
-    /// <summary>Adds a small button that sends an event.</summary>
-    public void AddToCorner(Sprite icon, string eventName) =>
-        Corner.Add(new DisplayButton(icon, null, () => ViewFlow.Send(eventName)) { Side = GemsHeight });
+    /// <summary>Adds a small button under the gems.</summary>
+    public void AddToCorner(Sprite icon, Action clicked) =>
+        corner.Add(new DisplayButton(icon, null, clicked) { Side = GemsHeight });
 
     private static Widget Money(GameAssets assets)
     {
@@ -71,7 +68,7 @@ public sealed class HeadsUpDisplay : Widget
     private static Widget Gems(Currency gems) =>
         Purse(gems, Anchor.TopRight, new Vector2(360, GemsHeight), Theme.Title.In(Theme.Gems));
 
-    private static Widget Purse(Currency currency, Anchor corner, Vector2 size, TextStyle figures, params Node[] below)
+    private static Widget Purse(Currency currency, Anchor anchor, Vector2 size, TextStyle figures, params Node[] below)
     {
         var amount = new Label(figures);
         var purse = new Row(18)
@@ -81,7 +78,7 @@ public sealed class HeadsUpDisplay : Widget
             new CurrencyText { currency = currency, moneyText = amount, hideSpriteFont = true },
         };
         (purse.Width, purse.Padding) = (size.X, new Insets(22, 0, 30, 0));
-        return Floating(purse, corner, size.Y);
+        return Floating(purse, anchor, size.Y);
     }
 
     private static Widget CityPlate(PrestigeData cities)
@@ -97,9 +94,9 @@ public sealed class HeadsUpDisplay : Widget
         return Floating(plate, Anchor.TopLeft, height: 76);
     }
 
-    private static Widget Floating(Widget plate, Anchor corner, float height)
+    private static Widget Floating(Widget plate, Anchor anchor, float height)
     {
-        (plate.Surface, plate.BlocksInput, plate.Anchor, plate.Height) = (Theme.Glass, true, corner, height);
+        (plate.Surface, plate.BlocksInput, plate.Anchor, plate.Height) = (Theme.Glass, true, anchor, height);
         return plate;
     }
 
@@ -109,7 +106,7 @@ public sealed class HeadsUpDisplay : Widget
         protected override void Fit()
         {
             var sideBySide = display.Canvas?.Size.X >= 2 * Theme.CanvasSize.X;
-            display.Quest.Margin = new Insets(0, 0, 0, sideBySide ? 0 : 180 + Spacing);
+            display.Quest.Margin = new Insets(0, 0, 0, sideBySide ? 0 : DisplayButton.UsualSide + Spacing);
         }
     }
 }

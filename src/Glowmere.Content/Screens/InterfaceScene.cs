@@ -1,7 +1,5 @@
 using Glowmere.Content.Balance;
 using Glowmere.Content.Music;
-using Glowmere.Content.Screens.Kit;
-using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Content.Screens.Offers;
 using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Content.Screens.Panels;
@@ -11,11 +9,9 @@ using Glowmere.Content.Startup;
 using Glowmere.Content.Tutorials;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Flow;
-using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Foundation;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
-using Glowmere.Game.Interface.Display;
 using Glowmere.Game.Offers.Products;
 using static Glowmere.Game.Interface.UiEventConstants;
 
@@ -38,7 +34,7 @@ public static class InterfaceScene
         ui.Open(RATE_US_SHOW, RateUsScreen.Build(assets));
         ui.Open(SettingsScreen.ShowEvent, SettingsScreen.Build(assets, settings.SupportAddress));
         LeaderboardsScreen.AddTo(ui);
-        ui.Display.AddToCorner(new Sprite("settings"), SettingsScreen.ShowEvent);
+        ui.Display.AddToCorner(new Sprite("settings"), () => ViewFlow.Send(SettingsScreen.ShowEvent));
         CustomizationScreens.AddTo(ui);
         StatsScreen.AddTo(ui);
         var products = new ProductRange(assets.Products);
@@ -55,7 +51,7 @@ public static class InterfaceScene
         ui.Overlays.Add(new TutorialOverlay());
 
         ui.Overlays.Add(opening);
-        ui.Overlays.Add(Banner());
+        ui.Overlays.Add(Banner.Build());
         if (settings.DevMode)
             DevelopmentScreen.AddTo(ui, managers.FindAll<PerformanceManager>().Single());
         ui.Overlays.Add(SpotPlayer.Build());
@@ -67,29 +63,5 @@ public static class InterfaceScene
             ClubSound.Player(assets.Settings.Music),
             new Node("Flow") { ui.Graph, new UiEventConstants { mainGraph = ui.Graph } },
             ui.Canvas);
-    }
-
-    private static Widget Banner()
-    {
-        var message = new Label(Theme.Value.Centered)
-        {
-            Wraps = true,
-            Height = 184,
-            Padding = new(44, 0),
-            Surface = Theme.Glass with { Rim = Theme.Money },
-        };
-        var view = new View(Entrance.FromAbove) { Anchor = Anchor.AcrossTop, Margin = 24 }.With(message);
-        var banner = new TopInfo { title = message, view = view };
-        return new ScreenColumn
-        {
-            view,
-            banner,
-            new SaveNotices
-            {
-                banner = banner,
-                damagedSave = [new Term("Banner_DamagedSave"), new Term("Banner_SaveSetAside")],
-                failedSave = new Term("Banner_SaveFailed"),
-            },
-        };
     }
 }

@@ -1,5 +1,4 @@
 using Glowmere.Content.Models;
-using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Text;
 
@@ -24,6 +23,9 @@ public static class Theme
     public static readonly Color Warning = Color.Hex(0xe8930c);
     public static readonly Color Bad = Color.Hex(0xf0435f);
     public static readonly Color Violet = Color.Hex(0x8657ff);
+
+    /// <summary>For writing on paper.</summary>
+    public static readonly Color Ink = Color.Hex(0x2c1a5e);
 
     /// <summary>What lies over the blurred club.</summary>
     public static readonly Color Veil = Color.Hex(0x4a3aa8).WithAlpha(0.5f);
@@ -54,6 +56,8 @@ public static class Theme
 
     public static TextStyle OnButton { get; } =
         new(46, Bright, Bold: true) { Align = 0.5f, LineHeight = 1.12f, Shadow = Shade.WithAlpha(0.45f) };
+
+    public static TextStyle OnLargeButton { get; } = OnButton with { Size = 56 };
 
     /// <summary>Letters with nothing but the club behind them.</summary>
     public static TextStyle OverClub { get; } =

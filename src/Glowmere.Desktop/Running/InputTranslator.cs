@@ -9,23 +9,20 @@ namespace Glowmere.Desktop.Running;
 /// <summary>Tells the game of SDL's mouse, touch, wheel and key events, in the window's pixels.</summary>
 internal sealed class InputTranslator(GameWindow window, PlayerInput input)
 {
-    /// <summary>No hand presses again so soon after letting go.</summary>
-    private const ulong EchoNanoseconds = 20_000_000;
-
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> touches = [];
+    private readonly ClickEchoes echoes = new();
     private int lastFinger = Finger.Mouse;
-    private SDL_MouseButtonEvent lastRelease;
 
     public void Translate(in SDL_Event happened)
     {
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (!IsEcho(happened.button))
+                if (echoes.Press(happened.button.timestamp, new Vector2(happened.button.x, happened.button.y)))
                     input.ReportPress(Finger.Mouse, Pixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                lastRelease = happened.button;
+                echoes.Release(happened.button.timestamp);
                 input.ReportRelease(Finger.Mouse, Pixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -59,11 +56,6 @@ internal sealed class InputTranslator(GameWindow window, PlayerInput input)
         SDL_Keycode.SDLK_P => Key.P,
         _ => null,
     };
-
-    // An X11 window manager that looks at clicks first hands a very short one on a second time, which would buy twice.
-    private bool IsEcho(in SDL_MouseButtonEvent press) =>
-        press.timestamp - lastRelease.timestamp < EchoNanoseconds
-        && (press.x, press.y) == (lastRelease.x, lastRelease.y);
 
     private Vector2 Pixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 

@@ -20,9 +20,6 @@ public sealed class Canvas : Widget
     /// <summary>The live canvases, lowest first.</summary>
     public static IReadOnlyList<Canvas> All => World.Current.Use<PointerRouter>().Canvases;
 
-    /// <summary>A canvas of a higher order lies over one of a lower.</summary>
-    public int Order { get; init; }
-
     /// <summary>Pixels for each unit.</summary>
     public float Density => MathF.Min(ScreenSize.X / referenceSize.X, ScreenSize.Y / referenceSize.Y);
 
@@ -65,11 +62,7 @@ public sealed class Canvas : Widget
 
     private sealed class Membership(Canvas canvas) : Component
     {
-        protected override void OnEnabled()
-        {
-            var canvases = World.Current.Use<PointerRouter>().Canvases;
-            canvases.Insert(canvases.Count(other => other.Order <= canvas.Order), canvas);
-        }
+        protected override void OnEnabled() => World.Current.Use<PointerRouter>().Canvases.Add(canvas);
 
         protected override void OnDisabled() => World.Current.Use<PointerRouter>().Canvases.Remove(canvas);
 

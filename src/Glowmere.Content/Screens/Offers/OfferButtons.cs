@@ -1,4 +1,3 @@
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;

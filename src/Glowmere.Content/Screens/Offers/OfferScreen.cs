@@ -1,4 +1,3 @@
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
@@ -22,11 +21,10 @@ public static class OfferScreen
                 .As(out var gain),
             new Row(24)
             {
-                new BuyButton(lit: Theme.Jewel) { Width = null, Grow = 1 }.As(out var premium),
+                new BuyButton(lit: Theme.Jewel) { Width = null, Grow = 1, IsLarge = true }.As(out var premium),
                 VideoButton.Build(noAds).As(out var watch),
             },
         };
-        premium.Label.Style = watch.Label.Style;
 
         var panel = dialog.Attach(new PanelRewardedOffer
         {

@@ -39,9 +39,8 @@ public static class OfflineScreen
                 new BuyButton(lit: Theme.Jewel) { Width = null, Height = 170, Grow = 1 }.As(out var triple),
                 new BuyButton { Width = null, Height = 170, Grow = 1.3f }.As(out var twice),
             },
-            new TextButton(new Term("Offline_Collect")).As(out var collect),
+            new TextButton(new Term("Offline_Collect")) { IsLarge = true }.As(out var collect),
         };
-        collect.Label.Style = Theme.OnButton with { Size = 56 };
         hire.Label.Text += $"\n<size=28>{products.ClubManager.LocalizedPrice}";
 
         var panel = dialog.Attach(new PanelOffline
@@ -96,8 +95,7 @@ public static class OfflineScreen
             new Column { Justify = 0.5f, Padding = new(16, 0) }.With(
                 new Label(Theme.Caption.Centered, name).As(out var title),
                 new Label(Theme.Value.Centered, "<sprite=1>" + Hours(hours)).As(out var time)),
-            new Plate(Theme.Good, 100) { Side = 56, Padding = 12, Anchor = Anchor.TopRight, Margin = -12 }
-                .With(new Picture(new Sprite("check"))).As(out var done));
+            new Tick { Margin = -14 }.As(out var done));
         box = tile.Attach(new ManagerBox
         {
             title = title,

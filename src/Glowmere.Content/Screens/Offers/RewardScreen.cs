@@ -32,8 +32,7 @@ public static class RewardScreen
                 Padding = new(56, 36),
                 Surface = Theme.Glass,
             }.As(out var description),
-            new BuyButton { Width = 520, Margin = new(0, 30, 0, 0) }.As(out var close));
-        close.Label.Style = Theme.OnButton with { Size = 60 };
+            new BuyButton { Width = 520, IsLarge = true, Margin = new(0, 30, 0, 0) }.As(out var close));
         close.Label.Text = new Term("Reward_Close").Upper;
 
         // The blur is a view of its own, so that it does not blink between two rewards as the pop-up starts afresh.

@@ -1,8 +1,8 @@
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
+using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.People;
@@ -53,7 +53,7 @@ public static class DevelopmentScreen
             slider.Changed += _ => sliders.OnValueChanged();
 
         ui.Open(ShowEvent, sheet);
-        ui.Display.AddToCorner(new Sprite("performance"), ShowEvent);
+        ui.Display.AddToCorner(new Sprite("performance"), () => ViewFlow.Send(ShowEvent));
         ui.Canvas.Add(new ArrowsMove { speed = ArrowSpeed });
 
         var spawner = ui.Canvas.Attach(new PersonSpawner

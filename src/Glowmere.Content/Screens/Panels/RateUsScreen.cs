@@ -1,5 +1,4 @@
 using Glowmere.Content.Balance;
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
@@ -19,7 +18,7 @@ public static class RateUsScreen
             new Label(Theme.Body.Centered) { Wraps = true }.As(out var description),
             new Row(16) { Justify = 0.5f }.With(
                 [.. Enumerable.Range(0, 5).Select(_ => new Picture(new Sprite("star")) { Side = 130 })]),
-            new TextButton(new Term("RateUs_Rate"), surface: Theme.CanBuy).As(out var rate),
+            new TextButton(new Term("RateUs_Rate"), surface: Theme.CanBuy) { IsLarge = true }.As(out var rate),
         };
         rate.Clicked += dialog.Attach(new PanelRateUs
         {

@@ -1,4 +1,3 @@
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;

@@ -8,7 +8,7 @@ using static Glowmere.Game.Interface.UiEventConstants;
 
 namespace Glowmere.Content.Screens.Progress;
 
-/// <summary>A move as the player sees it: a curtain, the new city's postcard, and confetti as the curtain opens.</summary>
+/// <summary>A move as the player sees it: a curtain, the new city's postcard, and confetti as it opens.</summary>
 public sealed class GrandOpening : Widget
 {
     private const float CloseSeconds = 0.28f;
@@ -34,7 +34,7 @@ public sealed class GrandOpening : Widget
     private readonly Curtain curtain = new();
     private readonly View postcard = new() { Anchor = Anchor.Center };
     private readonly Picture picture = new() { CropRadius = 20 };
-    private readonly Label name = new(Theme.Value.Centered.In(Color.Hex(0x2c1a5e)) with { Size = 104 });
+    private readonly Label name = new(Theme.Value.Centered.In(Theme.Ink) with { Size = 104 });
     private readonly Label motto = new(Theme.Body.Centered.In(Color.Hex(0x6b4f8f))) { Wraps = true };
 
     private readonly Burst[] cannons =

@@ -1,5 +1,4 @@
 using Glowmere.Content.Screens.Kit;
-using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Platform.Services;
 using Glowmere.Engine.Ui;
@@ -16,8 +15,7 @@ public static class LeaderboardsScreen
 
     public static void AddTo(InterfaceBuilder ui)
     {
-        ui.Display.Corner.Add(
-            new DisplayButton(new Sprite("leaderboard"), null, PlayServicesManager.ShowLeadearbordsUi) { Side = 132 });
+        ui.Display.AddToCorner(new Sprite("leaderboard"), PlayServicesManager.ShowLeadearbordsUi);
         if (Host.Current.GameServices is not LocalGameServices kit)
             return;
 

@@ -17,7 +17,7 @@ public static class QuestScreen
 {
     public const string ShowEvent = "quests_show";
 
-    private static readonly Color Ink = Color.Hex(0x2c1a5e);
+    private static readonly Surface InkTrack = new(Theme.Ink, 100);
 
     private static readonly Surface Paper =
         new(Color.Hex(0xfff6e0), Color.Hex(0xffe2ad), 40) { Lip = Color.Hex(0xc48d4a), LipHeight = 8 };
@@ -44,15 +44,15 @@ public static class QuestScreen
             new Row(30) { Surface = Paper, Padding = new(30, 30, 40, 38) }.With(
                 new Picture { Side = 220, Padding = 20, Surface = Theme.Card }.As(out var subject),
                 new Column(22) { Grow = 1, Justify = 0.5f }.With(
-                    new Label(Theme.Value.In(Ink)) { Wraps = true }.As(out var description),
-                    new Bar(Theme.GreenFill) { Height = 72, Padding = 7, Surface = new(Ink, 100) }.As(out var bar).With(
+                    new Label(Theme.Value.In(Theme.Ink)) { Wraps = true }.As(out var description),
+                    new Bar(Theme.GreenFill) { Height = 72, Padding = 7, Surface = InkTrack }.As(out var bar).With(
                         new Label(Theme.OverClub with { Size = 42 }) { Margin = -7 }.As(out var progress)))),
             new Card
             {
                 new Column { Grow = 1, Justify = 0.5f, Padding = new(18, 0) }.With(
                     new Label(Theme.Caption, new Term("General_Reward")),
                     new Label(Theme.Title.In(Theme.Money) with { Size = 76 }).As(out var reward)),
-                new BuyButton { Width = 380, LoopDepth = 0.035f }.As(out var claim),
+                new BuyButton { Width = 380, IsLarge = true, LoopDepth = 0.035f }.As(out var claim),
             },
             new Subject(assets, subject),
         };

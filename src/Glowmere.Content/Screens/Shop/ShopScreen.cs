@@ -54,8 +54,7 @@ public static class ShopScreen
             new Column { Padding = new(14, 14, 14, 22) }.With(
                 new Picture(product.Icon) { Grow = 1 },
                 new Label(Theme.OnButton with { Size = 38 }, product.Name)),
-            new Plate(Theme.Good, 100) { Side = 68, Padding = 15, Anchor = Anchor.TopRight, Margin = 14 }
-                .As(out var owned).With(new Picture(new Sprite("check"))));
+            new Tick { Margin = 14 }.As(out var owned));
         return tile.With(new ButtonExtensions { button = tile }).With(new OwnedMark(product.Record, owned));
     }
 

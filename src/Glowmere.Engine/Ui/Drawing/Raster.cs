@@ -5,7 +5,7 @@ namespace Glowmere.Engine.Ui.Drawing;
 /// <summary>Paints pictures in memory, to be drawn many times over.</summary>
 public static class Raster
 {
-    /// <summary>A picture of several times this is painted in bands, on all cores, so that no frame waits long.</summary>
+    /// <summary>A picture of several times this is painted in bands, on all cores, so no frame waits long.</summary>
     private const int PixelsPerBand = 40_000;
 
     /// <summary>A premultiplied RGBA image, clear wherever nothing is painted.</summary>

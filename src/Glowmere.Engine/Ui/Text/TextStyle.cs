@@ -24,7 +24,5 @@ public readonly record struct TextStyle(float Size, Color Color, bool Bold = fal
 
     public TextStyle Centered => this with { Align = 0.5f };
 
-    public TextStyle RightAligned => this with { Align = 1 };
-
     public TextStyle In(Color color) => this with { Color = color };
 }

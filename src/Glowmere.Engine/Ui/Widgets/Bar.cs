@@ -5,8 +5,6 @@ namespace Glowmere.Engine.Ui.Widgets;
 /// <summary>Fills from the left as its value goes from 0 to 1. Its own plate is the track.</summary>
 public class Bar(Surface fill) : Widget
 {
-    public Surface Fill { get; set; } = fill;
-
     public float Value
     {
         get;
@@ -16,6 +14,6 @@ public class Bar(Surface fill) : Widget
     protected override void Draw(Painter painter)
     {
         if (Value > 0)
-            painter.Plate(Fill, Padding.Inside(Area), Value);
+            painter.Plate(fill, Padding.Inside(Area), Value);
     }
 }

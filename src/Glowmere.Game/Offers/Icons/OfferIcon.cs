@@ -1,44 +1,21 @@
-using Glowmere.Engine.Ui;
-using Glowmere.Engine.Ui.Flow;
 using Glowmere.Game.Offers.Rewarded;
 
 namespace Glowmere.Game.Offers.Icons;
 
 /// <summary>Decides when an offer's button comes onto the display. Each new scene starts the offer afresh.</summary>
-public abstract class OfferIcon : Component
+public abstract class OfferIcon : PassingButton
 {
-    public required View offerButtonView;
-
-    /// <summary>The button's place among the others.</summary>
-    public required Widget layoutElement;
-
-    private Routine leavingLayout;
-
     protected abstract RewardedOffer Offer { get; }
 
-    /// <summary>How long a hidden button keeps its place.</summary>
-    protected virtual float LayoutSeconds => 1;
-
-    public virtual void Show()
+    public override void Show()
     {
         Offer.ShowOffer();
-        layoutElement.IgnoresLayout = false;
-        offerButtonView.Show();
-        leavingLayout.Stop();
+        base.Show();
     }
 
-    public void Hide()
+    public override void Tap()
     {
-        offerButtonView.Hide();
-        leavingLayout.Stop();
-        leavingLayout = After(LayoutSeconds, DisableLayout);
-    }
-
-    public void DisableLayout() => layoutElement.IgnoresLayout = true;
-
-    public void Tap()
-    {
-        Hide();
+        base.Tap();
         Offer.Show();
     }
 

@@ -1,5 +1,4 @@
 using Glowmere.Engine.Platform.Services;
-using Glowmere.Game.Economy;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Display;

@@ -8,9 +8,11 @@ namespace Glowmere.Content.Screens.Kit.Buttons;
 /// <summary>A button of the heads-up display: a large icon, a word across its foot, and a dot for news.</summary>
 public sealed class DisplayButton : Button
 {
+    public const float UsualSide = 180;
+
     public DisplayButton(Sprite? icon, Term? caption, Action? clicked = null) : base(clicked)
     {
-        (Side, Surface) = (180, Theme.Glass);
+        (Side, Surface) = (UsualSide, Theme.Glass);
         Icon = AddChild(new Picture(icon) { Padding = caption is null ? 26 : new Insets(24, 14, 24, 34) });
         Caption = AddChild(
             new Label(Theme.OverClub, caption?.Text ?? "") { Anchor = Anchor.AcrossBottom, Margin = new(-4, -8) });

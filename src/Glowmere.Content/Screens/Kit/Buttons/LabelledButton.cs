@@ -14,4 +14,10 @@ public abstract class LabelledButton : Button
     }
 
     public Label Label { get; }
+
+    /// <summary>Larger letters, for a screen's main button with one line on it.</summary>
+    public bool IsLarge
+    {
+        init => Label.Style = value ? Theme.OnLargeButton : Theme.OnButton;
+    }
 }

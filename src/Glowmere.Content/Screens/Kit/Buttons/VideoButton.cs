@@ -1,4 +1,3 @@
-using Glowmere.Content.Screens.Kit;
 using Glowmere.Game.Offers.Products;
 
 namespace Glowmere.Content.Screens.Kit.Buttons;
@@ -8,8 +7,7 @@ internal static class VideoButton
 {
     public static BuyButton Build(IAP noAds)
     {
-        var button = new BuyButton { Width = null, Grow = 1.6f };
-        button.Label.Style = Theme.OnButton with { Size = 56 };
+        var button = new BuyButton { Width = null, Grow = 1.6f, IsLarge = true };
         (button.Look.videoAdButton, button.Look.buttonText, button.Look.noAdsIAP) = (true, button.Label, noAds);
         return button;
     }

@@ -27,8 +27,8 @@ public class Sheet : View
             ActiveSelf = title is null || subtitle is not null,
         };
         CloseButton = new IconButton(new Sprite("close"), Theme.Dismiss, () => Close());
-        Backdrop = Animate(backdrop ?? new Backdrop(), Entrance.Fade);
-        Backdrop.Clicked += () => Close();
+        backdrop = Animate(backdrop ?? new Backdrop(), Entrance.Fade);
+        backdrop.Clicked += () => Close();
         Plate = new Widget
         {
             Surface = Theme.Sheet,
@@ -39,7 +39,7 @@ public class Sheet : View
         titleLine.Add(Title);
         body.Add(new Row(28) { Height = 180, Margin = new(0, 0, 0, 8) }.With(
             Icon, new Column { Grow = 1, Justify = 0.5f }.With(titleLine, Subtitle), CloseButton));
-        this.With(Backdrop, new ScreenColumn { Animate(Plate.With(body), Entrance.FromBelow) });
+        this.With(backdrop, new ScreenColumn { Animate(Plate.With(body), Entrance.FromBelow) });
     }
 
     public Picture Icon { get; }
@@ -49,8 +49,6 @@ public class Sheet : View
     public Label Subtitle { get; }
 
     public Button CloseButton { get; }
-
-    public Backdrop Backdrop { get; }
 
     /// <summary>The sheet itself, for what is pinned to it rather than stacked in it.</summary>
     public Widget Plate { get; }
