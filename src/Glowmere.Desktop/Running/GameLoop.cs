@@ -77,6 +77,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
 
         // Building a city leaves much garbage, and play makes too little to bring the collector.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
     }
 
     private void HandleEvents()

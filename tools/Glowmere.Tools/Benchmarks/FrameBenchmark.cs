@@ -61,6 +61,8 @@ internal sealed class FrameBenchmark(BenchWindow bench, HeadlessGame game)
             step_ms = Median(full, sample => sample.Step),
             gather_ms = Median(full, sample => sample.Cost.Gathering),
             interface_ms = Median(full, sample => sample.Cost.Interface),
+            all_cores_ms = Median(full, sample => sample.Busy),
+            low_all_cores_ms = Median(low, sample => sample.Busy),
             draw_calls = full.Max(sample => sample.DrawCalls),
             triangles = full.Max(sample => sample.Cost.Triangles),
             bytes_per_frame = (long)full.Average(sample => sample.Bytes),
@@ -70,13 +72,14 @@ internal sealed class FrameBenchmark(BenchWindow bench, HeadlessGame game)
     private Sample PlayFrame()
     {
         var (bytes, draws) = (GC.GetAllocatedBytesForCurrentThread(), bench.Draws.Calls);
-        var start = Stopwatch.GetTimestamp();
+        var (busy, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         game.Step();
         var step = Stopwatch.GetElapsedTime(start);
         bench.Window.Draw();
         return new Sample(
             Stopwatch.GetElapsedTime(start),
             step,
+            Environment.CpuUsage.TotalTime - busy,
             bench.Window.LastFrame,
             bench.Draws.Calls - draws,
             GC.GetAllocatedBytesForCurrentThread() - bytes);
@@ -89,5 +92,7 @@ internal sealed class FrameBenchmark(BenchWindow bench, HeadlessGame game)
         return new Sample { Whole = Stopwatch.GetElapsedTime(start) };
     }
 
-    private readonly record struct Sample(TimeSpan Whole, TimeSpan Step, FrameCost Cost, int DrawCalls, long Bytes);
+    /// <param name="Busy">Of every thread, the driver's too: the figure that other work disturbs least.</param>
+    private readonly record struct Sample(
+        TimeSpan Whole, TimeSpan Step, TimeSpan Busy, FrameCost Cost, int DrawCalls, long Bytes);
 }

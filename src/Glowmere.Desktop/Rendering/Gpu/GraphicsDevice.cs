@@ -1,3 +1,4 @@
+using Glowmere.Desktop.Machine;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -9,6 +10,9 @@ internal sealed unsafe class GraphicsDevice : IDisposable
     private const int TextureUnits = 3;
     private const float NeonBloom = 0.6f;
     private const long SkiaCacheBytes = 48 << 20;
+
+    /// <summary>The pictures of a closed panel stay in memory, so their copies on the GPU need not.</summary>
+    private const long UnusedTextureMilliseconds = 2000;
 
     private readonly GRGlInterface skiaFunctions;
     private readonly uint noVertices;
@@ -37,6 +41,7 @@ internal sealed unsafe class GraphicsDevice : IDisposable
     public void BeginFrame()
     {
         Triangles = 0;
+        Skia.PurgeUnusedResources(UnusedTextureMilliseconds);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.CullFace);

@@ -49,6 +49,8 @@ internal sealed class Chunks
         }
     }
 
+    public void ReleaseWorkingMemory() => (unsorted, homes) = ([], []);
+
     /// <summary>The runs of indices that hold all that a view sees.</summary>
     public ReadOnlySpan<(int First, int Count)> SeenBy(in View view)
     {

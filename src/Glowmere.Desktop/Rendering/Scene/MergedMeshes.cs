@@ -5,12 +5,16 @@ using Silk.NET.OpenGL;
 namespace Glowmere.Desktop.Rendering.Scene;
 
 /// <summary>Still meshes in one buffer, of which only the chunks in view are drawn.</summary>
-internal sealed class MergedMeshes(GraphicsDevice device, MeshBaker baker)
+internal sealed class MergedMeshes(GraphicsDevice device)
 {
-    private readonly Geometry<SolidVertex> geometry = new();
+    /// <summary>Furniture is merged again and again; a whole city once, and its working memory is let go.</summary>
+    private const int MostVerticesKept = 50_000;
+
     private readonly GeometryBuffer<SolidVertex> buffer = new(device);
-    private readonly Chunks chunks = new();
     private readonly BakeWatch watch = new();
+    private readonly Chunks chunks = new();
+    private MeshBaker baker = new();
+    private Geometry<SolidVertex> geometry = new();
     private bool uploaded;
 
     public List<MeshRenderer> Members { get; } = [];
@@ -35,11 +39,21 @@ internal sealed class MergedMeshes(GraphicsDevice device, MeshBaker baker)
     public void Draw(in View view)
     {
         if (!uploaded)
-            buffer.Upload(geometry, BufferUsageARB.StaticDraw);
-        uploaded = true;
+            Upload();
 
         buffer.Bind();
         foreach (var (first, count) in chunks.SeenBy(view))
             device.DrawTriangles(first, count);
+    }
+
+    private void Upload()
+    {
+        uploaded = true;
+        buffer.Upload(geometry, BufferUsageARB.StaticDraw);
+        if (geometry.Vertices.Length <= MostVerticesKept)
+            return;
+
+        (baker, geometry) = (new MeshBaker(), new Geometry<SolidVertex>());
+        chunks.ReleaseWorkingMemory();
     }
 }

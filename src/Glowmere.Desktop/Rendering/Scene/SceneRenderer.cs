@@ -28,7 +28,7 @@ internal sealed class SceneRenderer
         this.device = device;
         movingBuffer = new GeometryBuffer<SolidVertex>(device);
         solid = new ShaderProgram(device.Gl, "solid-vertex", "solid");
-        scenery = new Scenery(device, baker);
+        scenery = new Scenery(device);
         lights = new LightMap(device);
         effects = new EffectRenderer(device, baker, lights);
     }

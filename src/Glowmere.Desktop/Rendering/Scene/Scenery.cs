@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Glowmere.Desktop.Rendering.Batching;
 using Glowmere.Desktop.Rendering.Gpu;
 
 namespace Glowmere.Desktop.Rendering.Scene;
@@ -8,12 +7,12 @@ namespace Glowmere.Desktop.Rendering.Scene;
 /// Everything opaque that stands still, merged by size: furniture, rooms and the city. Buying a stand then merges
 /// only the furniture again, and since the small stands on the large, that is also an order from front to back.
 /// </summary>
-internal sealed class Scenery(GraphicsDevice device, MeshBaker baker)
+internal sealed class Scenery(GraphicsDevice device)
 {
     private const int FurnitureTriangles = 1000;
     private const int RoomTriangles = 6000;
 
-    private readonly MergedMeshes[] sizes = [new(device, baker), new(device, baker), new(device, baker)];
+    private readonly MergedMeshes[] sizes = [new(device), new(device), new(device)];
     private readonly List<MeshRenderer> others = [];
     private (World World, int Version)? sorted;
 

@@ -6,6 +6,7 @@ using SkiaSharp;
 namespace Glowmere.Tests.Desktop.Rendering;
 
 /// <summary>Draws with the real driver, and reads the pixel in the middle of the picture.</summary>
+[Collection(nameof(GameWindow))]
 public sealed class RendererTests : IDisposable
 {
     private const int Side = 64;
