@@ -20,10 +20,10 @@ public static class CameraRig
             {
                 Camera = camera,
                 CameraRect = bounds,
-                groundLayer = Layers.Ground,
+                _groundLayer = Layers.Ground,
 
                 // Close enough to watch a game of pool.
-                minCameraSize = 12,
+                _minCameraSize = 12,
                 perspectiveZoomValues = new(-24.5f, -140),
             },
             new KelmTouchManager { touchLayers = Layers.Touch },

@@ -76,7 +76,7 @@ public sealed class Inspection(HeadlessGame game)
             (Time.Scale != 1, $"the time scale is {Time.Scale}"),
             (Mixer.Current.MasterVolume != 1, $"the master volume is {Mixer.Current.MasterVolume}"),
             (rig.Locked, "the camera is locked"),
-            (!(rig.Camera.Size >= rig.minCameraSize && rig.Camera.Size <= rig.maxCameraSize),
+            (!(rig.Camera.Size >= rig._minCameraSize && rig.Camera.Size <= rig._maxCameraSize),
                 $"the camera's size is {rig.Camera.Size}"),
             (rig.Camera.Node.Require<BlurSource>().Enabled, "the blur runs"),
             (taps.DisableDepartment || taps.DisableDancefloor || taps.DisableCashier || taps.DisableParking

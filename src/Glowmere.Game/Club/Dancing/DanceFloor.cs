@@ -90,7 +90,7 @@ public sealed class DanceFloor : Singleton<DanceFloor>
         for (var i = 0; i < dancefloorLines.Count; i++)
         {
             dancefloorLines[i].lineBehavior.Color = piece.Color;
-            dancefloorLines[i].BasePower = piece.Power;
+            dancefloorLines[i]._basePower = piece.Power;
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class VolumetricLineColorDriver : Component
     public required LightLine lineBehavior;
 
     /// <summary>The width in silence: the power of the floor piece whose colour the line shows.</summary>
-    public float BasePower { get; set; }
+    public float _basePower;
 
-    public void OnLevel(LevelDriver driver) => lineBehavior.Width = BasePower * (1 + driver.LevelScalar);
+    public void OnLevel(LevelDriver driver) => lineBehavior.Width = _basePower * (1 + driver.LevelScalar);
 }

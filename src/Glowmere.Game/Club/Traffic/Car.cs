@@ -76,8 +76,7 @@ public sealed class Car : Vehicle
 
     protected override void SetOff()
     {
-        StartBouncing();
-        SetLights(on: true);
+        StartAnimating();
         base.SetOff();
     }
 
@@ -89,6 +88,12 @@ public sealed class Car : Vehicle
 
     // A friend goes home on foot, but needs the lane's passage to reach the club at all.
     private void SpawnFriend() => guestPool.LetOut(spawnPersonPosition, teleport: _parkingLane?.UndergroundTeleport);
+
+    private void StartAnimating()
+    {
+        StartBouncing();
+        SetLights(on: true);
+    }
 
     private void StopAnimating()
     {

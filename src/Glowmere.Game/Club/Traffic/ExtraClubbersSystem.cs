@@ -17,11 +17,11 @@ public sealed class ExtraClubbersSystem : Singleton<ExtraClubbersSystem>
     public required Route busRoute1;
     public required Route busRoute2;
 
-    private bool leaving;
+    private bool _leaving;
 
-    public bool CanStartBus => CurrentBus is null;
+    public bool CanStartBus => _currentBus is null;
 
-    private Bus? CurrentBus
+    private Bus? _currentBus
     {
         get => field is { IsDestroyed: false } ? field : null;
         set;
@@ -30,7 +30,7 @@ public sealed class ExtraClubbersSystem : Singleton<ExtraClubbersSystem>
     /// <summary>Ends when the bus stands at its stop.</summary>
     public IEnumerator<Wait> BusRoutine()
     {
-        var bus = CurrentBus = busTemplate.Spawn();
+        var bus = _currentBus = busTemplate.Spawn();
         bus.Node.Position = busRoute1.RoutePoints[0];
         bus.MoveTo(busRoute1.RoutePoints);
         yield return Wait.While(() => bus.IsMoving);
@@ -58,7 +58,7 @@ public sealed class ExtraClubbersSystem : Singleton<ExtraClubbersSystem>
         for (var i = 0; i < count; i++)
         {
             yield return Wait.Seconds(Rng.Range(QuickestGuest, SlowestGuest));
-            CurrentBus?.SpawnClubber();
+            _currentBus?.SpawnClubber();
         }
 
         Depart();
@@ -67,19 +67,19 @@ public sealed class ExtraClubbersSystem : Singleton<ExtraClubbersSystem>
     // There is no bus when the answer to an offer comes after a move to the next city.
     private void Depart()
     {
-        if (!leaving && CurrentBus is { } bus)
+        if (!_leaving && _currentBus is { } bus)
             Run(BusLeaveRoutine(bus));
     }
 
     private IEnumerator<Wait> BusLeaveRoutine(Bus bus)
     {
-        leaving = true;
+        _leaving = true;
         yield return Wait.Seconds(Rng.Range(ShortestFarewell, LongestFarewell));
         bus.MoveTo(busRoute2.RoutePoints);
         yield return Wait.While(() => bus.IsMoving);
 
         extraClubbersOffer.DeactivateBus();
         bus.Node.Destroy();
-        leaving = false;
+        _leaving = false;
     }
 }

@@ -6,7 +6,7 @@ namespace Glowmere.Game.Club.Traffic;
 /// <summary>Drives its points at one speed, takes every corner on a curve, and stops on the last.</summary>
 public abstract class Vehicle : Mover
 {
-    private const float Speed = 5;
+    private const float SPEED = 5;
     private const float ArrivalDistance = 0.05f;
     private const float StraightBehind = 0.9f;
     private const float QuickestBounce = 0.15f;
@@ -26,6 +26,8 @@ public abstract class Vehicle : Mover
     /// <summary>Rather than flip round in its place, a vehicle backs out and swings round on the first curve.</summary>
     private Quaternion? backingOutFrom;
 
+    private float DistanceToNextNode => Vector3.Distance(Node.Position, _currentDestination);
+
     protected override void SetOff()
     {
         curve = null;
@@ -43,14 +45,13 @@ public abstract class Vehicle : Mover
         if (!IsMoving)
             return;
 
-        if (curve is null && HasNextPoint
-            && BezierMove.ShouldStartBezierMove(Vector3.Distance(Node.Position, _currentDestination)))
+        if (curve is null && HasNextPoint && BezierMove.ShouldStartBezierMove(DistanceToNextNode))
             PrepareBezierMove();
 
         if (curve is { } corner)
             MoveBezier(corner);
         else
-            Node.Position = Motion.Towards(Node.Position, _currentDestination, Speed * Time.Delta);
+            NormalMove();
         ArriveIfThere();
     }
 
@@ -72,6 +73,8 @@ public abstract class Vehicle : Mover
         carBody.LocalScale = Vector3.One;
     }
 
+    private void NormalMove() => Node.Position = Motion.Towards(Node.Position, _currentDestination, SPEED * Time.Delta);
+
     private void PrepareBezierMove()
     {
         var (corner, start) = (_currentDestination, Node.Position);
@@ -83,7 +86,7 @@ public abstract class Vehicle : Mover
 
     private void MoveBezier(Curve corner)
     {
-        _t = corner.Length > 0 ? MathF.Min(1, _t + Speed * Time.Delta / corner.Length) : 1;
+        _t = corner.Length > 0 ? MathF.Min(1, _t + SPEED * Time.Delta / corner.Length) : 1;
         BezierMove.Move(Node, _t, corner.P0, corner.P1, corner.P2);
         if (backingOutFrom is { } parked)
         {

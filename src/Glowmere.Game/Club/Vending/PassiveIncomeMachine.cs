@@ -7,9 +7,9 @@ namespace Glowmere.Game.Club.Vending;
 /// <summary>The vending machine. It sells out over a minute of real time, and a tap collects what it took.</summary>
 public sealed class PassiveIncomeMachine : Component
 {
-    private const float GenerateTime = 60;
-    private const double EarningsPercent = 0.125;
-    private const float MinimumProgressToCollect = 0.2f;
+    private const float _generate_time = 60;
+    private const double _earningsPercent = 0.125;
+    private const float _minimumProgressToCollect = 0.2f;
     private const float BonusPerLevel = 0.25f;
     private const int StockSteps = 20;
 
@@ -29,11 +29,11 @@ public sealed class PassiveIncomeMachine : Component
 
     private float Elapsed => (float)(Time.Real - _generatingStartTime);
 
-    private float Progress => Elapsed / GenerateTime;
+    private float _progress => Elapsed / _generate_time;
 
     public void Collect()
     {
-        if (Progress < MinimumProgressToCollect)
+        if (_progress < _minimumProgressToCollect)
         {
             VibrationsManager.Instance?.Wrong();
             return;
@@ -42,7 +42,7 @@ public sealed class PassiveIncomeMachine : Component
         VibrationsManager.Instance?.Collect();
         var perSecond = vendingDepartments.Sum(department => department.EarningsPerSec);
         var bonus = 1 + BonusPerLevel * vendingUpgrade.Level;
-        var takings = new Cost(currency, EarningsPercent * MathF.Min(GenerateTime, Elapsed) * perSecond * bonus);
+        var takings = new Cost(currency, _earningsPercent * MathF.Min(_generate_time, Elapsed) * perSecond * bonus);
         takings.Grant("vending", "collect");
         stats.VendingMoneyCollected++;
         StartGenerating();
@@ -56,7 +56,7 @@ public sealed class PassiveIncomeMachine : Component
     public void SetProgress(float progress)
     {
         Enabled = true;
-        _generatingStartTime = Time.Real - GenerateTime * progress;
+        _generatingStartTime = Time.Real - _generate_time * progress;
     }
 
     protected override void OnEnabled()
@@ -73,11 +73,11 @@ public sealed class PassiveIncomeMachine : Component
 
     protected override void OnStep()
     {
-        var progress = Progress;
-        money.SetActive(progress > MinimumProgressToCollect);
+        var progress = _progress;
+        money.SetActive(progress > _minimumProgressToCollect);
         progressText.Text = progress switch
         {
-            <= MinimumProgressToCollect => "full",
+            <= _minimumProgressToCollect => "full",
             >= 1 => "empty",
             _ => StockTexts[(int)(StockSteps * progress)],
         };

@@ -29,7 +29,7 @@ public sealed partial class KelmCam
         CameraRect.Contains(CameraRect.Center with { Y = Node.Position.Z + distance });
 
     public Vector3 GetWorldPoint(Vector2 screenPoint) =>
-        Colliders.Raycast(Camera.RayThrough(screenPoint), groundLayer) is { } hit ? hit.Point : Vector3.Zero;
+        Colliders.Raycast(Camera.RayThrough(screenPoint), _groundLayer) is { } hit ? hit.Point : Vector3.Zero;
 
     private void OnFingerDown(Finger finger)
     {
@@ -107,7 +107,7 @@ public sealed partial class KelmCam
 
         public float CalculateVelocity(KelmCam rig)
         {
-            _velocity *= MathF.Pow(rig.inertiaDecelerationRate, Time.Delta);
+            _velocity *= MathF.Pow(rig._inertiaDecelerationRate, Time.Delta);
             var step = _velocity * Time.Delta;
             var hasRoom = direction == Direction.X ? rig.CanMoveX(step) : rig.CanMoveZ(step);
             if (MathF.Abs(_velocity) <= SlowestGlide || !hasRoom)

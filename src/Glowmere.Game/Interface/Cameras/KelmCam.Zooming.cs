@@ -13,9 +13,9 @@ public sealed partial class KelmCam
 
     private float SizeOfWidestView => widestView / Camera.Aspect;
 
-    private float GreatestSize => MathF.Min(maxCameraSize, SizeOfWidestView);
+    private float GreatestSize => MathF.Min(_maxCameraSize, SizeOfWidestView);
 
-    private float LeastSize => MathF.Min(minCameraSize, SizeOfWidestView / 2);
+    private float LeastSize => MathF.Min(_minCameraSize, SizeOfWidestView / 2);
 
     /// <summary>The share of a pinch that is applied.</summary>
     public float ElasticPinchScale(float pinchScale)
@@ -30,14 +30,14 @@ public sealed partial class KelmCam
         : delta < 0 && Camera.Size + delta < LeastSize ? DampingBelow()
         : 1;
 
-    private float DampingAbove() => Damping(GreatestSize, GreatestSize * (1 + elasticZoom));
+    private float DampingAbove() => Damping(GreatestSize, GreatestSize * (1 + _elasticZoom));
 
-    private float DampingBelow() => Damping(LeastSize, LeastSize / (1 + elasticZoom));
+    private float DampingBelow() => Damping(LeastSize, LeastSize / (1 + _elasticZoom));
 
     private float Damping(float limit, float hardLimit)
     {
         var slack = MathF.Max((hardLimit - Camera.Size) / (hardLimit - limit), 0);
-        return 1 - MathF.Pow(MathF.Max(1 - slack, 0), elasticZoom);
+        return 1 - MathF.Pow(MathF.Max(1 - slack, 0), _elasticZoom);
     }
 
     private void Zoom(Pinch pinch)
@@ -55,7 +55,7 @@ public sealed partial class KelmCam
 
         // The step that crosses a limit is not damped, and that of a spinning wheel can be of any length.
         var size = float.Lerp(Camera.Size, Camera.Size / pinch.Scale, ElasticPinchScale(pinch.Scale));
-        var overshoot = 1 + 2 * elasticZoom;
+        var overshoot = 1 + 2 * _elasticZoom;
         Resize(Math.Clamp(size, LeastSize / overshoot, GreatestSize * overshoot));
     }
 
@@ -76,14 +76,14 @@ public sealed partial class KelmCam
             return;
 
         if (_zoomingElasticVelocity < Negligible)
-            _zoomingElasticVelocity = MathF.Abs(excess) / elasticZoom;
+            _zoomingElasticVelocity = MathF.Abs(excess) / _elasticZoom;
         var step = _zoomingElasticVelocity * Time.Delta;
         Resize(Camera.Size - Math.Clamp(excess, -step, step));
     }
 
     private void KeepTheSceneryInView()
     {
-        var hardLimit = SizeOfWidestView * (1 + elasticZoom);
+        var hardLimit = SizeOfWidestView * (1 + _elasticZoom);
         if (Camera.Size > hardLimit)
             Resize(hardLimit);
     }

@@ -7,7 +7,7 @@ namespace Glowmere.Game.Interface.Cameras;
 /// <summary>The camera rig: the player drags, flicks and zooms it, and shows and lessons borrow it.</summary>
 public sealed partial class KelmCam : Singleton<KelmCam>
 {
-    private const float StartCameraSize = 12;
+    private const float _startCameraSize = 12;
     private const float LockSeconds = 1.2f;
     private const float FollowSmoothTime = 0.3f;
     private const float ArrivedWithin = 3;
@@ -17,13 +17,13 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     /// <summary>Where the rig may go on the ground.</summary>
     public required Rect CameraRect;
 
-    public required LayerMask groundLayer;
+    public required LayerMask _groundLayer;
 
     /// <summary>The share of a glide's speed that is left after a second.</summary>
-    public float inertiaDecelerationRate = 0.06f;
+    public float _inertiaDecelerationRate = 0.06f;
 
-    public float maxCameraSize = 45;
-    public float minCameraSize = 25;
+    public float _maxCameraSize = 45;
+    public float _minCameraSize = 25;
 
     /// <summary>Where the size comes to rest at the start and after a lock.</summary>
     public float restingCameraSize = 25;
@@ -32,7 +32,7 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     public float widestView = 90;
 
     /// <summary>How far a pinch may pass a limit, how steeply it is damped, and the seconds back.</summary>
-    public float elasticZoom = 0.1f;
+    public float _elasticZoom = 0.1f;
 
     /// <summary>The camera's distance at the least and the greatest size, so that a perspective zooms too.</summary>
     public Vector2 perspectiveZoomValues = new(-70, -140);
@@ -81,7 +81,7 @@ public sealed partial class KelmCam : Singleton<KelmCam>
         Node.TweenPosition(AtOwnHeight(point), time).Eased(Ease.InOutSine);
     }
 
-    protected override void OnWake() => Camera.Size = StartCameraSize;
+    protected override void OnWake() => Camera.Size = _startCameraSize;
 
     protected override void OnEnabled()
     {
@@ -124,5 +124,5 @@ public sealed partial class KelmCam : Singleton<KelmCam>
     private Vector3 AtOwnHeight(Vector3 point) => point with { Y = Node.Position.Y };
 
     private float OffsetFor(float size) =>
-        NumbersTools.Remap(size, minCameraSize, maxCameraSize, perspectiveZoomValues.X, perspectiveZoomValues.Y);
+        NumbersTools.Remap(size, _minCameraSize, _maxCameraSize, perspectiveZoomValues.X, perspectiveZoomValues.Y);
 }

@@ -44,7 +44,7 @@ internal sealed class CityShots : ShotSet
         var corners = new ContactSheet(2);
         foreach (var corner in Polygons.Oblong(rig.CameraRect.Center.At(), rig.CameraRect.Size / 2))
         {
-            studio.Aim(corner, rig.maxCameraSize * (1 + rig.elasticZoom));
+            studio.Aim(corner, rig._maxCameraSize * (1 + rig._elasticZoom));
             corners.Add(studio.Grab(), $"{corner.X:0}, {corner.Z:0}");
         }
 

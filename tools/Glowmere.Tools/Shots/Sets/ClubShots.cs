@@ -36,7 +36,7 @@ internal sealed class ClubShots : ShotSet
 
         studio.Aim(rig.Node.Position, CloseSize);
         studio.Save($"{city}-close");
-        studio.Aim(new Vector3(rig.CameraRect.Center.X, 0, rig.CameraRect.Center.Y), rig.maxCameraSize);
+        studio.Aim(new Vector3(rig.CameraRect.Center.X, 0, rig.CameraRect.Center.Y), rig._maxCameraSize);
         studio.Save($"{city}-whole");
         if (SceneLoader.Find<ParkingSign>() is { } sign)
         {
