@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using Glowmere.Tools.Headless;
 using Glowmere.Tools.Staging;
 
@@ -26,13 +25,13 @@ internal static class SoakBenchmark
 
             // Only the headless host keeps its log.
             game.Log.Lines.Clear();
-            Console.WriteLine(JsonSerializer.Serialize(new
+            Bench.Report(new
             {
                 hour,
                 managed_kb = GC.GetTotalMemory(forceFullCollection: true) / 1024,
                 nodes = SceneLoader.Roots.Sum(root => root.Tree().Count()),
                 guests = game.Assets.Stats.ClubbersCount - guestsBefore,
-            }));
+            });
         }
     }
 }

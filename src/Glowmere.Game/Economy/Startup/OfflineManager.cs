@@ -103,7 +103,9 @@ public sealed class OfflineManager : Singleton<OfflineManager>
     private IEnumerator<Wait> Check()
     {
         yield return Wait.Frames(FramesBeforeCheck);
-        yield return Wait.Until(() => KelmSaveManager.Instance is not null);
+
+        // In the middle of a move, the old club's earnings would be paid into the new city's purse.
+        yield return Wait.Until(() => KelmSaveManager.Instance is { IsLeavingCity: false });
 
         TotalOfflineTimeSpan = OfflineTimeSpan = KelmTime.Current.OfflineTimeSpan;
         if (TotalOfflineTimeSpan < ShortestPaid && !KelmTime.Current.IsRecordHeld)

@@ -14,7 +14,6 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
 
     private double _lastSaved = 6;
     private List<SaveStruct> saveStructs = [];
-    private bool leavingCity;
 
     public enum SaveTag
     {
@@ -34,6 +33,8 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
     public static WorldEvent<List<SaveStruct>> OnPrepareToSave { get; } = new();
 
     public bool SaveLoaded { get; private set; }
+
+    public bool IsLeavingCity { get; private set; }
 
     public List<SaveStruct> SaveStructs => saveStructs;
 
@@ -76,7 +77,7 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
         if (!SaveLoaded || !Enabled)
             return;
 
-        if (leavingCity)
+        if (IsLeavingCity)
         {
             DeletePrestigeData();
         }
@@ -105,7 +106,7 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
     /// </summary>
     public void LeaveCity()
     {
-        leavingCity = true;
+        IsLeavingCity = true;
         SaveNow();
     }
 

@@ -48,6 +48,19 @@ public sealed class CityChangeTests : IDisposable
         Assert.False(Assets.Prestige.UpgradeCity());
     }
 
+    [Fact]
+    public void AnAbsenceThatBeginsWithTheMoveIsPaidAtTheNewClubsRate()
+    {
+        Assets.Money.SetAmount(Assets.Prestige.Cities[1].UpgradeCost.Amount);
+        Assert.True(Assets.Prestige.UpgradeCity());
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Run(3);
+        OfflineManager.Current.Collect();
+
+        var plain = OfflineManager.Current.CalculateOfflineMoney();
+        Assert.InRange(Assets.Money.Amount, plain, 2 * plain);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0, true)]

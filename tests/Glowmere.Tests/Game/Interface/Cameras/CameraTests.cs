@@ -105,6 +105,23 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(limit, rig.Camera.Size, 0.001f);
     }
 
+    [Theory]
+    [InlineData(3000, 400)]
+    [InlineData(3000, 1)]
+    [InlineData(300, 2000)]
+    public void NeitherASpunWheelNorALockLooksPastTheSceneryInAnyWindow(int width, int height)
+    {
+        host.Device.ScreenSize = new Vector2(width, height);
+        rig.LockTo(rig.Node, 16);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            host.TurnWheel(frame is 80 or 100 ? -60 : 0);
+            Assert.InRange(rig.Camera.Size, 0, MathF.Min(55, 100f * height / width));
+            if (frame == 90)
+                rig.Unlock();
+        }
+    }
+
     [Fact]
     public void TwoFingersZoomAndTheOneThatStaysDownNoLongerDrags()
     {
