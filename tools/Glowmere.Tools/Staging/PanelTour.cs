@@ -33,6 +33,12 @@ public static class PanelTour
             assets.Gems.SetAmount(88_800);
         }
 
+        if (state == Maximum)
+        {
+            foreach (var upgrade in assets.Epic.List.EpicUpgrades)
+                upgrade.AddLevels(upgrade.MAXLevel);
+        }
+
         if (state == Rich)
         {
             // Or the assistant would step in front of the panels to suggest it.
