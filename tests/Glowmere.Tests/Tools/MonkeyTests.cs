@@ -15,7 +15,8 @@ public sealed class MonkeyTests
     public void RandomPlayLeavesTheGamePlayable()
     {
         using var diary = new StringWriter();
-        var report = new Rampage(seed: 1, diary).Run([Rampage.NewGame, Stages.TutorialDone, Stages.Full(2)], minutes: 9);
+        string[] starts = [Rampage.NewGame, Stages.TutorialDone, Stages.Full(2)];
+        var report = new Rampage(seed: 1, diary).Run(starts, minutes: 9);
 
         Assert.True(report is { Errors: 0, Stuck: 0 }, diary.ToString());
         Assert.True(report.Screens.Count >= 8, report.ToJson());

@@ -67,11 +67,11 @@ public sealed class Inspection(HeadlessGame game)
             return ["no city is loaded"];
 
         var (taps, rig) = (KelmTouchManager.Current, KelmCam.Current);
+        var lesson = Tutorial.Current.CurrentStep?.GetType().Name;
         (bool Holds, string What)[] obstacles =
         [
             (!UiEventConstants.Current.UIClosed, $"'{UiEventConstants.Current.mainGraph.ActiveNode.Name}' stays open"),
-            (IsInLesson || IsLessonShowing,
-                $"{Tutorial.Current.CurrentStep?.GetType().Name} stays at \"{TutorialInfoPanel.Current.infoText.Text}\""),
+            (IsInLesson || IsLessonShowing, $"{lesson} stays after \"{TutorialInfoPanel.Current.infoText.Text}\""),
             (Assistant.Current.IsLive, "the assistant stays"),
             (Time.Scale != 1, $"the time scale is {Time.Scale}"),
             (Mixer.Current.MasterVolume != 1, $"the master volume is {Mixer.Current.MasterVolume}"),

@@ -17,7 +17,9 @@ internal sealed class Targets(HeadlessGame game, Dice dice, Tally tally)
 
     public Target Control()
     {
-        var choices = Buttons().Select(widget => (widget, Name: $"{Monkey.Screen}/{widget} {Caption(widget)}")).ToList();
+        var choices = Buttons()
+            .Select(widget => (widget, Name: $"{Monkey.Screen}/{widget} {Caption(widget)}"))
+            .ToList();
         if (choices.Count == 0)
             return ClubObject();
 
