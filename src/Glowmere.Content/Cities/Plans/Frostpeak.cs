@@ -38,7 +38,7 @@ internal static class Frostpeak
             PassageFromLane = 4,
         },
         Neighbourhood = new SkiResort(),
-        Focus = new(21, 24),
+        Focus = new(24, 23),
         Colors = new()
         {
             Sky = Color.Hex(0x131c44),

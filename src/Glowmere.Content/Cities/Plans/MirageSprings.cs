@@ -32,7 +32,7 @@ internal static class MirageSprings
         ],
         Roads = new() { CarPark = 22, Lanes = 4, BusStop = 10, HasUnderground = true },
         Neighbourhood = new Desert(),
-        Focus = new(38, 13),
+        Focus = new(39, 16),
         Colors = new()
         {
             Sky = Color.Hex(0x2a1648),

@@ -34,7 +34,7 @@ internal static class NovaLumen
         ],
         Roads = new() { CarPark = 12, Lanes = 6, BusStop = 10, HasUnderground = true },
         Neighbourhood = new Metropolis(),
-        Focus = new(35, 14),
+        Focus = new(36, 18),
         Colors = new()
         {
             Sky = Color.Hex(0x0c0826),

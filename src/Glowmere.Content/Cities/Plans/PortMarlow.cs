@@ -29,7 +29,7 @@ internal static class PortMarlow
         ],
         Roads = new() { IsMirrored = true, CarPark = 9, Lanes = 6, BusStop = 24, PassageFromLane = 4 },
         Neighbourhood = new Harbour(),
-        Focus = new(20, 21),
+        Focus = new(23.5f, 20.5f),
         Colors = new()
         {
             Sky = Color.Hex(0x081c33),
