@@ -5,14 +5,21 @@ using Glowmere.Game.Interface.Cameras;
 
 namespace Glowmere.Content.Cities;
 
-/// <summary>The camera of a city, and what answers to clicks through it. The rig stands on the ground that it looks at.</summary>
+/// <summary>
+/// The camera of a city, and what answers to clicks through it. The rig stands on the ground that it looks at.
+/// </summary>
 public static class CameraRig
 {
     public static Node Build(Vector3 focus, Rect bounds)
     {
         var camera = new Camera();
         var boom = new Node("Boom") { LocalEuler = Camera.ViewAngle };
-        boom.Add(new Node("Camera") { camera, new PostProcessing { Profile = new PostProfile() }, new BlurSource { Enabled = false } });
+        boom.Add(new Node("Camera")
+        {
+            camera,
+            new PostProcessing { Profile = new PostProfile() },
+            new BlurSource { Enabled = false },
+        });
 
         var rig = new Node("Camera rig")
         {

@@ -1,9 +1,10 @@
 using Glowmere.Content.Balance;
+using Glowmere.Content.Cities.CarParks;
 using Glowmere.Content.Cities.Clubhouse;
 using Glowmere.Content.Cities.Neighbourhoods;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
-using Glowmere.Content.Cities.Traffic;
+using Glowmere.Content.Cities.Streets;
 using Glowmere.Content.Models;
 using Glowmere.Content.Music;
 using Glowmere.Content.Rooms.Dancing;

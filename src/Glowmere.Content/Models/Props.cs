@@ -1,3 +1,5 @@
+using Glowmere.Game.Club.Props;
+
 namespace Glowmere.Content.Models;
 
 /// <summary>Puts meshes, lamps and shadows into a node's tree.</summary>
@@ -26,6 +28,10 @@ public static class Props
             parent.AddPlaced(at, yaw, component);
             return component;
         }
+
+        /// <summary>Keeps it turning about its own up axis.</summary>
+        public void Spin(float degreesPerSecond) =>
+            parent.Add(new CCRotateDirect { ExModes = CCRotateDirect.ExMode.script, Speed = degreesPerSecond });
 
         private Node AddPlaced(Vector3 at, float yaw, Component component)
         {

@@ -6,7 +6,6 @@ using Glowmere.Content.Models;
 using Glowmere.Content.Models.People;
 using Glowmere.Engine.Physics;
 using Glowmere.Game.Club;
-using Glowmere.Game.Club.Animations;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Queues;

@@ -1,6 +1,5 @@
 using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using Glowmere.Game.Club.Props;
 

@@ -21,8 +21,4 @@ public static class Lights
         node.Add(new MeshRenderer(tubes, new Material().Set(ShaderProperty.EmissionColor, color)));
         node.Add(new CCNeonFlash { MaxBright = color * 2, SwitchTime = seconds, SwitchModes = mode, MatId = 0 });
     }
-
-    /// <summary>Keeps a node turning about its own up axis.</summary>
-    public static void Spin(this Node node, float degreesPerSecond) =>
-        node.Add(new CCRotateDirect { ExModes = CCRotateDirect.ExMode.script, Speed = degreesPerSecond });
 }

@@ -1,4 +1,3 @@
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Models;

@@ -35,7 +35,7 @@ internal sealed class BackStreets : Neighbourhood
             Strew(stage, lot, 6, 0.7f, Tree);
         else if (lot.Headroom < 7 || stage.Chance(0.08f))
             Market(stage, lot);
-        else if (lot.Headroom < 13 || stage.Chance(0.35f))
+        else if (lot.Headroom < 13 || stage.Chance(lot.IsNear ? 0.65f : 0.3f))
             TeaHouse(stage, size - Vector2.One, lot.Headroom < 13 ? 1 : 2);
         else
             Tenement(stage, size, stage.Dice.Range(2, lot.Headroom < 30 ? 4 : 5), lot.IsNear);

@@ -1,5 +1,4 @@
 using Glowmere.Content.Cities.Neighbourhoods;
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Plans;

@@ -1,8 +1,6 @@
 using Glowmere.Content.Cities.Neighbourhoods;
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using static Glowmere.Content.Cities.Clubhouse.Fittings;
-using static Glowmere.Content.Models.Palette;
 
 namespace Glowmere.Content.Cities.Plans;
 

@@ -1,5 +1,4 @@
 using Glowmere.Content.Cities.Neighbourhoods;
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using static Glowmere.Content.Cities.Clubhouse.Fittings;
 using static Glowmere.Content.Models.Palette;

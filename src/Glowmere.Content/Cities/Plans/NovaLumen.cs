@@ -1,5 +1,4 @@
 using Glowmere.Content.Cities.Neighbourhoods;
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using static Glowmere.Content.Cities.Clubhouse.Fittings;
 using static Glowmere.Content.Models.Palette;
@@ -34,7 +33,7 @@ internal static class NovaLumen
         ],
         Roads = new() { CarPark = 12, Lanes = 6, BusStop = 10, HasUnderground = true },
         Neighbourhood = new Metropolis(),
-        Focus = new(36, 18),
+        Focus = new(35, 16),
         Colors = new()
         {
             Sky = Color.Hex(0x0c0826),

@@ -1,4 +1,3 @@
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
 namespace Glowmere.Content.Cities.Plans;
@@ -33,10 +32,17 @@ public sealed record RoadPlan
     /// <summary>Z of the middle of the way out.</summary>
     public const float WayOut = LaneFoot - IslandLength - DriveWidth / 2;
 
+    // The lanes and the garage each have their own half of the way out, and their own track of the street after it.
+    public const float OutFromLanes = WayOut - DriveWidth / 4;
+    public const float OutFromGarage = WayOut + DriveWidth / 4;
+
     /// <summary>Z of the tunnel's mouth.</summary>
     public const float Tunnel = 44;
 
     public const float TunnelLength = 15;
+
+    /// <summary>Z at which a vehicle is out of sight in the tunnel.</summary>
+    public const float InTunnel = Tunnel + 9;
 
     /// <summary>Z at which the street begins to fall, to run on below the ground.</summary>
     public const float Dip = WayOut - 7;
@@ -45,6 +51,9 @@ public sealed record RoadPlan
 
     /// <summary>Z of the foot of the dip, and the last that is seen of the street.</summary>
     public const float StreetEnd = Dip - 15;
+
+    /// <summary>Z at which a vehicle is out of sight beyond the dip.</summary>
+    public const float BelowGround = StreetEnd - 6;
 
     private const float PairWidth = 2 * PlaceDepth + DriveWidth;
 
@@ -109,7 +118,8 @@ public sealed record RoadPlan
         new Rect(Aisle(2 * pair) + DriveWidth / 2 - 0.6f, WayIn - DriveWidth / 2, CrossingWidth, DriveWidth));
 
     /// <summary>The stairs to the garage and the passage. They come up on the club's side of the way in.</summary>
-    public (Vector2 Middle, float Yaw) Stairs => IsMirrored ? (new(Kerb + 3.8f, -1.7f), 90) : (new(Kerb + 2.6f, 2.6f), 0);
+    public (Vector2 Middle, float Yaw) Stairs =>
+        IsMirrored ? (new(Kerb + 3.8f, -1.7f), 90) : (new(Kerb + 2.6f, 2.6f), 0);
 
     public Matrix4x4 Placement => IsMirrored ? new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1) : Matrix4x4.Identity;
 

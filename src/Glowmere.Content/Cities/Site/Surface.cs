@@ -9,6 +9,9 @@ public sealed record Surface(Color Color, Color Other, float TileWidth, float Ti
     /// <summary>Ground that somebody else covers: a room, a lane, a ramp.</summary>
     public static Surface Hole { get; } = new(Color.Black, Color.Black, 0, 0);
 
+    /// <summary>A hole that a kerb runs round.</summary>
+    public static Surface RoadGap { get; } = Hole with { IsRoad = true };
+
     /// <summary>The colours alternate; otherwise each tile takes a mix of its own.</summary>
     public bool IsChequered { get; init; }
 

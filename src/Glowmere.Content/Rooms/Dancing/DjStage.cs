@@ -116,7 +116,7 @@ internal static class DjStage
         foreach (var side in (float[])[-0.55f, 0.55f])
         {
             stage.AddMoving(record, DjSpot + new Vector3(side, 1, -0.75f)).Node
-                .Add(new CCRotateDirect { ExModes = CCRotateDirect.ExMode.script, Speed = 200 });
+                .Spin(200);
         }
 
         // The booth's front: a sound wave that swells with the tune.

@@ -41,8 +41,8 @@ internal static class FloorDevices
     {
         Life = (3, 4.2f),
         Size = (1.1f, 4.4f),
-        Velocity = new(0, 0.08f, 1.15f),
-        Scatter = new(0.6f, 0.06f, 0.35f),
+        Velocity = new(0, 0.06f, 1.3f),
+        Scatter = new(0.75f, 0.05f, 0.35f),
     };
 
     public static Node Build(GameAssets assets, Rect tiles)
@@ -95,7 +95,7 @@ internal static class FloorDevices
         {
             colors = piece,
             particles = device.AddPart(new ParticleEmitter(Smoke) { PlaysWhenEnabled = true }, new(0, 0.5f, 0.8f)),
-            emissionMinMax = new(4, 12),
+            emissionMinMax = new(3, 9),
             smokeMachine = device,
             renderers = [device.AddMoving(SmokeBox)],
             stdMaterial = new Material(),

@@ -46,8 +46,8 @@ internal static class LightRig
 
         Whirligig(rig, Left + 0.25f, inverse: false);
         Whirligig(rig, Right - 0.25f, inverse: true);
-        Spin(rig.AddMoving(MeshBuilder.Make(MirrorBall), BallHook - Vector3.UnitY * 1.5f), 40);
-        Spin(rig.AddMoving(MeshBuilder.Make(Specks), DanceFloorRoom.Centre, new Material(Shader.Additive)), 14);
+        rig.AddMoving(MeshBuilder.Make(MirrorBall), BallHook - Vector3.UnitY * 1.5f).Node.Spin(40);
+        rig.AddMoving(MeshBuilder.Make(Specks), DanceFloorRoom.Centre, new Material(Shader.Additive)).Node.Spin(14);
         return rig;
     }
 
@@ -68,21 +68,20 @@ internal static class LightRig
         });
     }
 
-    private static void Spin(MeshRenderer part, float degreesPerSecond) =>
-        part.Node.Add(new CCRotateDirect { ExModes = CCRotateDirect.ExMode.script, Speed = degreesPerSecond });
-
-    /// <summary>What the mirror ball throws on the floor, spread as the seeds of a sunflower are.</summary>
+    /// <summary>What the mirror ball throws round the tiles, spread as the seeds of a sunflower are.</summary>
     private static void Specks(MeshBuilder mesh)
     {
-        const int Count = 90;
+        const int Count = 56;
+        const float Nearest = 5.5f;
         const float Reach = 9.6f;
         const float GoldenAngle = 137.5f;
         for (var i = 1; i <= Count; i++)
         {
-            var outward = MathF.Sqrt(i / (float)Count);
+            var outward = i / (float)Count;
             var light = Colors[i % Colors.Length].Mix(Color.White, 0.25f).WithAlpha(1 - 0.35f * outward);
+            var spot = new Vector3(0, 0.07f, float.Lerp(Nearest, Reach, outward));
             using (mesh.At(default, i * GoldenAngle))
-                mesh.Disc(new(0, 0.07f, Reach * outward), 0.12f + 0.1f * outward, Paint.Lit(light), 6);
+                mesh.Disc(spot, 0.17f + 0.06f * outward, Paint.Lit(light), 6);
         }
     }
 

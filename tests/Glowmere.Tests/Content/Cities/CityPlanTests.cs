@@ -14,12 +14,8 @@ public sealed class CityPlanTests
 {
     private const float Aisle = 3;
 
-    private static readonly Vector3 Gaze = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Camera.ViewAngle));
-
-    public static TheoryData<int> Cities => [1, 2, 3, 4, 5];
-
     [Theory]
-    [MemberData(nameof(Cities))]
+    [MemberData(nameof(EveryCity.Numbers), MemberType = typeof(EveryCity))]
     public void EveryRoomStandsIndoorsWithAClearAisleBeforeIt(int city)
     {
         var plan = CityPlan.All[city - 1];
@@ -36,7 +32,7 @@ public sealed class CityPlanTests
     }
 
     [Theory]
-    [MemberData(nameof(Cities))]
+    [MemberData(nameof(EveryCity.Numbers), MemberType = typeof(EveryCity))]
     public void ATapOpensWhatIsUnderTheFinger(int city)
     {
         using var game = new HeadlessGame().Launch(Stages.Full(city));
@@ -54,24 +50,6 @@ public sealed class CityPlanTests
                 room.SaveName, TappedAt(FloorOf(room).Center.At())?.Get<Department>()?.DepartmentData.saveName));
     }
 
-    [Theory]
-    [MemberData(nameof(Cities))]
-    public void NoNeighbourHidesTheClub(int city)
-    {
-        using var game = new HeadlessGame().Launch(Stages.Full(city));
-        var plan = CityPlan.All[city - 1];
-        Rect[] club = [.. plan.Halls, plan.Forecourt];
-        var neighbourhood = SceneLoader.MainScene.Tree().Single(node => node.Name == "Neighbourhood");
-
-        var hidden = neighbourhood.FindAll<MeshRenderer>().Where(renderer => renderer.IsStatic)
-            .SelectMany(renderer => renderer.Mesh.Vertices.ToArray(), (_, vertex) => vertex.Position)
-            .Where(point => point.Y > 1)
-            .Select(point => point - Gaze * (point.Y / Gaze.Y))
-            .Where(ground => club.Any(area => area.Contains(new Vector2(ground.X, ground.Z))));
-
-        Assert.Empty(hidden);
-    }
-
     private static Rect FloorOf((string SaveName, float X, float Z) room) =>
         Rect.Between(new Vector2(room.X, room.Z), new Vector2(room.X, room.Z) + RoomKit.For(room.SaveName).Size);
 
@@ -80,5 +58,5 @@ public sealed class CityPlanTests
             .SelectMany(x => Area.Spread(area.Height, 1).Select(z => area.Center + new Vector2(x, z)));
 
     private static Node? TappedAt(Vector3 point) =>
-        Colliders.Raycast(new Ray(point - Gaze * 100, Gaze), Layers.Touch)?.Collider.Node;
+        Colliders.Raycast(new Ray(point - EveryCity.Gaze * 100, EveryCity.Gaze), Layers.Touch)?.Collider.Node;
 }

@@ -7,7 +7,6 @@ using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Management;
-using Glowmere.Game.Club.Queues;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Club.Vending;
 using Glowmere.Game.Economy;

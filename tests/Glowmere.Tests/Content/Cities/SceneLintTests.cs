@@ -4,10 +4,8 @@ namespace Glowmere.Tests.Content.Cities;
 
 public sealed class SceneLintTests
 {
-    public static TheoryData<int> Cities => [1, 2, 3, 4, 5];
-
     [Theory]
-    [MemberData(nameof(Cities))]
+    [MemberData(nameof(EveryCity.Numbers), MemberType = typeof(EveryCity))]
     public void ACityHasWhatTheRulesNeed(int city)
     {
         using var game = new HeadlessGame().Launch(Stages.Full(city));

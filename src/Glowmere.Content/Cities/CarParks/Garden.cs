@@ -1,9 +1,8 @@
-using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.CarParks;
 
 /// <summary>
 /// The little park between the street and the lanes: a path round an ornament, trees and flower beds.

@@ -3,14 +3,11 @@ using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.CarParks;
 
 /// <summary>A long strip of the car park that waits to be bought.</summary>
 internal static class Plot
 {
-    /// <summary>The plot covers its own ground, whether bought or not.</summary>
-    public static Surface Gap { get; } = Surface.Hole with { IsRoad = true };
-
     /// <summary>Builds the roadworks, and answers the stage for what replaces them.</summary>
     public static Stage Reserve(Stage stage, string name, Rect area, CityColors colors)
     {

@@ -1,10 +1,10 @@
 using Glowmere.Content.Cities.Plans;
-using Glowmere.Content.Cities.Site;
+using Glowmere.Content.Cities.Streets;
 using Glowmere.Content.Models;
 using Glowmere.Game.Club.Traffic;
 using static Glowmere.Content.Cities.Plans.RoadPlan;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.CarParks;
 
 /// <summary>
 /// The underground car park: a ramp down from the way in, a ramp up to the way out, and a lawn on its roof.
@@ -13,9 +13,6 @@ internal sealed class Garage(CityPlan plan)
 {
     private const float Depth = 3;
     private const float Run = 9;
-
-    /// <summary>Z of the half of the way out that its cars have to themselves.</summary>
-    private const float Out = WayOut + DriveWidth / 4;
 
     /// <summary>Cars turn as they top the ramp, and the curve would cut into its brow.</summary>
     private const float BrowClearance = 0.25f;
@@ -34,7 +31,7 @@ internal sealed class Garage(CityPlan plan)
         {
             var size = new Vector3(Strip.Width, Depth, Run);
             foreach (var (z, yaw) in new[] { (-half, 0), (half, 180) })
-                stage.Put(head => Ramp.Build(head, size, colors, CarPark.SignBlue), 0, z, yaw);
+                stage.Put(head => Ramp.Build(head, size, colors, Signpost.Blue), 0, z, yaw);
             Deck(stage, 2 * (half - Run) - 0.8f);
         }
 
@@ -46,8 +43,8 @@ internal sealed class Garage(CityPlan plan)
                 stage.Route(new(x, 0, WayIn), new(x, 0, Strip.Max.Y), below with { Z = Strip.Max.Y - Run }, below),
             ExitRoute = stage.Route(
             [
-                below, below with { Z = Strip.Y + Run }, new(x, BrowClearance, Out), new(x - 4.5f, 0, Out),
-                new(track, 0, Out), .. DownTheDip(track),
+                below, below with { Z = Strip.Y + Run }, new(x, BrowClearance, OutFromGarage),
+                new(x - Strip.Width, 0, OutFromGarage), new(track, 0, OutFromGarage), .. DownTheDip(track),
             ]),
             GuestSpawnPoint = stairs,
         });

@@ -1,7 +1,7 @@
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Models;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.Streets;
 
 /// <summary>A road that falls between two parapets, from the origin towards +Z and into the dark.</summary>
 internal static class Ramp

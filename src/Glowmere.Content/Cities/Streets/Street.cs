@@ -4,7 +4,7 @@ using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using static Glowmere.Content.Cities.Plans.RoadPlan;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.Streets;
 
 /// <summary>The street past the club, with its tunnel, dip, bus stop and underground station.</summary>
 internal sealed class Street(CityPlan plan)
@@ -22,7 +22,7 @@ internal sealed class Street(CityPlan plan)
     {
         var road = Area.Of(roads.FarKerb, roads.Kerb, StreetEnd, Tunnel + TunnelLength - 1);
         ground.Lay(roads.ToWorld(road), colors.Road);
-        ground.Lay(roads.ToWorld(road with { Height = Dip - StreetEnd }), Plot.Gap);
+        ground.Lay(roads.ToWorld(road with { Height = Dip - StreetEnd }), Surface.RoadGap);
     }
 
     /// <summary>

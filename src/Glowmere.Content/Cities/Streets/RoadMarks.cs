@@ -1,7 +1,7 @@
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.Streets;
 
 /// <summary>Paint on the road. It catches a little light of its own, as road paint does.</summary>
 internal static class RoadMarks

@@ -1,8 +1,7 @@
 using Glowmere.Content.Cities.Plans;
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.Streets;
 
 /// <summary>
 /// The head of a stair or a lift: the door, facing -Z, at which guests come up from below and go down.

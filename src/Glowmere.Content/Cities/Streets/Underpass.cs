@@ -2,7 +2,7 @@ using Glowmere.Content.Cities.Models;
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Models;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.Streets;
 
 /// <summary>The tunnel out of which cars come and into which they leave.</summary>
 internal static class Underpass

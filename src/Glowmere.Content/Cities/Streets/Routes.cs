@@ -1,8 +1,7 @@
-using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using Glowmere.Game.Club.Traffic;
 
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.Streets;
 
 /// <summary>Lays routes on a stage.</summary>
 internal static class Routes

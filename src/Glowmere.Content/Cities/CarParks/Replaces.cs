@@ -1,4 +1,4 @@
-namespace Glowmere.Content.Cities.Traffic;
+namespace Glowmere.Content.Cities.CarParks;
 
 /// <summary>
 /// Hides another node for as long as its own is shown: a building site gives way to what was built there.
