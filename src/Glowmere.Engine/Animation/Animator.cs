@@ -60,6 +60,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
             values.Add((number, value));
         else
             values[index] = (number, value);
+        for (var i = 0; i < layerCount; i++)
+            layers[i].Rate = RateOf(layers[i].State);
     }
 
     /// <summary>Back to the first state, with every parameter cleared.</summary>
@@ -118,7 +120,7 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         {
             ref var layer = ref layers[i];
             layer.Before = layer.Seconds;
-            layer.Seconds += seconds * (layer.State.Pace is var (number, natural) ? ValueOf(number) / natural : 1);
+            layer.Seconds += seconds * layer.Rate;
             layer.Weight = layer.Blend > 0 ? MathF.Min(1, layer.Weight + seconds / layer.Blend) : 1;
         }
 
@@ -137,7 +139,7 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
 
     private void TakeTransitions()
     {
-        if (triggers.Count > 0)
+        if (triggerFramesLeft > 0)
             TakeTriggers();
 
         // A change of state may open the next way at once: from a seat to standing, from standing to a walk.
@@ -186,7 +188,7 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         if (layerCount == MostLayers)
             Array.Copy(layers, 1, layers, 0, --layerCount);
 
-        layers[layerCount++] = new Layer { State = state, Blend = blend };
+        layers[layerCount++] = new Layer { State = state, Blend = blend, Rate = RateOf(state) };
         flagsChanged = poseIsStale = true;
     }
 
@@ -217,6 +219,8 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         return false;
     }
 
+    private float RateOf(AnimatorState state) => state.Pace is var (number, natural) ? ValueOf(number) / natural : 1;
+
     private float ValueOf(AnimatorParameter parameter) =>
         IndexOf(parameter) is >= 0 and var index ? values[index].Value : 0;
 
@@ -236,6 +240,7 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         public AnimatorState State;
         public double Before;
         public double Seconds;
+        public float Rate;
         public float Blend;
         public float Weight;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glowmere.Engine.Scenes;
 
 // Space is left-handed: X right, Y up, Z forward.
@@ -101,12 +103,16 @@ public partial class Node
         (Position, Rotation) = (position, rotation);
     }
 
+    // A child's matrix is only ever fresh when its parent's is, so a stale node has no fresh descendants.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkMoved()
     {
-        // A child's matrix is only ever fresh when its parent's is, so a stale node has no fresh descendants.
-        if (moved)
-            return;
+        if (!moved)
+            MarkTreeMoved();
+    }
 
+    private void MarkTreeMoved()
+    {
         moved = true;
         foreach (var child in children)
             child.MarkMoved();

@@ -16,15 +16,11 @@ internal sealed class Geometry<TVertex> where TVertex : unmanaged
 
     public void Clear() => (vertexCount, indexCount) = (0, 0);
 
-    /// <summary>Makes room for at most so much more; <see cref="Commit"/> says how much of it was used.</summary>
-    public void Reserve(int moreVertices, int moreIndices, out Span<TVertex> newVertices, out Span<int> newIndices)
+    /// <summary>Adds so many vertices and indices, for the caller to fill in.</summary>
+    public void Extend(int moreVertices, int moreIndices, out Span<TVertex> newVertices, out Span<int> newIndices)
     {
         newVertices = Room(ref vertices, vertexCount, moreVertices);
         newIndices = Room(ref indices, indexCount, moreIndices);
-    }
-
-    public void Commit(int moreVertices, int moreIndices)
-    {
         vertexCount += moreVertices;
         indexCount += moreIndices;
     }
@@ -32,12 +28,12 @@ internal sealed class Geometry<TVertex> where TVertex : unmanaged
     /// <summary>The corners go round the quad.</summary>
     public void AddQuad(in TVertex a, in TVertex b, in TVertex c, in TVertex d)
     {
-        Reserve(4, 6, out var corners, out var order);
+        var first = vertexCount;
+        Extend(4, 6, out var corners, out var order);
         (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
         ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
         for (var i = 0; i < pattern.Length; i++)
-            order[i] = vertexCount + pattern[i];
-        Commit(4, 6);
+            order[i] = first + pattern[i];
     }
 
     private static Span<T> Room<T>(ref T[] items, int used, int more)

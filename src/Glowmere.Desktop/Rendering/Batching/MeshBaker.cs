@@ -22,121 +22,126 @@ internal sealed class MeshBaker
     /// <summary>A figure is nearly all sides, and would be darker than the floor it stands on.</summary>
     private static readonly Vector4 FigureFillColor = new(0.7f, 0.68f, 0.74f, 1);
 
-    private readonly Matrix4x4[] bones = new Matrix4x4[IPose.MaxBones];
-    private readonly Vector3[] boneLights = new Vector3[IPose.MaxBones];
+    private readonly Bone[] bones = new Bone[IPose.MaxBones];
+    private readonly ConditionalWeakTable<Mesh, Face[]> faces = [];
     private readonly SlotColors slots = new();
 
-    // For each corner of the mesh in hand: where it stands, and first whether it is seen, then its new number.
-    private Vector4[] placed = [];
+    // Of the mesh in hand: each corner's new number, and the triangles and the corners that are seen.
     private int[] numbers = [];
-    private int[] seen = [];
+    private int[] seenTriangles = [];
+    private int[] seenCorners = [];
 
-    // Whether a face is seen is a coin toss to the processor, so these loops count where they might branch.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake<TVertex, TFinish>(
         MeshRenderer renderer, Mesh mesh, TFinish finish, Geometry<TVertex> into, bool twoSided = false)
         where TVertex : unmanaged
         where TFinish : struct, IFinish<TVertex>
     {
-        var corners = mesh.Vertices;
-        var lastBone = PoseBones(renderer);
-        Place(corners, lastBone);
+        var posed = PoseBones(renderer, twoSided ? Vector3.Zero : View.Forward);
         slots.Read(renderer.Material);
 
-        var away = twoSided ? Vector3.Zero : IsMirrored(renderer.Node.LocalToWorld) ? -View.Forward : View.Forward;
-        into.Reserve(corners.Length, mesh.Indices.Length, out var vertices, out var indices);
-        indices = indices[..KeepFacing(mesh.Indices, away, indices)];
-        var fill = renderer.Pose is null ? FillColor : FigureFillColor;
-        var kept = Renumber(indices, corners.Length, into.Vertices.Length);
-        for (var i = 0; i < kept.Length; i++)
-        {
-            ref readonly var corner = ref corners[kept[i]];
-            var color = Shade(corner, fill, boneLights[Math.Min(corner.Bone, lastBone)], out var glow);
-            vertices[i] = finish.Make(placed[kept[i]].AsVector3(), color, glow, corner.Uv);
-        }
-
-        into.Commit(kept.Length, indices.Length);
+        var triangles = KeepFacing(faces.GetValue(mesh, Face.AllOf), posed);
+        var corners = Renumber(mesh, triangles, first: into.Vertices.Length);
+        into.Extend(corners.Length, 3 * triangles.Length, out var vertices, out var indices);
+        Join(mesh.Indices, triangles, indices);
+        Shade(mesh.Vertices, corners, posed, renderer.Pose is null ? FillColor : FigureFillColor, finish, vertices);
     }
 
-    private static bool IsMirrored(in Matrix4x4 place) =>
-        Vector3.Dot(Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()), place.Z.AsVector3()) < 0;
-
+    /// <summary>The library's is one instruction, but on many processors slower than these three.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector4 Shade(in Vertex corner, Vector4 fill, Vector3 light, out float glow)
-    {
-        var color = corner.Color.ToVector() * slots[corner.Slot];
-        var shade = fill + KeyColor * Vector3.Dot(corner.Normal, light);
-        glow = corner.Slot == ColorSlot.Emission ? slots.EmissionGlow : corner.Glow;
-        return color * (glow <= 0 ? shade : Vector4.Lerp(shade, Vector4.One, float.MinNative(glow, 1)));
-    }
+    private static float Dot(in Vector3 a, in Vector3 b) =>
+        float.MultiplyAddEstimate(a.X, b.X, float.MultiplyAddEstimate(a.Y, b.Y, a.Z * b.Z));
 
-    /// <returns>The number of the last bone.</returns>
-    private int PoseBones(MeshRenderer renderer)
+    private static Span<int> Room(ref int[] items, int count) =>
+        (items.Length < count ? items = new int[count] : items).AsSpan(0, count);
+
+    private ReadOnlySpan<Bone> PoseBones(MeshRenderer renderer, Vector3 away)
     {
         ref readonly var place = ref renderer.Node.LocalToWorld;
         var pose = renderer.Pose is { } jointed ? jointed.Evaluate() : [];
-        var count = Math.Clamp(pose.Length, 1, bones.Length);
-        for (var i = 0; i < count; i++)
-        {
-            // The light is turned into each bone's space, which spares turning every normal.
-            var bone = bones[i] = pose.IsEmpty ? place : pose[i] * place;
-            var axes = Matrix4x4.Transpose(bone);
-            var scale = Vector4.SquareRoot(axes.X * axes.X + axes.Y * axes.Y + axes.Z * axes.Z + new Vector4(1e-12f));
-            boneLights[i] = ((axes.X * KeyLight.X + axes.Y * KeyLight.Y + axes.Z * KeyLight.Z) / scale).AsVector3();
-        }
-
-        return count - 1;
+        var posed = bones.AsSpan(0, Math.Clamp(pose.Length, 1, bones.Length));
+        for (var i = 0; i < posed.Length; i++)
+            posed[i] = new Bone(pose.IsEmpty ? place : pose[i] * place, KeyLight, away);
+        return posed;
     }
 
+    // Whether a face is seen is a coin toss to the processor, so these loops count where they might branch.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Place(ReadOnlySpan<Vertex> corners, int lastBone)
+    private ReadOnlySpan<int> KeepFacing(ReadOnlySpan<Face> all, ReadOnlySpan<Bone> posed)
     {
-        if (placed.Length < corners.Length)
+        var kept = Room(ref seenTriangles, all.Length);
+        var count = 0;
+        for (var i = 0; i < all.Length; i++)
         {
-            var room = corners.Length;
-            (placed, numbers, seen) = (new Vector4[room], new int[room], new int[room]);
+            ref readonly var face = ref all[i];
+            var isSeen = Dot(face.Front, posed[Math.Min(face.Bone, posed.Length - 1)].Away) <= 0;
+            kept[count] = i;
+            count += Unsafe.BitCast<bool, byte>(isSeen);
         }
 
-        var positions = placed.AsSpan(0, corners.Length);
-        for (var i = 0; i < corners.Length; i++)
-            positions[i] = Vector4.Transform(corners[i].Position, bones[Math.Min(corners[i].Bone, lastBone)]);
+        return kept[..count];
     }
 
-    /// <returns>How many indices were kept.</returns>
+    /// <returns>The corners that the triangles use, in the order of their new numbers.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int KeepFacing(ReadOnlySpan<int> triangles, Vector3 away, Span<int> kept)
+    private ReadOnlySpan<int> Renumber(Mesh mesh, ReadOnlySpan<int> triangles, int first)
     {
-        var (positions, count) = (placed, 0);
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            var (toB, toC) = (positions[b] - positions[a], positions[c] - positions[a]);
-            var front = Vector3.Cross(toB.AsVector3(), toC.AsVector3());
-            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
-            count += 3 * Unsafe.BitCast<bool, byte>(Vector3.Dot(front, away) <= 0);
-        }
-
-        return count;
-    }
-
-    /// <returns>The corners that the indices use, in the order of their new numbers.</returns>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private ReadOnlySpan<int> Renumber(Span<int> indices, int cornerCount, int first)
-    {
-        var marks = numbers.AsSpan(0, cornerCount);
+        var indices = mesh.Indices;
+        var marks = Room(ref numbers, mesh.Vertices.Length);
         marks.Clear();
-        foreach (var index in indices)
-            marks[index] = 1;
+        foreach (var triangle in triangles)
+        {
+            var corners = indices.Slice(3 * triangle, 3);
+            marks[corners[0]] = marks[corners[1]] = marks[corners[2]] = 1;
+        }
 
-        var (used, count) = (seen, 0);
+        var used = Room(ref seenCorners, marks.Length);
+        var count = 0;
         for (var i = 0; i < marks.Length; i++)
         {
             used[count] = i;
             (marks[i], count) = (first + count, count + marks[i]);
         }
 
-        foreach (ref var index in indices)
-            index = marks[index];
-        return used.AsSpan(0, count);
+        return used[..count];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Join(ReadOnlySpan<int> indices, ReadOnlySpan<int> triangles, Span<int> into)
+    {
+        var renumbered = numbers;
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var from = indices.Slice(3 * triangles[i], 3);
+            var to = into.Slice(3 * i, 3);
+            to[0] = renumbered[from[0]];
+            to[1] = renumbered[from[1]];
+            to[2] = renumbered[from[2]];
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Shade<TVertex, TFinish>(
+        ReadOnlySpan<Vertex> corners,
+        ReadOnlySpan<int> seen,
+        ReadOnlySpan<Bone> posed,
+        Vector4 fill,
+        TFinish finish,
+        Span<TVertex> into)
+        where TFinish : struct, IFinish<TVertex>
+    {
+        var tints = slots.Colors;
+        var (emissionGlow, key) = (slots.EmissionGlow, KeyColor);
+        for (var i = 0; i < seen.Length; i++)
+        {
+            ref readonly var corner = ref corners[seen[i]];
+            ref readonly var bone = ref posed[Math.Min(corner.Bone, posed.Length - 1)];
+            var glow = corner.Slot == ColorSlot.Emission ? emissionGlow : corner.Glow;
+            var light = fill + key * Dot(corner.Normal, bone.Light);
+            if (glow > 0)
+                light = Vector4.Lerp(light, Vector4.One, float.MinNative(glow, 1));
+
+            var color = corner.Color.ToVector() * tints[(int)corner.Slot] * light;
+            into[i] = finish.Make(bone.Carry(corner.Position), color, glow, corner.Uv);
+        }
     }
 }

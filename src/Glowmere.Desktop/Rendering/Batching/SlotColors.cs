@@ -7,17 +7,18 @@ internal sealed class SlotColors
     private const float Unlit = 0.14f;
     private const float GlowPerPower = 0.9f;
 
+    private static readonly ShaderProperty[] Numbered = [.. ShaderProperty.Colors];
+
     private readonly Vector4[] colors = [.. Enum.GetValues<ColorSlot>().Select(_ => Vector4.One)];
 
     public float EmissionGlow { get; private set; }
 
-    public Vector4 this[ColorSlot slot] => colors[(int)slot];
+    public ReadOnlySpan<Vector4> Colors => colors;
 
     public void Read(Material material)
     {
-        var numbered = ShaderProperty.Colors;
-        for (var i = 0; i < numbered.Count; i++)
-            colors[(int)ColorSlot.Color1 + i] = material.GetColor(numbered[i]).ToVector();
+        for (var i = 0; i < Numbered.Length; i++)
+            colors[(int)ColorSlot.Color1 + i] = material.GetColor(Numbered[i]).ToVector();
         colors[(int)ColorSlot.Variant] = Variant(material).ToVector();
 
         var emission = material.GetColor(ShaderProperty.EmissionColor).ToVector().AsVector3()
