@@ -1,6 +1,6 @@
 using Glowmere.Content;
-using Glowmere.Content.Startup;
 using Glowmere.Content.Screens.Offers.Spot;
+using Glowmere.Content.Startup;
 using Glowmere.Desktop.Audio;
 using Glowmere.Desktop.Machine;
 using Glowmere.Desktop.Rendering;
