@@ -88,13 +88,6 @@ public sealed unsafe class GameWindow : IDisposable
             return picture.Copy(SKColorType.Rgba8888);
     }
 
-    public void SaveScreenshot(string path)
-    {
-        using var picture = Capture(Pixels.Width, Pixels.Height);
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
     public void Dispose()
     {
         // Whatever else lives on the GPU goes with the context.
