@@ -13,44 +13,47 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
 
     private const int NapMilliseconds = 4;
 
-    private readonly SDL_AudioStream* device;
+    private readonly SDL_AudioStream* queue;
     private readonly Thread feeder;
     private readonly ManualResetEventSlim awake = new(initialState: true);
     private volatile ISampleStream? source;
     private volatile bool closed;
+    private SDL_AudioDeviceID device;
 
-    private SoundOutput(SDL_AudioStream* device)
+    private SoundOutput(SDL_AudioStream* queue)
     {
-        this.device = device;
+        this.queue = queue;
         feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         feeder.Start();
     }
 
-    /// <summary>While set, the device is stopped and the feeder costs nothing.</summary>
+    /// <summary>While set, the device is closed: a paused one keeps waking to play silence.</summary>
     public bool IsSuspended
     {
         set
         {
-            if (value)
-                awake.Reset();
-            else
+            SDL_CloseAudioDevice(device);
+            device = default;
+            if (!value && Connect())
                 awake.Set();
-            _ = value ? SDL_PauseAudioStreamDevice(device) : SDL_ResumeAudioStreamDevice(device);
+            else
+                awake.Reset();
         }
     }
+
+    private static SDL_AudioSpec Format => new() { format = SDL_AUDIO_F32, channels = 2, freq = ISampleStream.Rate };
 
     /// <summary>Answers null when the machine has no device to play on. Call it on the main thread.</summary>
     public static SoundOutput? Open(ILog log)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = ISampleStream.Rate };
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero)
-            : null;
-        if (device is not null && SDL_ResumeAudioStreamDevice(device))
-            return new SoundOutput(device);
+        var format = Format;
+        var queue = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_CreateAudioStream(&format, &format) : null;
+        var output = queue is null ? null : new SoundOutput(queue);
+        if (output is not null && output.Connect())
+            return output;
 
         log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
-        Close(device);
+        output?.Dispose();
         return null;
     }
 
@@ -64,13 +67,16 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
         closed = true;
         awake.Set();
         feeder.Join();
-        Close(device);
+        SDL_CloseAudioDevice(device);
+        SDL_DestroyAudioStream(queue);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    private static void Close(SDL_AudioStream* device)
+    private bool Connect()
     {
-        SDL_DestroyAudioStream(device);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var format = Format;
+        device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+        return SDL_BindAudioStream(device, queue);
     }
 
     private void Feed()
@@ -79,10 +85,10 @@ public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
         while (!closed)
         {
             // A failed query answers -1; taking that for an empty queue would race through the music.
-            if (source is { } stream && (uint)SDL_GetAudioStreamQueued(device) < QueuedFrames * sizeof(Vector2))
+            if (source is { } stream && (uint)SDL_GetAudioStreamQueued(queue) < QueuedFrames * sizeof(Vector2))
             {
                 stream.Read(new Span<Vector2>(block, BlockFrames));
-                if (SDL_PutAudioStreamData(device, (IntPtr)block, BlockFrames * sizeof(Vector2)))
+                if (SDL_PutAudioStreamData(queue, (IntPtr)block, BlockFrames * sizeof(Vector2)))
                     continue;
             }
 

@@ -9,7 +9,7 @@ namespace Glowmere.Desktop.Running;
 /// <summary>Runs a world in the window until the player or the system ends it.</summary>
 internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClock clock, DesktopDevice device)
 {
-    private const int MinimisedNapMilliseconds = 250;
+    private const int MinimisedNapMilliseconds = 500;
     private const SDL_WindowFlags PutAway = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <summary>No frame takes this long: the machine has slept, or the process was stopped.</summary>
