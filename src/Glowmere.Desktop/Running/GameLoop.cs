@@ -10,6 +10,7 @@ namespace Glowmere.Desktop.Running;
 internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClock clock, DesktopDevice device)
 {
     private const int MinimisedNapMilliseconds = 500;
+    private const int MuchGarbageBytes = 16 << 20;
     private const SDL_WindowFlags PutAway = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <summary>No frame takes this long: the machine has slept, or the process was stopped.</summary>
@@ -63,7 +64,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
 
         Resume();
         device.MeasureScreen();
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         world.Step(seconds);
+
+        // Before a new city is drawn, or its garbage and its graphics would be in memory at once.
+        if (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore > MuchGarbageBytes)
+            ReturnSpareMemory();
         window.Draw();
         if (sceneIsNew && !SceneLoader.IsLoading)
             FinishLoading();
@@ -74,8 +80,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     {
         sceneIsNew = false;
         Log.Info("Scene on screen");
+        ReturnSpareMemory();
+    }
 
-        // Building a city leaves much garbage, and play makes too little to bring the collector.
+    /// <summary>Building a city leaves much garbage, and play makes too little to bring the collector.</summary>
+    private static void ReturnSpareMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreedMemory();
     }
