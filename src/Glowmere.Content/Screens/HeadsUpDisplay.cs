@@ -26,11 +26,13 @@ public sealed class HeadsUpDisplay : Widget
     public HeadsUpDisplay(GameAssets assets)
     {
         Padding = Edge;
-        Add(new HudContent());
 
         // The buttons only fade while a panel is open: switching an offer's icon off and on would end its offer.
         var buttons = AtRest.Animate(new Widget { corner, LeftEdge, RightEdge, Quest, menu }, Entrance.Fade);
-        this.With(buttons, AtRest.With(CityPlate(assets.Prestige)), Money(assets), Gems(assets.Gems));
+        var content = new Widget { new HudContent(), buttons, AtRest.With(CityPlate(assets.Prestige)) };
+
+        // The first lessons put the rest away, but they are about money, so that stays in sight.
+        this.With(content.With(Gems(assets.Gems)), Money(assets));
         Add(new Fitting(this));
     }
 

@@ -93,6 +93,9 @@ public static class Theme
         ShadowDrop = 6,
     };
 
+    /// <summary>Dark enough for coloured letters over the club.</summary>
+    public static Surface Tag { get; } = new(Shade.WithAlpha(0.9f), 24);
+
     /// <summary>The lit tile behind a sheet's own icon.</summary>
     public static Surface Emblem { get; } = new(Color.Hex(0xb544d8), Color.Hex(0x5a2fd0), 44)
     {

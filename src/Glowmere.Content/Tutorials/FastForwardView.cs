@@ -10,7 +10,7 @@ public sealed class FastForwardView : View
 {
     public FastForwardView() : base(Entrance.FromAbove)
     {
-        (Anchor, Margin) = (Anchor.Top, 60);
+        (Anchor, Margin) = (Anchor.Top, TutorialOverlay.UnderPurse);
         Add(new Row(24) { Height = 150, Padding = new(44, 0), Surface = Theme.Glass }.With(
             new Picture(new Sprite("fast-forward")) { Side = 104 },
             new Label(Theme.Title, new Term("Tutorial_FastForward"))));

@@ -1,27 +1,34 @@
 using Glowmere.Content.Screens;
+using Glowmere.Content.Screens.Kit.Frames;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Controls;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Text;
 using Glowmere.Engine.Ui.Widgets;
+using Glowmere.Game.Interface;
+using Glowmere.Game.Interface.Display;
 using Glowmere.Game.Tutorials.Widgets;
 
 namespace Glowmere.Content.Tutorials;
 
 /// <summary>
 /// The assistant, her speech panel and the hand. They keep clear of the middle of the screen and of the sheets: beside
-/// the column in a wide window, along the top in a narrow one.
+/// the column in a wide window; in a narrow one along the bottom, or under the purse while a sheet is open.
 /// </summary>
 public sealed class TutorialOverlay : Widget
 {
-    private const float FigureHeight = 960;
-    private const float SmallFigure = 0.42f;
-    private const float SmallFigureRoom = 270;
-    private const float Edge = 32;
+    public const float UnderPurse = 224;
 
-    /// <summary>The least room beside the column that she and her panel can stand in.</summary>
-    private const float RoomToStand = 860;
+    private const float FigureHeight = 960;
+    private const float SmallFigure = 0.56f;
+    private const float SmallFigureRoom = 330;
+    private const float Edge = 32;
+    private const float WidestRoom = 1200;
+    private const float AboveMenu = 430;
+
+    /// <summary>The step aside, from the left and the bottom, that leaves the offers and the quest in sight.</summary>
+    private static readonly Vector2 ClearOfButtons = new(210, 150);
 
     private static readonly TextStyle Speech = new(54, Color.Hex(0x2a1a5e), Bold: true) { LineHeight = 1.2f };
 
@@ -37,17 +44,17 @@ public sealed class TutorialOverlay : Widget
         ShadowDrop = 8,
     };
 
-    private readonly AssistantFigure figure = new(FigureHeight);
+    private readonly AssistantFigure figure = new(FigureHeight) { Anchor = Anchor.BottomLeft };
+    private readonly View speech = new();
     private readonly Button bubble = new() { IsQuiet = true, Surface = Paper };
 
     public TutorialOverlay()
     {
-        var speech = new View();
         var shade = new Button { IsQuiet = true, Surface = Dusk };
         speech.With(speech.Animate(shade, Entrance.Fade), speech.Animate(bubble, Entrance.Pop));
         bubble.With(
             new Row(28) { Padding = new(36, 36, 44, 44) }.With(
-                new Picture { Side = 156 }.As(out var face),
+                new Picture { Side = 140 }.As(out var face),
                 new Label(Speech) { Wraps = true, Grow = 1 }.As(out var text)),
             Tag("arrow-right").As(out var next),
             Tag("fast-forward").As(out var skip));
@@ -69,7 +76,7 @@ public sealed class TutorialOverlay : Widget
         var hand = new HandFigure();
         hand.Add(new TutorialHand { image = hand.Image, animator = hand.Animator, content = hand });
         figure.Add(new Assistant { animator = figure.Animator });
-        this.With(new FastForwardView(), speech, figure, hand).With(new Fitting(this));
+        this.With(new FastForwardView(), speech, figure, hand).With(new Placing(this));
     }
 
     /// <summary>A small key on the panel's lower corner.</summary>
@@ -82,36 +89,62 @@ public sealed class TutorialOverlay : Widget
                 BlocksInput = true,
             });
 
-    private void StandBeside(float room)
+    private void StandBeside(float room, Vector2 clear)
     {
-        figure.Anchor = bubble.Anchor = Anchor.BottomLeft;
-        figure.LocalScale = Vector3.One;
-        figure.Margin = new(room / 2 - 250, 0, 0, 50);
-        bubble.Width = room - 2 * Edge;
-        bubble.Margin = new(Edge, 0, 0, FigureHeight + 120);
+        Stand(1, new Vector2(room / 2 - 250 + clear.X, 50 + clear.Y));
+        (bubble.Anchor, bubble.Width) = (Anchor.BottomLeft, room - 2 * Edge);
+        bubble.Margin = new(Edge + clear.X, 0, 0, FigureHeight + 120 + clear.Y);
     }
 
-    private void StandAbove(float width)
+    private void StandBelow(float left, float bottom)
     {
-        var left = (width - Theme.CanvasSize.X) / 2;
-        var shrink = (1 - SmallFigure) / 2;
-        figure.Anchor = bubble.Anchor = Anchor.TopLeft;
-        figure.LocalScale = new Vector3(SmallFigure);
-        figure.Margin = new(left + Edge - shrink * figure.Width.GetValueOrDefault(), 12 - shrink * FigureHeight, 0, 0);
-        bubble.Width = Theme.CanvasSize.X - SmallFigureRoom - Edge;
-        bubble.Margin = new(left + SmallFigureRoom, Edge, 0, 0);
+        Stand(SmallFigure, new Vector2(left + Edge, bottom));
+        var taken = figure.ActiveSelf ? SmallFigureRoom : Edge;
+        (bubble.Anchor, bubble.Width) = (Anchor.BottomLeft, Theme.CanvasSize.X - taken - Edge);
+        bubble.Margin = new(left + taken, 0, 0, bottom + 70);
     }
 
-    private sealed class Fitting(TutorialOverlay overlay) : ScreenWatcher
+    /// <summary>Over a sheet there is no floor for her, and the panel's portrait has to do.</summary>
+    private void SpeakFromAbove(float left)
     {
-        protected override void Fit()
+        figure.Alpha = 0;
+        (bubble.Anchor, bubble.Width) = (Anchor.TopLeft, Theme.CanvasSize.X - 2 * Edge);
+        bubble.Margin = new(left + Edge, UnderPurse, 0, 0);
+    }
+
+    /// <param name="corner">How far she stands from the left and from the bottom.</param>
+    private void Stand(float scale, Vector2 corner)
+    {
+        var shrunk = new Vector2(figure.Width.GetValueOrDefault(), FigureHeight) * (1 - scale) / 2;
+        (figure.Alpha, figure.LocalScale) = (1, new Vector3(scale));
+        figure.Margin = new(corner.X - shrunk.X, 0, 0, corner.Y - shrunk.Y);
+    }
+
+    private sealed class Placing(TutorialOverlay overlay) : Component
+    {
+        protected override void OnLateStep()
         {
+            // A panel on its way out stays where it was.
+            if (!overlay.figure.ActiveSelf && overlay.speech.IsHidingOrHidden)
+                return;
+
             var width = overlay.Canvas?.Size.X ?? 0;
-            var room = (width - Theme.CanvasSize.X) / 2;
-            if (room >= RoomToStand)
-                overlay.StandBeside(MathF.Min(room, 1200));
+            var left = (width - Theme.CanvasSize.X) / 2;
+            var atRest = UiEventConstants.Current.UIClosed;
+            var amongButtons = atRest && HudContent.Current.IsLive;
+            if (ScreenColumn.IsWide(overlay.Canvas))
+            {
+                var room = (width - Theme.CanvasSize.X * ScreenColumn.Enlargement) / 2;
+                overlay.StandBeside(MathF.Min(room, WidestRoom), amongButtons ? ClearOfButtons : default);
+            }
+            else if (atRest)
+            {
+                overlay.StandBelow(left, amongButtons ? AboveMenu : Edge);
+            }
             else
-                overlay.StandAbove(width);
+            {
+                overlay.SpeakFromAbove(left);
+            }
         }
     }
 }

@@ -43,6 +43,9 @@ public static class CustomizationScreens
             new Row(Theme.Gap).With([.. items.Items.Items.Select(item => Tab(item, items.ActiveItem))]),
             list,
         };
+
+        // Level with the cards' names: over their buttons, a swiping hand seems to ask for a click.
+        var grip = sheet.Plate.AddChild(new Widget { Side = 0, Anchor = Anchor.Bottom, Margin = new(0, 0, 0, 290) });
         var profits = sheet.AddToHead(new Label(Theme.Value.In(Theme.Money)));
         var panel = sheet.Attach(new PanelItemCustomization
         {
@@ -54,7 +57,7 @@ public static class CustomizationScreens
             itemPieceTemplate = () => PieceCard(items.ActivePiece),
             itemPiecesContent = list,
             tutorialPointCloseButton = sheet.CloseButton,
-            tutorialSwipeHandPoint = list,
+            tutorialSwipeHandPoint = grip,
             view = sheet,
         });
         list.SelectionChanged += panel.SelectionChanged;
@@ -105,6 +108,7 @@ public static class CustomizationScreens
             level = icon.AddBadge(Theme.Violet).Label,
             tutorialHandPoint = buy,
         });
+        card.Add(new PieceColor(element, icon.AddChild(ColorDot())));
 
         // The neighbours peek in from the sides, buttons and all.
         buy.Clicking += element.Activate;
@@ -114,6 +118,9 @@ public static class CustomizationScreens
         recolor.Clicked += () => ViewFlow.Send(RecolorEvent);
         return element;
     }
+
+    private static Plate ColorDot() =>
+        new(Color.White, 100) { Side = 64, Anchor = Anchor.TopLeft, Margin = -22 };
 
     private static Sheet Recolor(GameAssets assets)
     {
@@ -148,5 +155,11 @@ public static class CustomizationScreens
         apply.Bind(panel.Apply);
         sheet.Close = panel.Hide;
         return sheet;
+    }
+
+    /// <summary>An item's pieces share one icon, so each card wears its piece's colour.</summary>
+    private sealed class PieceColor(ItemPieceElement element, Plate dot) : Component
+    {
+        protected override void OnLateStep() => dot.Color = element.Item?.Color ?? Color.Clear;
     }
 }

@@ -11,8 +11,19 @@ public sealed class EarningsMinText : CurrencyWatcher
     public required StatsSO stats;
     public required Currency currency;
 
-    public override void OnCurrencyChanged() =>
-        text.Text = $"<sprite=3> {NumbersTools.FormatShort(stats.EarningsPerSec * 60, false)}/min";
+    private bool _changed;
+
+    public override void OnCurrencyChanged() => _changed = true;
 
     protected override void OnEnabled() => Watch(currency);
+
+    // An upgrade is paid for before it takes effect: read at once, the figure would always be one purchase behind.
+    protected override void OnLateStep()
+    {
+        if (!_changed)
+            return;
+
+        _changed = false;
+        text.Text = $"<sprite=3> {NumbersTools.FormatShort(stats.EarningsPerSec * 60, false)}/min";
+    }
 }

@@ -1,3 +1,4 @@
+using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Vending;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Interface.Display;
@@ -8,6 +9,7 @@ namespace Glowmere.Game.Tutorials.Lessons;
 public sealed class VendingMachineTutorialStep : TutorialStepBase
 {
     private const float ConeHeight = 3.5f;
+    private const float ReturnSeconds = 1.5f;
 
     public required StatsSO stats;
     public required DepartmentData tapBar;
@@ -47,7 +49,9 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
         Assistant.Thankful();
         yield return TextClosed;
 
+        // The bar stands against the outer wall: left there, the player would take over a view of rooftops.
         Cam.Unlock();
+        Cam.MoveToPoint(DanceFloor.Current.lockCamTransform.Position, ReturnSeconds);
         Say(vending_3_goodLuck, Face.Winking);
         Assistant.Greet();
         yield return TextClosed;

@@ -13,7 +13,6 @@ internal sealed class PanelShots : ShotSet
         if (studio.Wants("title"))
         {
             using var game = new HeadlessGame().Open(Stages.TutorialDone);
-            game.Step();
             studio.SaveBoth("title");
         }
 

@@ -9,8 +9,10 @@ public sealed class Backdrop : Button
 {
     public Backdrop(bool blurs = true)
     {
-        IsQuiet = true;
+        (IsQuiet, Blurs) = (true, blurs);
         if (blurs)
             Add(new TranslucentImageHelper { translucentImage = AddChild(new BlurredImage(Theme.Veil)) });
     }
+
+    public bool Blurs { get; }
 }

@@ -35,7 +35,7 @@ public class Dialog : View
         };
         this.With(
             Animate(new Backdrop(), Entrance.Fade),
-            new ScreenColumn { Animate(Plate.With(body, Icon, CloseButton), Entrance.Pop) });
+            new ScreenColumn().Featuring(Animate(Plate.With(body, Icon, CloseButton), Entrance.Pop)));
     }
 
     public Picture Icon { get; }

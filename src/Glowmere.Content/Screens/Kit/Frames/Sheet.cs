@@ -39,7 +39,10 @@ public class Sheet : View
         titleLine.Add(Title);
         body.Add(new Row(28) { Height = 180, Margin = new(0, 0, 0, 8) }.With(
             Icon, new Column { Grow = 1, Justify = 0.5f }.With(titleLine, Subtitle), CloseButton));
-        this.With(backdrop, new ScreenColumn { Animate(Plate.With(body), Entrance.FromBelow) });
+        Animate(Plate.With(body), Entrance.FromBelow);
+
+        // A sheet that leaves the club sharp has something on show above it, and stays out of its way.
+        this.With(backdrop, backdrop.Blurs ? new ScreenColumn().Featuring(Plate) : new ScreenColumn { Plate });
     }
 
     public Picture Icon { get; }
