@@ -25,7 +25,7 @@ public sealed class TutorialOverlay : Widget
     private const float SmallFigureRoom = 330;
     private const float Edge = 32;
     private const float WidestRoom = 1200;
-    private const float AboveMenu = 430;
+    private const float AboveMenu = 230;
 
     /// <summary>The step aside, from the left and the bottom, that leaves the offers and the quest in sight.</summary>
     private static readonly Vector2 ClearOfButtons = new(210, 150);

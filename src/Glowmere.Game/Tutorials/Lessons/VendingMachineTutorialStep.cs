@@ -51,7 +51,7 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
 
         // The bar stands against the outer wall: left there, the player would take over a view of rooftops.
         Cam.Unlock();
-        Cam.MoveToPoint(DanceFloor.Current.lockCamTransform.Position, ReturnSeconds);
+        Cam.MoveToPoint((RoomOf(tapBar).Node.Position + DanceFloor.Current.CenterPoint) / 2, ReturnSeconds);
         Say(vending_3_goodLuck, Face.Winking);
         Assistant.Greet();
         yield return TextClosed;
