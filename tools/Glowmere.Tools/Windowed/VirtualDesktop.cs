@@ -36,8 +36,8 @@ public sealed class VirtualDesktop : IDisposable
         hand.WaitForExit();
     }
 
-    /// <summary>Gives the keyboard to the bare desktop.</summary>
-    public void TakeFocusAway() => Operate("search --maxdepth 0 --name .* windowfocus %1");
+    /// <summary>Opens another program's window, which lasts as long as the desktop.</summary>
+    public void TakeFocusAway() => Start("xmessage", "-geometry", "+0+0", "Elsewhere").Dispose();
 
     /// <summary>As a player would: by way of the window manager.</summary>
     public void CloseWindow() => Operate("windowactivate --sync %1 key --window 0 alt+F4");
