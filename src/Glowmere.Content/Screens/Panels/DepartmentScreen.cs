@@ -12,6 +12,8 @@ namespace Glowmere.Content.Screens.Panels;
 /// <summary>A department's figures and upgrades.</summary>
 public static class DepartmentScreen
 {
+    private const float ArrowRoom = 140;
+
     public static Sheet Build(GameAssets assets)
     {
         var sheet = new Sheet
@@ -46,6 +48,7 @@ public static class DepartmentScreen
             }.As(out var speedRow),
         };
         price.Color = Theme.Money;
+        sheet.Plate.Margin = sheet.Plate.Margin with { Top = sheet.Plate.Margin.Top + ArrowRoom };
         sheet.Plate.With(
             Arrow("arrow-left", Anchor.TopLeft).As(out var previous),
             Arrow("arrow-right", Anchor.TopRight).As(out var next),
@@ -103,7 +106,7 @@ public static class DepartmentScreen
         {
             Width = 170,
             Anchor = corner,
-            Margin = new(Sheet.Inset, -140, Sheet.Inset, 0),
+            Margin = new(Sheet.Inset, -ArrowRoom, Sheet.Inset, 0),
         };
 
     private static Burst Celebration(Sprite sprite, params Color[] tints) =>

@@ -12,8 +12,8 @@ internal sealed class PanelShots : ShotSet
     {
         if (studio.Wants("title"))
         {
-            using var game = new HeadlessGame().Open(Stages.TutorialDone);
-            studio.SaveBoth("title");
+            Title(studio, "wide", 1280, 720);
+            Title(studio, "upright", 540, 960);
         }
 
         if (studio.Wants("development"))
@@ -31,5 +31,14 @@ internal sealed class PanelShots : ShotSet
             using var game = PanelTour.Launch(state);
             PanelTour.Visit(game, screen => studio.SaveBoth($"{state}-{screen}"));
         }
+    }
+
+    // The title lasts a single frame here, so the window cannot be resized under it.
+    private static void Title(Studio studio, string shape, int width, int height)
+    {
+        using var game = new HeadlessGame();
+        game.Device.ScreenSize = new Vector2(width, height);
+        game.Open().Step();
+        studio.Save($"title-{shape}", width, height);
     }
 }

@@ -12,6 +12,8 @@ public sealed class ScreenColumn : Widget
     /// <summary>From this width on, the assistant has room to stand beside an enlarged panel.</summary>
     private const float WideCanvas = 3040;
 
+    private const float Headroom = 80;
+
     public ScreenColumn() => Add(new UiScaller { rectTransform = this });
 
     public static bool IsWide(Canvas? canvas) => canvas?.Size.X >= WideCanvas;
@@ -25,8 +27,9 @@ public sealed class ScreenColumn : Widget
         protected override void OnLateStep()
         {
             var wide = IsWide(column.Canvas);
-            var fitting = Theme.CanvasSize.Y / (panel.Frame.Height + panel.Margin.Size.Y);
             panel.Anchor = wide ? Anchor.AcrossMiddle : upright;
+            column.Canvas?.UpdateLayout();
+            var fitting = (Theme.CanvasSize.Y - Headroom) / (panel.Frame.Height + panel.Margin.Size.Y);
             column.LocalScale = new Vector3(wide ? Math.Clamp(fitting, 1, Enlargement) : 1);
         }
     }
