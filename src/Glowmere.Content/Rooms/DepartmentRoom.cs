@@ -68,6 +68,7 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
             fireworksPosition = heart,
         });
 
+        heart.Add(new OpeningSparks { department = data });
         root.Add(new PlusController { department = data, plus = root.AddChild(BuildMarker.Build(middle)) });
 
         var lookout = root.AddPoint("Manager's lookout", doorway.Center with { Z = 0.9f });
