@@ -34,7 +34,8 @@ public static class ProductButtons
         List<SpecialOffers.IAPButton> offers = [];
         foreach (var product in range.All.Except([club]))
         {
-            var button = ui.Display.RightEdge.AddChild(new DisplayButton(product.Icon, product.ShortName, product.ShowPanel));
+            var button = ui.Display.RightEdge.AddChild(
+                new DisplayButton(product.Icon, product.ShortName, product.ShowPanel));
             button.Surface = Theme.Emblem;
             offers.Add(new SpecialOffers.IAPButton(product.Record, button));
         }
