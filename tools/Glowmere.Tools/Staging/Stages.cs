@@ -1,5 +1,6 @@
 using Glowmere.Content;
 using Glowmere.Content.Balance;
+using Glowmere.Content.Cities.Plans;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Economy.Quests;
 using Glowmere.Game.Foundation.Saving;
@@ -12,9 +13,8 @@ public static class Stages
 {
     public const string TutorialDone = "tutorial-done";
 
-    private const int Cities = 5;
-
-    public static IReadOnlyList<string> Names { get; } = [TutorialDone, .. Enumerable.Range(1, Cities).Select(Full)];
+    public static IReadOnlyList<string> Names { get; } =
+        [TutorialDone, .. Enumerable.Range(1, CityPlan.All.Count).Select(Full)];
 
     /// <summary>The stage of a city, counted from 1, with everything bought that money can buy.</summary>
     public static string Full(int city) => $"full-{city}";
