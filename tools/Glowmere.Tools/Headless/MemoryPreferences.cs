@@ -11,9 +11,6 @@ public sealed class MemoryPreferences : PreferenceStore
     /// <summary>While set, every flush fails.</summary>
     public bool IsDiskFull { get; set; }
 
-    /// <summary>What would be on the disk.</summary>
-    public IReadOnlyDictionary<string, object> Flushed => flushed;
-
     public List<object> KeptAside { get; } = [];
 
     public override Task<bool> FlushInBackground()

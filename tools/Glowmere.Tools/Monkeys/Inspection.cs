@@ -1,6 +1,5 @@
 using Glowmere.Content.Balance;
 using Glowmere.Engine.Audio;
-using Glowmere.Engine.Input;
 using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Game.Foundation.Saving;

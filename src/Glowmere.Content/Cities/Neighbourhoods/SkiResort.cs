@@ -11,7 +11,7 @@ internal sealed class SkiResort : Neighbourhood
 {
     private const float VillageDepth = 45;
 
-    private static readonly Color Snow = Color.Hex(0xf2f7ff), Stone = Color.Hex(0x7d86ad), Ice = Color.Hex(0x7fd8ff);
+    private static readonly Color Snow = Color.Hex(0xf2f7ff), Stone = Color.Hex(0x7d86ad);
     private static readonly Paint Snowdrift = new(Color.Hex(0xd4e2ff), 0.25f);
     private static readonly Color[] Timbers = [Color.Hex(0xb06a40), Color.Hex(0xb84848), Color.Hex(0x8a5a44)];
     private static readonly Color[] Baubles = [Palette.Amber, Palette.Red, Palette.Lime, Palette.Cyan];

@@ -7,7 +7,6 @@ using Glowmere.Engine.Navigation;
 using Glowmere.Engine.Particles;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Effects;
-using Glowmere.Game.Club.Props;
 
 namespace Glowmere.Content.Rooms.Dancing;
 
