@@ -121,9 +121,6 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
 
         Sound?.IsSuspended = true;
         world.Pause();
-
-        // Some pause handlers store their values after the clock has flushed.
-        world.Host.Preferences.Flush();
     }
 
     private void Resume()

@@ -36,6 +36,9 @@ public sealed class World : IDisposable
     /// <summary>True from <see cref="Pause"/> until <see cref="Resume"/>.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>While the pause handlers, or the quit handlers, are being called.</summary>
+    public bool IsPausing { get; private set; }
+
     internal Dice Dice { get; }
 
     internal FrameClock Clock { get; } = new();
@@ -100,7 +103,7 @@ public sealed class World : IDisposable
 
         IsPaused = true;
         Input.LiftAll();
-        Scenes.Tell(Hooks.Pause);
+        TellPausing(Hooks.Pause);
     }
 
     public void Resume()
@@ -122,7 +125,7 @@ public sealed class World : IDisposable
     public void Quit()
     {
         Pause();
-        Scenes.Tell(Hooks.Quit);
+        TellPausing(Hooks.Quit);
     }
 
     public void Dispose()
@@ -158,6 +161,21 @@ public sealed class World : IDisposable
         for (var i = 0; i < doomed.Count; i++)
             doomed[i].DestroyNow();
         doomed.Clear();
+    }
+
+    private void TellPausing(Hooks hook)
+    {
+        IsPausing = true;
+        try
+        {
+            Scenes.Tell(hook);
+        }
+        finally
+        {
+            IsPausing = false;
+        }
+
+        RunSystems(static system => system.Paused());
     }
 
     private void RunSystems(Action<WorldSystem> phase)

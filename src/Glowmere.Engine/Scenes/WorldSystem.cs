@@ -14,4 +14,7 @@ public abstract class WorldSystem
 
     /// <summary>Last in the frame, when nothing more will change before it is drawn.</summary>
     protected internal virtual void Finish() { }
+
+    /// <summary>After every pause handler has run, and at a quit again after every quit handler.</summary>
+    protected internal virtual void Paused() { }
 }

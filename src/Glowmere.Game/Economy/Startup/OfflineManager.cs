@@ -8,7 +8,8 @@ namespace Glowmere.Game.Economy.Startup;
 
 /// <summary>
 /// Pays for the time away: a short absence silently, a long one through its panel. Until an absence is paid the
-/// clock's record stays as it is, and the pay and the new record are saved together, so each is paid exactly once.
+/// clock carries it in every record it writes, and the pay and the end of the debt are saved together, so each
+/// absence is paid exactly once.
 /// </summary>
 public sealed class OfflineManager : Singleton<OfflineManager>
 {
@@ -94,8 +95,6 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         if (WaitingToCollect)
             return;
 
-        if (KelmTime.Current.OfflineTimeSpan >= ShortestPaid)
-            KelmTime.Current.HoldRecord();
         StopRoutines();
         Run(Check());
     }
@@ -108,7 +107,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         yield return Wait.Until(() => KelmSaveManager.Instance is { IsLeavingCity: false });
 
         TotalOfflineTimeSpan = OfflineTimeSpan = KelmTime.Current.OfflineTimeSpan;
-        if (TotalOfflineTimeSpan < ShortestPaid && !KelmTime.Current.IsRecordHeld)
+        if (TotalOfflineTimeSpan < ShortestPaid)
             yield break;
 
         Recalculate();
@@ -127,12 +126,12 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         if (WaitingToCollect)
             ShowPanel();
         else
-            KelmTime.Current.ReleaseRecord();
+            KelmTime.Current.Paid();
     }
 
     private void Pay()
     {
         mainCurrency.Add(Math.Max(Money, 0), ItemType, "collect");
-        KelmTime.Current.ReleaseRecord();
+        KelmTime.Current.Paid();
     }
 }

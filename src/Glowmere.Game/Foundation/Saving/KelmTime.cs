@@ -13,10 +13,22 @@ public sealed class KelmTime : Singleton<KelmTime>
     /// <summary>The boot in which the time record was written.</summary>
     public const string BootKey = "ferrovane.boot";
 
+    /// <summary>Seconds of absence that the record before it covered, and that are not paid yet.</summary>
+    public const string OwedKey = "ferrovane.owed";
+
+    /// <summary>A century: more is damage, and would carry the sums off the calendar.</summary>
+    private const float LongestOwedSeconds = 100 * 365 * 86400f;
+
     private DateTime _kelmTimeAtPause;
     private double _realtimeSinceStartupAtPause = -1;
     private SaveTimes? savedTimes;
     private SaveTimes? pausedAt;
+
+    /// <summary>What an earlier record left unpaid, as the last set-up found it.</summary>
+    private TimeSpan carried;
+
+    /// <summary>The absence that the last set-up found. It goes with every record written until it is paid.</summary>
+    private TimeSpan owed;
 
     /// <summary>Raised after a set-up that found a stored record.</summary>
     public static WorldEvent TimeLoaded { get; } = new();
@@ -28,13 +40,13 @@ public sealed class KelmTime : Singleton<KelmTime>
         ? Later(_kelmTimeAtPause, Time.Real - _realtimeSinceStartupAtPause)
         : throw NotSetUp();
 
-    /// <summary>The game time since the record of the last set-up was written: the time away.</summary>
-    public TimeSpan OfflineTimeSpan => UTCNow - SaveDateTime;
+    /// <summary>
+    /// The game time since the record of the last set-up was written, with whatever absence before it is still
+    /// unpaid: the time away.
+    /// </summary>
+    public TimeSpan OfflineTimeSpan => UTCNow - SaveDateTime + carried;
 
     public DateTime SaveDateTime => SavedTimes.SaveKelmTime;
-
-    /// <summary>Whether the stored record is being kept as it is. See <see cref="HoldRecord"/>.</summary>
-    public bool IsRecordHeld { get; private set; }
 
     private static IPreferences Preferences => Host.Current.Preferences;
 
@@ -57,8 +69,12 @@ public sealed class KelmTime : Singleton<KelmTime>
     public void SetupPauseTime()
     {
         var wasStored = LoadSavedTime();
+        carried = Preferences.GetFloat(OwedKey) is float seconds and >= 0 and <= LongestOwedSeconds
+            ? TimeSpan.FromSeconds(seconds)
+            : TimeSpan.Zero;
         _kelmTimeAtPause = CalculateTimeByUptime();
         _realtimeSinceStartupAtPause = Time.Real;
+        owed = OfflineTimeSpan;
         if (wasStored)
             TimeLoaded.Raise();
         else
@@ -89,27 +105,26 @@ public sealed class KelmTime : Singleton<KelmTime>
         return otherBoot || byUptime < 0 ? (Machine.UtcNow - SavedTimes.SaveRealTime).TotalSeconds : byUptime;
     }
 
-    /// <summary>Stops renewing the stored record while an absence is unpaid, so that a crash cannot lose it.</summary>
-    public void HoldRecord() => IsRecordHeld = true;
-
     /// <summary>
-    /// To be called when the absence has been paid, whether the record was held or not: the money and the renewed
-    /// record go to the disk in one write, so a crash can neither lose the pay nor have it paid twice.
+    /// To be called when the time away has been paid. The money, the renewed record and the end of the debt go to
+    /// the disk in one write, so a crash can neither lose the pay nor have it paid twice.
     /// </summary>
-    public void ReleaseRecord()
+    public void Paid()
     {
-        IsRecordHeld = false;
+        (owed, carried) = (TimeSpan.Zero, TimeSpan.Zero);
         KelmSaveManager.Instance?.SaveNow();
     }
 
+    /// <summary>
+    /// Renews the record. Until the absence is paid it goes along, so that a crash neither loses it nor turns the
+    /// time played meanwhile into time away.
+    /// </summary>
     internal void StoreRecord()
     {
         // Whatever is saved later in a pause, at a shutdown for one, the time away counts from the pause's beginning.
         var times = World.Current.IsPaused ? pausedAt ??= new SaveTimes(clear: false) : new SaveTimes(clear: false);
-        if (IsRecordHeld)
-            return;
-
         Preferences.SetEncoded(SAVE_TIME_KEY, SaveTimesToBytes(times));
+        Preferences.Set(OwedKey, (float)owed.TotalSeconds);
         if (Machine.BootId is { } boot)
             Preferences.Set(BootKey, boot);
     }

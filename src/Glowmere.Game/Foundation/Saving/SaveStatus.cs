@@ -5,6 +5,7 @@ public sealed class SaveStatus : WorldSystem
 {
     private readonly Queue<(Task<bool> Written, bool Announce)> underWay = new();
     private bool damageReported;
+    private bool? owedFlush;
 
     public static SaveStatus Current => World.Current.Use<SaveStatus>();
 
@@ -17,14 +18,25 @@ public sealed class SaveStatus : WorldSystem
     /// <summary>A save did not reach the disk. The one before it is whole, and the next save tries again.</summary>
     public event Action? SaveFailed;
 
-    /// <summary>In play the disk is left to work in the background. A pause may be the end, so it waits.</summary>
+    /// <summary>
+    /// In play the disk is left to work in the background. A pause may be the end, so it waits; and it writes once,
+    /// after every pause handler has stored what it keeps, or a value stored after the flush would die with a kill.
+    /// </summary>
     internal void Flush(bool announce)
     {
-        var written = Host.Current.Preferences.FlushInBackground();
-        underWay.Enqueue((written, announce));
-        if (World.Current.IsPaused)
-            written.Wait();
-        ReportFinishedWrites();
+        if (World.Current.IsPausing)
+            owedFlush = announce || owedFlush == true;
+        else
+            FlushNow(announce);
+    }
+
+    protected override void Paused()
+    {
+        if (owedFlush is { } announce)
+        {
+            owedFlush = null;
+            FlushNow(announce);
+        }
     }
 
     protected override void Step()
@@ -35,6 +47,15 @@ public sealed class SaveStatus : WorldSystem
             damageReported = true;
             DamagedSaveSetAside();
         }
+    }
+
+    private void FlushNow(bool announce)
+    {
+        var written = Host.Current.Preferences.FlushInBackground();
+        underWay.Enqueue((written, announce));
+        if (World.Current.IsPaused)
+            written.Wait();
+        ReportFinishedWrites();
     }
 
     private void ReportFinishedWrites()

@@ -57,6 +57,26 @@ public sealed class OfflineEarningsTests : IDisposable
     }
 
     [Fact]
+    public void TimePlayedWhileTheAbsenceWaitsIsNotPaidAgainAfterACrash()
+    {
+        game.Relaunch(TimeSpan.FromSeconds(400));
+        Assert.True(Offline.WaitingToCollect);
+        game.Run(75);
+        KelmSaveManager.Current.Save();
+        game.Crash();
+
+        game.Launch();
+        Assert.Equal(400, Offline.Money / perSecond, 2.0);
+        Offline.Collect();
+        var earned = Money.LifeTimeEarnings;
+        game.Crash();
+
+        game.Launch();
+        Assert.Equal((false, 0), (Offline.WaitingToCollect, Offline.Money));
+        Assert.True(Money.LifeTimeEarnings >= earned);
+    }
+
+    [Fact]
     public void QuittingBeforeTheAbsenceWasLookedAtDoesNotLoseIt()
     {
         game.Quit();

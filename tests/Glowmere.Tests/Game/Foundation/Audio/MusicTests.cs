@@ -28,6 +28,20 @@ public sealed class MusicTests : HeadlessHost
         Assert.Equal(start + 10, Preferences.GetFloat("audio_time") ?? -1, 0.1);
     }
 
+    [Theory]
+    [InlineData("tutorial-done")]
+    [InlineData("full-2")]
+    public void ThePlaceStoredAtAPauseOutlivesAKill(string stage)
+    {
+        using var game = new HeadlessGame().Launch(stage);
+        game.Run(20);
+        var place = Source.Position;
+        game.World.Pause();
+        game.Crash();
+
+        Assert.Equal(place, game.Preferences.GetFloat("audio_time") ?? -1, 0.1);
+    }
+
     [Fact]
     public void APauseBeforeTheMusicStartsKeepsTheStoredPlace()
     {

@@ -20,6 +20,7 @@ public sealed class GameClockTests
         host.Clock.UtcNow += TimeSpan.FromDays(1);
         host.World.Resume();
         AssertAway(Hour);
+        Clock.Paid();
 
         host.Quit();
         host.Clock.UtcNow += TimeSpan.FromDays(1);
@@ -57,22 +58,37 @@ public sealed class GameClockTests
     }
 
     [Fact]
-    public void AHeldRecordOutlastsSavesUntilItIsReleased()
+    public void AnUnpaidAbsenceGoesWithEveryRecordUntilItIsPaid()
     {
         using var host = new SavingHost();
         host.Minimise(Hour);
-        Clock.HoldRecord();
         host.Run(40);
+        KelmSaveManager.Current.SaveNow();
         host.Crash();
 
+        // The forty seconds were played, and saved: only the hour is owed.
         host.Launch();
-        AssertAway(Hour + TimeSpan.FromSeconds(40));
-        Clock.HoldRecord();
+        AssertAway(Hour);
         host.Till.Money = 900;
-        Clock.ReleaseRecord();
+        Clock.Paid();
         host.Crash();
 
         Assert.Equal(900, host.Launch().Money);
+        AssertAway(TimeSpan.Zero);
+    }
+
+    [Theory]
+    [InlineData(-5f)]
+    [InlineData(1e30f)]
+    public void ADebtThatCannotBeOwedIsNone(float seconds)
+    {
+        using var host = new SavingHost();
+        host.Preferences.Set(KelmTime.OwedKey, seconds);
+        host.Preferences.Flush();
+        host.Crash();
+
+        host.Launch();
+
         AssertAway(TimeSpan.Zero);
     }
 
