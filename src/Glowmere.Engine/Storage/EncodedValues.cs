@@ -7,31 +7,45 @@ public static class EncodedValues
         preferences.Set(key, Convert.ToBase64String(bytes));
 
     /// <summary>
-    /// Reads and decodes a value. One that the decoder refuses with an <see cref="InvalidDataException"/> is set
-    /// aside for the last good copy; the answer is null when there is nothing sound to be had.
+    /// Reads and decodes a value. One that the decoder refuses with an <see cref="InvalidDataException"/>, or in
+    /// which <paramref name="findDamage"/> names a part that cannot be used, is set aside for the last good copy.
+    /// When no copy is whole, the first that decoded is the answer, damage and all; the answer is null when nothing
+    /// decodes.
     /// </summary>
-    public static T? GetDecoded<T>(this IPreferences preferences, string key, Func<byte[], T> decode) where T : class
+    public static T? GetDecoded<T>(
+        this IPreferences preferences, string key, Func<byte[], T> decode, Func<T, string?>? findDamage = null)
+        where T : class
     {
         var damaged = false;
+        T? partial = null;
         while (preferences.Has(key))
         {
             try
             {
                 var value = decode(Convert.FromBase64String(preferences.GetText(key) ?? ""));
-                if (damaged)
-                    Log.Warning($"Loaded the last good copy of \"{key}\".");
-                return value;
+                if (findDamage?.Invoke(value) is not { } damage)
+                {
+                    if (damaged)
+                        Log.Warning($"Loaded the last good copy of \"{key}\".");
+                    return value;
+                }
+
+                Log.Warning($"\"{key}\" is damaged in \"{damage}\" and was set aside.");
+                partial ??= value;
             }
             catch (Exception refusal) when (refusal is FormatException or InvalidDataException)
             {
                 Log.Warning($"\"{key}\" is damaged and was set aside: {refusal.Message}");
-                preferences.SetAside(key);
-                damaged = true;
             }
+
+            preferences.SetAside(key);
+            damaged = true;
         }
 
-        if (damaged)
+        if (partial is not null)
+            Log.Warning($"No copy of \"{key}\" is whole: what is damaged starts as in a new game.");
+        else if (damaged)
             Log.Warning($"There is no good copy of \"{key}\": it starts as in a new game.");
-        return null;
+        return partial;
     }
 }

@@ -47,8 +47,12 @@ public sealed class KelmSaveManager : Singleton<KelmSaveManager>
     /// <exception cref="InvalidDataException">The bytes are not a record list.</exception>
     public static List<SaveStruct> LoadFromBytes(byte[] bytes) => SaveFormat.ReadRecords(bytes);
 
-    /// <summary>The stored set, or its last good copy if it is damaged; null in a new game.</summary>
-    public static List<SaveStruct>? ReadStoredSet() => Host.Current.Preferences.GetDecoded(save_key, LoadFromBytes);
+    /// <summary>
+    /// The stored set, or its last good copy if the set is damaged: if it cannot be read, or holds a record that a
+    /// saved property would refuse. Null in a new game.
+    /// </summary>
+    public static List<SaveStruct>? ReadStoredSet() =>
+        Host.Current.Preferences.GetDecoded(save_key, LoadFromBytes, SavedProperties.FindUnusable);
 
     public void LoadSave()
     {

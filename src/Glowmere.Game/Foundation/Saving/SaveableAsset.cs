@@ -12,7 +12,7 @@ public abstract class SaveableAsset : Asset
 
     protected SaveableAsset() => saved = new SavedProperties(this, StartupSetup, OnSaveLoaded, OnPrepareToSave);
 
-    protected override void OnEnabled() => saved.Register();
+    protected override void OnEnabled() => saved.Register(saveName);
 
     /// <summary>Before every load. An override calls the base, which clears, and then sets its start values.</summary>
     protected virtual void StartupSetup() => saved.Reset();
@@ -22,11 +22,11 @@ public abstract class SaveableAsset : Asset
     /// <summary>After every load, before the assets that were enabled later have their values.</summary>
     protected virtual void SaveLoaded() { }
 
-    protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(saveName, records);
+    protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(records);
 
     private void OnSaveLoaded(List<SaveStruct> records)
     {
-        saved.Apply(saveName, records);
+        saved.Apply(records);
         Guard.Run(SaveLoaded);
     }
 }

@@ -11,7 +11,7 @@ public abstract class SaveableComponent : Component
 
     protected SaveableComponent() => saved = new SavedProperties(this, StartupSetup, OnSaveLoaded, OnPrepareToSave);
 
-    protected override void OnEnabled() => saved.Register();
+    protected override void OnEnabled() => saved.Register(saveName);
 
     protected virtual void StartupSetup() => saved.Reset();
 
@@ -19,11 +19,11 @@ public abstract class SaveableComponent : Component
 
     protected virtual void SaveLoaded() { }
 
-    protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(saveName, records);
+    protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(records);
 
     private void OnSaveLoaded(List<SaveStruct> records)
     {
-        saved.Apply(saveName, records);
+        saved.Apply(records);
         Guard.Run(SaveLoaded);
     }
 }

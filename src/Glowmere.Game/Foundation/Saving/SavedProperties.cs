@@ -12,14 +12,36 @@ internal sealed class SavedProperties(
     Action<List<SaveStruct>> prepare)
 {
     private static readonly ConcurrentDictionary<Type, Marked[]> Known = new();
+    private static readonly WorldLocal<List<SavedProperties>> Registered = new(() => []);
 
     private readonly Marked[] properties = Known.GetOrAdd(owner.GetType(), type => [.. MarkedIn(type)]);
 
-    public void Register()
+    /// <summary>The prefix of the owner's record names, as it was when the owner registered.</summary>
+    private string saveName = "";
+
+    /// <summary>The name of the first record that a registered property would have to refuse, if any.</summary>
+    public static string? FindUnusable(List<SaveStruct> records)
     {
+        foreach (var saved in Registered.Value)
+        {
+            foreach (var marked in saved.properties)
+            {
+                var name = marked.RecordName(saved.saveName);
+                if (IsUnusable(records.Find(record => record.Name == name), marked))
+                    return name;
+            }
+        }
+
+        return null;
+    }
+
+    public void Register(string name)
+    {
+        saveName = name;
         OnSaveLoaded.Add(loaded);
         OnPrepareToSave.Add(prepare);
         OnPreLoad.Add(preLoad);
+        Registered.Value.Add(this);
     }
 
     public void Unregister()
@@ -27,6 +49,7 @@ internal sealed class SavedProperties(
         OnSaveLoaded.Remove(loaded);
         OnPrepareToSave.Remove(prepare);
         OnPreLoad.Remove(preLoad);
+        Registered.Value.Remove(this);
     }
 
     /// <summary>Reflection takes null for the default of any type.</summary>
@@ -36,31 +59,45 @@ internal sealed class SavedProperties(
             marked.Property.SetValue(owner, null);
     }
 
-    public void Apply(string saveName, List<SaveStruct> records)
+    public void Apply(List<SaveStruct> records)
     {
         foreach (var marked in properties)
         {
             var name = marked.RecordName(saveName);
-            var (found, data, _) = records.Find(record => record.Name == name);
-            var type = marked.Property.PropertyType;
-            if (data?.GetType() == type && IsFinite(data))
-                marked.Property.SetValue(owner, data);
-            else if (found is not null && (data is not null || type.IsValueType))
+            var record = records.Find(record => record.Name == name);
+            if (IsUsable(record.Data, marked))
+                marked.Property.SetValue(owner, record.Data);
+            else if (IsUnusable(record, marked))
                 Log.Warning($"The record \"{name}\" is unusable and keeps its start value.");
         }
     }
 
-    public void Collect(string saveName, List<SaveStruct> records)
+    public void Collect(List<SaveStruct> records)
     {
         foreach (var marked in properties)
             records.Add(new(marked.RecordName(saveName), marked.Property.GetValue(owner), marked.Mark.SaveTag));
     }
 
-    private static bool IsFinite(object data) => data switch
+    private static bool IsUsable(object? data, Marked marked) =>
+        data?.GetType() == marked.Property.PropertyType && IsSound(data);
+
+    /// <summary>
+    /// A record is there, and has a value the property cannot take. An array or a list that was never set is no
+    /// value, which the start value stands for rightly.
+    /// </summary>
+    private static bool IsUnusable(SaveStruct record, Marked marked) =>
+        record.Name is not null
+        && !IsUsable(record.Data, marked)
+        && (record.Data is not null || marked.Property.PropertyType.IsValueType);
+
+    /// <summary>Every amount, count, level and colour of the game is a finite number, and none is negative.</summary>
+    private static bool IsSound(object data) => data switch
     {
-        double number => double.IsFinite(number),
-        float number => float.IsFinite(number),
-        float[] numbers => numbers.All(float.IsFinite),
+        double number => double.IsFinite(number) && number >= 0,
+        float number => float.IsFinite(number) && number >= 0,
+        int number => number >= 0,
+        float[] numbers => numbers.All(number => float.IsFinite(number) && number >= 0),
+        List<int> numbers => numbers.TrueForAll(number => number >= 0),
         _ => true,
     };
 

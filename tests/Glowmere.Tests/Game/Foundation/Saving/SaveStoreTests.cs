@@ -123,6 +123,52 @@ public sealed class SaveStoreTests
         Assert.Equal((StartMoney, null, 3), (host.Till.Money, host.Till.Colour, host.Till.City));
     }
 
+    public static TheoryData<string, object?> Damage => new()
+    {
+        { "till_Money", double.NaN },
+        { "till_Money", -128.66e6 },
+        { "till_Money", 128 },
+        { "till_Levels", new List<int> { 2, -1 } },
+        { "till_Colour", new[] { 0.5f, float.PositiveInfinity } },
+        { "till_City", -3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedRecordBringsBackTheLastGoodCopyWhenThatIsWhole(string name, object? damage)
+    {
+        using var host = new SavingHost();
+        (host.Till.Money, host.Till.Levels, host.Till.Colour) = (128.66e6, [2, 3], [0.5f, 1]);
+        host.Till.MoveOn();
+        Store.SaveNow();
+        Store.Save(Store.SaveStructs.ConvertAll(record => record.Name == name ? record with { Data = damage } : record));
+        host.Preferences.Flush();
+        host.Crash();
+
+        var till = host.Launch();
+
+        Assert.Equal((128.66e6, 3, 1, 1), (till.Money, till.Levels?[1], till.Colour?[1], till.City));
+        Assert.Single(host.Preferences.KeptAside);
+        Assert.Contains($"\"{save_key}\" is damaged in \"{name}\" and was set aside.", host.Log.Lines);
+        Assert.Contains($"Loaded the last good copy of \"{save_key}\".", host.Log.Lines);
+    }
+
+    [Fact]
+    public void WhenNoCopyIsWholeOnlyTheDamagedRecordStartsOver()
+    {
+        using var host = new SavingHost();
+        host.Till.MoveOn();
+        host.Till.Money = double.NaN;
+        Store.SaveNow();
+        Store.SaveNow();
+        host.Crash();
+
+        var till = host.Launch();
+
+        Assert.Equal((StartMoney, 1), (till.Money, till.City));
+        Assert.Equal(2, host.Preferences.KeptAside.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
