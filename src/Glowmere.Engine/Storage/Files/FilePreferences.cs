@@ -46,7 +46,18 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
 
     public override Task<bool> FlushInBackground()
     {
-        var bytes = PreferenceFile.Serialise(Values);
+        byte[] bytes;
+        try
+        {
+            bytes = PreferenceFile.Serialise(Values);
+        }
+        catch (ArgumentException refusal)
+        {
+            // A value that the writer will not take fails this save like a full disk, and the game plays on.
+            log.Write(LogLevel.Warning, $"Could not write {FileName}: {refusal.Message}");
+            return Task.FromResult(false);
+        }
+
         return lastWrite = lastWrite.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
     }
 
@@ -79,10 +90,10 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
 
     private void Load()
     {
-        var current = PreferenceFile.Read(folder.PathOf(FileName));
-        var lastGood = PreferenceFile.Read(folder.PathOf(LastGoodName));
+        var current = ReadAtStart(FileName);
+        var lastGood = ReadAtStart(LastGoodName);
         readAtStart.AddRange(new[] { current, lastGood }.OfType<PreferenceFile>());
-        if (lastGood is { Values: null })
+        if (lastGood is { Values: null, IsAside: false })
             toKeepAside.Enqueue(lastGood.Bytes);
 
         if (current is null)
@@ -106,8 +117,22 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
         log.Write(LogLevel.Warning, $"{FileName} is damaged and was set aside. {outcome}");
         FoundDamage = true;
         Values = new(lastGood ?? []);
-        toKeepAside.Enqueue(damaged.Bytes);
+        if (!damaged.IsAside)
+            toKeepAside.Enqueue(damaged.Bytes);
         FlushInBackground();
+    }
+
+    /// <summary>Null when nothing is there. What is no file to be read is moved aside at once, unread.</summary>
+    private PreferenceFile? ReadAtStart(string name)
+    {
+        var bytes = folder.Read(name, out var unreadable);
+        if (!unreadable)
+            return bytes is null ? null : PreferenceFile.Of(bytes);
+
+        var aside = DamagedNames().First(name => !Path.Exists(folder.PathOf(name)));
+        folder.Rename(name, aside);
+        log.Write(LogLevel.Warning, $"{name} is no file that a save can be, and was moved to {folder.PathOf(aside)}.");
+        return new PreferenceFile([], Values: null, IsAside: true);
     }
 
     private bool Write(byte[] bytes)
@@ -126,29 +151,34 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
             soundFile = bytes;
             return true;
         }
-        catch (Exception fault) when (IsFileFault(fault))
+        catch (Exception fault)
         {
+            // Whatever went wrong, the file before is whole, and the next save tries again.
             log.Write(LogLevel.Warning, $"Could not write {FileName}: {fault.Message}");
             return false;
         }
     }
 
-    /// <summary>Takes the first free number, unless the same damage is there already.</summary>
+    /// <summary>Takes the first free name, unless the same damage is kept already.</summary>
     private void KeepAside(byte[] damaged)
     {
-        for (var number = 1; ; number++)
+        foreach (var name in DamagedNames())
         {
-            var name = $"{DamagedPrefix}{number}.json";
-            var path = folder.PathOf(name);
-            if (!Path.Exists(path))
+            if (!Path.Exists(folder.PathOf(name)))
             {
                 folder.Write(name, damaged);
-                log.Write(LogLevel.Info, $"The damaged save is kept as {path}.");
+                log.Write(LogLevel.Info, $"The damaged save is kept as {folder.PathOf(name)}.");
                 return;
             }
 
-            if (File.ReadAllBytes(path).SequenceEqual(damaged))
+            if (folder.Read(name, out _)?.SequenceEqual(damaged) == true)
                 return;
         }
+    }
+
+    private IEnumerable<string> DamagedNames()
+    {
+        for (var number = 1; ; number++)
+            yield return $"{DamagedPrefix}{number}.json";
     }
 }

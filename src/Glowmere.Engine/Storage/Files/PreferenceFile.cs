@@ -4,8 +4,11 @@ using System.Text.Json;
 
 namespace Glowmere.Engine.Storage.Files;
 
-/// <summary>A file as it was read: a flat JSON object of texts and numbers, or no values if it is not.</summary>
-internal sealed record PreferenceFile(byte[] Bytes, Dictionary<string, object>? Values)
+/// <summary>
+/// A file as it was read: a flat JSON object of texts and numbers, or no values if it is not. What was no file to
+/// be read is already aside, and has no bytes of its own to keep.
+/// </summary>
+internal sealed record PreferenceFile(byte[] Bytes, Dictionary<string, object>? Values, bool IsAside = false)
 {
     private static readonly JsonWriterOptions Layout = new()
     {
@@ -13,15 +16,7 @@ internal sealed record PreferenceFile(byte[] Bytes, Dictionary<string, object>? 
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Null when there is no such file.</summary>
-    public static PreferenceFile? Read(string path)
-    {
-        if (!Path.Exists(path))
-            return null;
-
-        var bytes = File.ReadAllBytes(path);
-        return new PreferenceFile(bytes, Parse(bytes));
-    }
+    public static PreferenceFile Of(byte[] bytes) => new(bytes, Parse(bytes));
 
     public static byte[] Serialise(Dictionary<string, object> values)
     {

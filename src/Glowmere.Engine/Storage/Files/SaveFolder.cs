@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Glowmere.Engine.Storage.Files;
 
-/// <summary>A folder with one writer, whose files are replaced whole or not at all.</summary>
+/// <summary>
+/// A folder with one writer, whose files are replaced whole or not at all. A file may be a link to one elsewhere,
+/// which players make to back their saves up; writes then reach that file, and the link stays.
+/// </summary>
 internal sealed class SaveFolder(string path) : IDisposable
 {
+    /// <summary>The most that a file here can hold. A real save has tens of kilobytes.</summary>
+    public const int MostBytes = 4 << 20;
+
     private const string LockName = "game.lock";
     private const string DraftName = "writing.tmp";
 
@@ -31,32 +37,121 @@ internal sealed class SaveFolder(string path) : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a file holds, or null when there is nothing by that name. Only a file, or a link to one, of the size a
+    /// save can have is read: anything else (a folder, a device, a pipe, a broken link, an empty or a huge file)
+    /// is <paramref name="unreadable"/>, and is not opened, so that it can neither hang nor flood the game.
+    /// </summary>
+    public byte[]? Read(string name, out bool unreadable)
+    {
+        var entry = new FileInfo(PathOf(name));
+        unreadable = false;
+        if (!entry.Exists && entry.LinkTarget is null && !Directory.Exists(entry.FullName))
+            return null;
+
+        unreadable = Target(entry) is not { Exists: true, Length: > 0 and <= MostBytes };
+        return unreadable ? null : ReadWhole(Target(entry)!);
+    }
+
+    /// <summary>Puts an entry, whatever it is, under another name. A link is moved, not what it leads to.</summary>
+    public void Rename(string name, string newName)
+    {
+        var (from, to) = (PathOf(name), PathOf(newName));
+        if (Directory.Exists(from) && new FileInfo(from).LinkTarget is null)
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
+    }
+
     /// <summary>Writes a file through to the disk. The one it replaces lives on under a second name, if any.</summary>
     public void Write(string name, byte[] bytes, string? keepOldAs = null)
     {
         Directory.CreateDirectory(path);
         Claim();
-        var (draft, target) = (PathOf(DraftName), PathOf(name));
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var target = new FileInfo(PathOf(name));
+        if (target.LinkTarget is not null && Target(target) is { Exists: true } linked)
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            // The link's own file is replaced in its own folder; the copy before it stays here, beside the link.
+            if (keepOldAs is not null)
+                Replace(PathOf(DraftName), PathOf(keepOldAs), ReadWhole(linked));
+            Replace(Path.Combine(linked.DirectoryName!, $".{linked.Name}.writing"), linked.FullName, bytes);
         }
-
-        if (keepOldAs is not null && File.Exists(target))
-            File.Replace(draft, target, PathOf(keepOldAs));
         else
-            File.Move(draft, target, overwrite: true);
-        SyncNames();
+        {
+            Replace(PathOf(DraftName), target.FullName, bytes, keepOldAs is null ? null : PathOf(keepOldAs));
+        }
     }
 
     public void Dispose() => claim?.Dispose();
 
+    /// <summary>The file that an entry stands for, following links; null for a loop of links.</summary>
+    private static FileInfo? Target(FileInfo entry)
+    {
+        try
+        {
+            return entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[] ReadWhole(FileInfo file)
+    {
+        using var stream = file.OpenRead();
+        var bytes = new byte[Math.Min(stream.Length, MostBytes)];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// A draft that is written whole and then renamed. A draft that failed goes while the file it was to replace is
+    /// there, so that deleting that file later still starts a new game; without the file, it stays to say that the
+    /// last good copy is the one to load.
+    /// </summary>
+    private static void Replace(string draft, string target, byte[] bytes, string? keepOldAs = null)
+    {
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (keepOldAs is not null && File.Exists(target))
+                File.Replace(draft, target, keepOldAs);
+            else
+                File.Move(draft, target, overwrite: true);
+        }
+        catch
+        {
+            if (File.Exists(target))
+                Discard(draft);
+            throw;
+        }
+
+        SyncNames(Path.GetDirectoryName(target)!);
+    }
+
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // What stands in the draft's place is no draft of ours.
+        }
+    }
+
     /// <summary>On Unix a rename survives a power cut only once the folder itself is synced.</summary>
-    private void SyncNames()
+    private static void SyncNames(string folderPath)
     {
         const int ReadOnly = 0;
-        if (OperatingSystem.IsWindows() || Open(path, ReadOnly) is not (>= 0 and var folder))
+        if (OperatingSystem.IsWindows() || Open(folderPath, ReadOnly) is not (>= 0 and var folder))
             return;
 
         _ = Sync(folder);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glowmere.Engine.Storage;
 using Glowmere.Engine.Storage.Files;
 using static Glowmere.Engine.Storage.Files.FilePreferences;
@@ -93,12 +94,109 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(2, Load());
     }
 
+    public static TheoryData<string> NoFile => ["folder", "pipe", "link to a device", "broken link", "huge file"];
+
+    [Theory]
+    [MemberData(nameof(NoFile))]
+    public void WhatIsNoFileIsMovedAsideUnreadAndTheLastGoodCopyLoads(string kind)
+    {
+        Save(1, 2);
+        File.Delete(folder[FileName]);
+        Make(kind, folder[FileName]);
+
+        Assert.Equal(1, Load());
+        Assert.Equal(1, Load());
+
+        var aside = new FileInfo(folder[$"{DamagedPrefix}1.json"]);
+        Assert.True(aside.Exists || Directory.Exists(aside.FullName));
+        Assert.Null(new FileInfo(folder[FileName]).LinkTarget);
+    }
+
+    [Fact]
+    public void ALinkedSaveIsWrittenThroughAndStaysALink()
+    {
+        using var elsewhere = new ScratchFolder();
+        Save(1);
+        File.Move(folder[FileName], elsewhere["backed-up.json"]);
+        File.CreateSymbolicLink(folder[FileName], elsewhere["backed-up.json"]);
+
+        Save(2, 3);
+
+        Assert.Equal(elsewhere["backed-up.json"], new FileInfo(folder[FileName]).LinkTarget);
+        Assert.Null(new FileInfo(folder[LastGoodName]).LinkTarget);
+        Assert.Equal(3, Load());
+        File.Delete(folder[FileName]);
+        File.Move(folder[LastGoodName], folder[FileName]);
+        Assert.Equal(2, Load());
+        Assert.Equal([elsewhere["backed-up.json"]], Directory.GetFiles(elsewhere.Path));
+    }
+
+    [Fact]
+    public void AValueThatCannotBeWrittenFailsTheSaveAndTheNextOneWorks()
+    {
+        Save(1);
+        using (var store = Open())
+        {
+            store.Set("huge", new string('a', 170_000_000));
+            Assert.False(store.Flush());
+            store.Set("huge", "small");
+            store.SetEncoded("save", [2]);
+            Assert.True(store.Flush());
+        }
+
+        Assert.Contains(log.Lines, line => line.StartsWith($"Could not write {FileName}"));
+        Assert.Equal(2, Load());
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesNoDraftAndDeletingTheFileStillStartsOver()
+    {
+        Save(1, 2);
+        var lastGood = File.ReadAllBytes(folder[LastGoodName]);
+        using (var store = Open())
+        {
+            File.Delete(folder[LastGoodName]);
+            var obstacle = Directory.CreateDirectory(folder[LastGoodName]);
+            store.SetEncoded("save", [3]);
+            Assert.False(store.Flush());
+            obstacle.Delete();
+        }
+
+        File.WriteAllBytes(folder[LastGoodName], lastGood);
+        File.Delete(folder[FileName]);
+
+        Assert.Null(Load());
+    }
+
     [Fact]
     public void AFolderHasOneWriter()
     {
         using var first = Open();
 
         Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
+    }
+
+    private static void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "broken link":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            default:
+                File.WriteAllBytes(path, new byte[5 << 20]);
+                break;
+        }
     }
 
     private FilePreferences Open() => FilePreferences.Open(folder.Path, log);
