@@ -17,12 +17,13 @@ public static class EncodedValues
         where T : class
     {
         var damaged = false;
-        T? partial = null;
+        (T Value, string Text)? partial = null;
         while (preferences.Has(key))
         {
+            var text = preferences.GetText(key) ?? "";
             try
             {
-                var value = decode(Convert.FromBase64String(preferences.GetText(key) ?? ""));
+                var value = decode(Convert.FromBase64String(text));
                 if (findDamage?.Invoke(value) is not { } damage)
                 {
                     if (damaged)
@@ -31,7 +32,7 @@ public static class EncodedValues
                 }
 
                 Log.Warning($"\"{key}\" is damaged in \"{damage}\" and was set aside.");
-                partial ??= value;
+                partial ??= (value, text);
             }
             catch (Exception refusal) when (refusal is FormatException or InvalidDataException)
             {
@@ -42,10 +43,16 @@ public static class EncodedValues
             damaged = true;
         }
 
-        if (partial is not null)
+        if (partial is { } best)
+        {
+            // What is whole in it is the best there is, for every later reader too.
             Log.Warning($"No copy of \"{key}\" is whole: what is damaged starts as in a new game.");
-        else if (damaged)
+            preferences.Set(key, best.Text);
+            return best.Value;
+        }
+
+        if (damaged)
             Log.Warning($"There is no good copy of \"{key}\": it starts as in a new game.");
-        return partial;
+        return null;
     }
 }

@@ -21,7 +21,7 @@ public sealed class QuestsData : SaveableAsset
     }
 
     /// <summary>Declared after the id, so that a load gives it to the right quest.</summary>
-    [Save(SaveTag.Permanent)]
+    [Save(SaveTag.Permanent, MayBeNegative = true)]
     public double QuestStartValue
     {
         get => CurrentQuest?.StartValue ?? QuestBase.NotStarted;

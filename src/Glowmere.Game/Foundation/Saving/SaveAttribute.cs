@@ -9,6 +9,9 @@ public sealed class SaveAttribute(SaveTag tag = SaveTag.Permanent, [CallerLineNu
 {
     public SaveTag SaveTag { get; set; } = tag;
 
+    /// <summary>Whether a negative value is one the property can have, rather than damage.</summary>
+    public bool MayBeNegative { get; init; }
+
     /// <summary>Properties are applied in the order they are declared in, which reflection does not promise.</summary>
     internal int Line => line;
 }

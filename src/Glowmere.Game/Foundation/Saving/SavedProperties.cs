@@ -79,7 +79,7 @@ internal sealed class SavedProperties(
     }
 
     private static bool IsUsable(object? data, Marked marked) =>
-        data?.GetType() == marked.Property.PropertyType && IsSound(data);
+        data?.GetType() == marked.Property.PropertyType && IsSound(data, marked.Mark.MayBeNegative);
 
     /// <summary>
     /// A record is there, and has a value the property cannot take. An array or a list that was never set is no
@@ -90,14 +90,14 @@ internal sealed class SavedProperties(
         && !IsUsable(record.Data, marked)
         && (record.Data is not null || marked.Property.PropertyType.IsValueType);
 
-    /// <summary>Every amount, count, level and colour of the game is a finite number, and none is negative.</summary>
-    private static bool IsSound(object data) => data switch
+    /// <summary>Every saved number is finite. An amount, a count, a level or a colour is never negative either.</summary>
+    private static bool IsSound(object data, bool mayBeNegative) => data switch
     {
-        double number => double.IsFinite(number) && number >= 0,
-        float number => float.IsFinite(number) && number >= 0,
-        int number => number >= 0,
-        float[] numbers => numbers.All(number => float.IsFinite(number) && number >= 0),
-        List<int> numbers => numbers.TrueForAll(number => number >= 0),
+        double number => double.IsFinite(number) && (mayBeNegative || number >= 0),
+        float number => float.IsFinite(number) && (mayBeNegative || number >= 0),
+        int number => mayBeNegative || number >= 0,
+        float[] numbers => numbers.All(number => float.IsFinite(number) && (mayBeNegative || number >= 0)),
+        List<int> numbers => mayBeNegative || numbers.TrueForAll(number => number >= 0),
         _ => true,
     };
 

@@ -20,30 +20,68 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(before * 1.2, game.Relaunch().Assets.Cashiers.MaxVisitorsPerMin, 3);
     }
 
-    [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(int.MinValue)]
-    public void StoredLevelsOutsideTheirListsAreClamped(int level)
+    [Fact]
+    public void StoredLevelsAboveTheirListsAreClamped()
     {
-        RelaunchWith(records => records.ConvertAll(record => record switch
-        {
-            { Data: List<int> desks } => record with { Data = desks.ConvertAll(_ => level) },
-            { Data: int, Name: { } name } when record.Tag == SaveTag.Prestige || name.EndsWith("_Level") =>
-                record with { Data = level },
-            _ => record,
-        }));
+        RelaunchWith(records => records.ConvertAll(record => Tampered(record, int.MaxValue)));
         game.Run(5);
 
-        var (assets, isTop) = (game.Assets, level > 0);
+        var assets = game.Assets;
         var bar = assets.Departments[0];
-        Assert.Equal(isTop ? assets.Prestige.Cities.Count - 1 : 0, assets.Prestige.Level);
-        Assert.Equal(isTop, assets.Departments[^1].DepartmentReference is not null);
         Assert.Equal(
-            isTop ? (bar.MaxStandsOwned, bar.MaxPriceLevel - 1, bar.MaxProcessingLevel) : (1, 0, 0),
-            (bar.CurrentStandsOwned, bar.PriceLevel, bar.ProcessingLevel));
-        Assert.Equal(isTop ? assets.Parking.laneCosts.Count : 1, Parking.Current.ParkingLevel);
-        Assert.Equal(isTop ? assets.Cashiers.MaxStandOwned : 1, assets.Cashiers.CurrentStandOwned);
-        Assert.Equal(isTop ? assets.Epic.Walking.MAXLevel : 0, assets.Epic.Walking.Level);
+            (assets.Prestige.Cities.Count - 1, bar.MaxStandsOwned, bar.MaxPriceLevel - 1, bar.MaxProcessingLevel),
+            (assets.Prestige.Level, bar.CurrentStandsOwned, bar.PriceLevel, bar.ProcessingLevel));
+        Assert.NotNull(assets.Departments[^1].DepartmentReference);
+        Assert.Equal(assets.Parking.laneCosts.Count, Parking.Current.ParkingLevel);
+        Assert.Equal(assets.Cashiers.MaxStandOwned, assets.Cashiers.CurrentStandOwned);
+        Assert.Equal(assets.Epic.Walking.MAXLevel, assets.Epic.Walking.Level);
+    }
+
+    [Fact]
+    public void StoredLevelsBelowZeroAreDamageAndTheLastGoodCopyLoads()
+    {
+        var before = Levels();
+        KelmSaveManager.Current.SaveNow();
+
+        RelaunchWith(records => records.ConvertAll(record => Tampered(record, int.MinValue)));
+
+        Assert.Equal(before, Levels());
+        Assert.True(game.Preferences.FoundDamage);
+    }
+
+    [Fact]
+    public void WhenNeitherCopyIsWholeOnlyTheDamageStartsOver()
+    {
+        var before = Levels();
+        var store = KelmSaveManager.Current;
+        store.PrepareToSave();
+        var damaged = store.SaveStructs.ConvertAll(record =>
+            record.Name == "money_Amount" ? record with { Data = double.NaN } : record);
+        for (var copy = 0; copy < 2; copy++)
+        {
+            store.Save(damaged);
+            game.Preferences.Flush();
+        }
+
+        game.Crash();
+        game.Launch();
+
+        Assert.Equal((before, game.Assets.Money.baseAmount), (Levels(), game.Assets.Money.Amount));
+    }
+
+    private static SaveStruct Tampered(SaveStruct record, int level) => record switch
+    {
+        { Data: List<int> desks } => record with { Data = desks.ConvertAll(_ => level) },
+        { Data: int, Name: { } name } when record.Tag == SaveTag.Prestige || name.EndsWith("_Level") =>
+            record with { Data = level },
+        _ => record,
+    };
+
+    private (int, int, int, int, int, int) Levels()
+    {
+        var (assets, bar) = (game.Assets, game.Assets.Departments[0]);
+        return (assets.Prestige.Level, bar.CurrentStandsOwned, bar.PriceLevel, assets.Parking.Level,
+            assets.Cashiers.CurrentStandOwned, assets.Epic.Walking.Level);
     }
 
     [Fact]
