@@ -47,7 +47,6 @@ internal static class Lessons
         activeItemPiece = assets.Customization.ActivePiece,
         dancefloor = assets.Customization.Floor,
         lasers = assets.Customization.Lasers,
-        money = assets.Money,
         panelItemCustomization = new(The<PanelItemCustomization>),
         dancefloorButton = new(() => TabOf(assets.Customization.Floor)),
         lasersButton = new(() => TabOf(assets.Customization.Lasers)),

@@ -31,6 +31,7 @@ public static class TutorialScene
             cone = cone,
             tapBar = assets.Department("bar"),
             prestige = assets.Prestige,
+            money = assets.Money,
         });
         return scene;
     }

@@ -5,7 +5,7 @@ public static class IEnumerableExtensions
 {
     private static readonly WorldLocal<Dice> TickDice = new(() => new Dice(0));
 
-    /// <summary>Draws from the tick counter, so calls within one millisecond agree. Nothing, from nothing.</summary>
+    /// <summary>Draws from the tick counter and the draw before. Nothing, from nothing.</summary>
     public static T? RandomElementByWeight<T>(this IReadOnlyList<T> sequence, Func<T, double> weightSelector)
     {
         var total = 0.0;
@@ -13,7 +13,8 @@ public static class IEnumerableExtensions
             total += weightSelector(sequence[i]);
 
         var dice = TickDice.Value;
-        dice.Reseed(Host.Current.Clock.TickCount);
+        // Guests who choose in one frame read one tick; the last state stirred in keeps them from all choosing alike.
+        dice.Reseed(Host.Current.Clock.TickCount ^ dice.Range(0, int.MaxValue));
         var threshold = total * dice.NextDouble();
 
         var sum = 0.0;

@@ -17,6 +17,10 @@ public sealed class Tutorial : Singleton<Tutorial>
     public required TutorialCone cone;
     public required DepartmentData tapBar;
     public required PrestigeData prestige;
+    public required Currency money;
+
+    /// <summary>What the save brought into the purse, until the first lesson of the run has taken it.</summary>
+    private double? _savedPurse;
 
     public bool CanSpawnCars => prestige.Level > 0 || tapBar.PriceLevel >= OpeningPriceLevel;
 
@@ -31,8 +35,21 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     public void HideCone() => cone.Hide();
 
+    /// <summary>
+    /// Empties the purse for a lesson that starts from nothing. The first to ask in a run takes only what the save
+    /// brought, so that what the launch has paid since, for the time away above all, stays with the player.
+    /// </summary>
+    public void EmptyPurse()
+    {
+        var paidSinceLaunch = money.Amount - (_savedPurse ?? money.Amount);
+        _savedPurse = null;
+        money.SetAmount(Math.Max(paidSinceLaunch, 0));
+    }
+
     protected override void OnStart()
     {
+        // The clock comes with the interface, a frame later, so nothing has been paid for the time away yet.
+        _savedPurse = money.Amount;
         if (ShouldShowTutorial)
             Run(Teach());
     }

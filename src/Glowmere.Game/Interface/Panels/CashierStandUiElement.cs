@@ -84,6 +84,10 @@ public sealed class CashierStandUiElement : CurrencyWatcher
         var hired = desk.IsActive;
         if (button.Answer(hired ? desk.Upgrade() : desk.Buy(), buttonParticles))
             (hired ? onCashierUpgraded : onNewBought)?.Invoke();
+
+        // From now on the button upgrades the new bouncer, which the hand that held it to hire did not ask for.
+        if (!hired)
+            button.fixedButton?.Stop();
         RefreshData();
     }
 

@@ -19,7 +19,6 @@ public sealed class CustomizeDancefloorTutorialStep : TutorialStepBase
     public required ActiveItem activeItem;
     public required ActiveItemPiece activeItemPiece;
     public required ItemData dancefloor, lasers;
-    public required Currency money;
     public required Lazy<PanelItemCustomization> panelItemCustomization;
     public required Lazy<CustomizationItemButton> dancefloorButton, lasersButton;
     public required Lazy<FlowGraph> graphController;
@@ -41,7 +40,7 @@ public sealed class CustomizeDancefloorTutorialStep : TutorialStepBase
     {
         AnalyticsManager.NewProgressionEvent("tutorial", "tutorial_start");
         Cam.LockTo(Floor.lockCamTransform, FloorCameraSize);
-        money.Reset();
+        Tutorial.Current.EmptyPurse();
         Say(customization_1_hiBoss, Face.Beaming);
         yield return TextClosed;
 

@@ -73,7 +73,7 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         Taps.DisableDancefloor = true;
         Cam.LockTo(DanceFloor.Current.lockCamTransform, WelcomeCameraSize);
         AnalyticsManager.NewProgressionEvent("tutorial", "tutorial_start");
-        money.Reset();
+        Tutorial.Current.EmptyPurse();
         Say(customization_1_hiBoss, Face.Beaming);
         Assistant.Show();
         Assistant.Greet();

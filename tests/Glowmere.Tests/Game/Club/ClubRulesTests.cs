@@ -177,6 +177,22 @@ public sealed class ClubRulesTests : IDisposable
         });
     }
 
+    [Fact]
+    public void GuestsWhoChooseInOneFrameSpreadOverTheRoomsAndAllFindAPlace()
+    {
+        OpenEmptyClub(Stages.Full(1));
+        var rooms = game.Assets.DepartmentsIn(0).Where(room => room.IsActive).ToList();
+        var party = Enumerable.Range(0, 20).Select(_ => GuestAt(default)).ToList();
+
+        // All in one frame, as many do in a busy club.
+        foreach (var guest in party)
+            guest.Run(guest.UseDepartment(throughEntryBounds: false));
+
+        var queued = rooms.ConvertAll(room => room.InWaitingQueue);
+        Assert.Equal(party.Count, queued.Sum());
+        Assert.True(queued.Count(count => count > 0) >= 3, string.Join(", ", queued));
+    }
+
     private static Guest GuestAt(Vector3 point)
     {
         var others = ClubScene.Guests;

@@ -34,8 +34,10 @@ public sealed class PoolTests
         static Member Make(string name) => new Node(name).Attach(new Member());
     }
 
-    [Fact]
-    public void TheWeightedChoiceFollowsTheWeightsAndAllocatesNothing()
+    [Theory]
+    [InlineData(17)]
+    [InlineData(0)]
+    public void TheWeightedChoiceFollowsTheWeightsAndAllocatesNothing(int millisecondsApart)
     {
         using var host = new HeadlessHost().Start();
         int[] weights = [1, 0, 3];
@@ -53,7 +55,7 @@ public sealed class PoolTests
         {
             for (var i = 0; i < times; i++)
             {
-                host.Clock.Advance(TimeSpan.FromMilliseconds(17));
+                host.Clock.Advance(TimeSpan.FromMilliseconds(millisecondsApart));
                 drawn[weights.RandomElementByWeight(static weight => weight)]++;
             }
         }

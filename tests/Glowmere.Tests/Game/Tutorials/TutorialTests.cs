@@ -12,6 +12,7 @@ using Glowmere.Game.Tutorials.Lessons;
 using Glowmere.Game.Tutorials.Widgets;
 using Glowmere.Tools.Autoplay;
 using Glowmere.Tools.Staging;
+using static Glowmere.Tests.Game.Offers.OfferActions;
 using static Glowmere.Tools.Headless.PlayerActions;
 
 namespace Glowmere.Tests.Game.Tutorials;
@@ -104,6 +105,35 @@ public sealed class TutorialTests
 
         new Pupil(game).FollowUntil(() => Pupil.GuidedLessonsAreOver);
         AssertTheClubIsThePlayers(game);
+    }
+
+    [Theory]
+    [InlineData(typeof(FirstGuestTutorialStep))]
+    [InlineData(typeof(CustomizeDancefloorTutorialStep))]
+    public void ALessonThatGoesOnAfterAnAbsenceLeavesItsPayInThePurse(Type lesson)
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f };
+        var opening = lesson == typeof(FirstGuestTutorialStep);
+        var assets = game.Launch(opening ? null : Stages.TutorialDone).Assets;
+        if (opening)
+            new Pupil(game).FollowUntil(() => assets.Departments[0].PriceLevel > 2);
+        else
+            (assets.Customization.Floor.Pieces[1].Owned, assets.Customization.Lasers.Pieces[0].Owned) = (false, false);
+        var earned = assets.Money.LifeTimeEarnings;
+
+        game.Relaunch(TimeSpan.FromHours(3)).Settle();
+        assets = game.Assets;
+        var perHour = assets.Stats.EarningsPerSec * 0.15 * 3600;
+        game.Watch();
+        game.Click("Collect");
+        game.RunUntil(() => TutorialInfoPanel.Current.view.IsVisible);
+
+        var paid = assets.Money.LifeTimeEarnings - earned;
+        Assert.Equal(4, paid / perHour, 0.03);
+        Assert.Equal(paid, assets.Money.Amount, 1e-6);
+        var goingOn = Tutorial.Current.CurrentStep;
+        Assert.IsType(lesson, goingOn);
+        new Pupil(game).FollowUntil(() => Tutorial.Current.CurrentStep != goingOn);
     }
 
     [Fact]
