@@ -1,3 +1,4 @@
+using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Interface.Buttons;
@@ -36,12 +37,19 @@ public sealed class BuyButton : LabelledButton
                 animatedButton = Look,
                 buttonType = ButtonExtensions.ButtonType.Animated,
             });
-        Sparks = AddChild(new Burst(new Sprite("sparkle"), Theme.Money, Theme.Bright, Theme.Ice));
+        Sparks = AddAbove(new Burst(new Sprite("sparkle"), Theme.Money, Theme.Bright, Theme.Ice) { Cone = (0, 55) });
     }
 
     public AnimatedButtonSetup Look { get; }
 
     public Burst Sparks { get; }
+
+    /// <summary>Lets a burst rise from the top edge, so that it leaves the price in sight while the button is held.</summary>
+    public Burst AddAbove(Burst burst)
+    {
+        (burst.Anchor, burst.Height) = (Anchor.Top, 0);
+        return AddChild(burst);
+    }
 
     public void Bind(Action buy)
     {
