@@ -27,7 +27,10 @@ public sealed class OfficeTutorialStep : TutorialStepBase
         Assistant.Show();
         Assistant.Greet();
         Cam.LockTo(Office.Current.Node, CloseUp);
-        yield return Wait.For(LookUntil(Office.Current.Node, () => panelOffice.Value.IsVisible || IsMet()));
+        yield return Wait.For(LookUntil(
+            Office.Current.Node,
+            () => panelOffice.Value.IsVisible || IsMet(),
+            () => Ask(office_1_buyBowling, Face.Winking)));
 
         Panel.Hide();
         Assistant.Hide();
