@@ -169,6 +169,16 @@ public sealed class TutorialTests
         Assert.True(speech.view.IsVisible && Assistant.Current.IsLive);
         Assert.Equal(asked, speech.infoText.Text);
 
+        // Money spent elsewhere leaves nothing to tell of until it is earned again.
+        game.Click("campaign");
+        game.Assets.Money.Reset();
+        game.PressKey(Key.Back);
+        game.Settle();
+        Assert.True(speech.view.IsHidingOrHidden && !Assistant.Current.IsLive);
+        game.Assets.Money.SetAmount(game.Assets.Departments[1].BuildCost.Amount);
+        game.Settle();
+        Assert.True(speech.view.IsVisible && Assistant.Current.IsLive);
+
         game.Tap(Office.Current);
         Assert.True(speech.view.IsHidingOrHidden && The<PanelOffice>().view.IsVisible);
     }
