@@ -91,7 +91,7 @@ public static class DepartmentScreen
             previousDepartmentButton = previous,
             bonusFX = [sparks, coins],
             tutorialPointCloseButton = sheet.CloseButton,
-            tutorialPointUpgradePrice = levelRow.Button,
+            tutorialPointUpgradePrice = levelRow.Button.HandPoint,
             view = sheet,
         });
         levelRow.Button.Bind(panel.UpgradePrice);

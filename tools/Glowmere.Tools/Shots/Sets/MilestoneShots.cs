@@ -20,7 +20,7 @@ internal sealed class MilestoneShots : ShotSet
         game.Assets.Money.SetAmount(bar.PriceUpgradeCost.Amount * 1.5);
         game.Run(5);
         game.Tap(bar.DepartmentReference!);
-        var button = PlayerActions.The<PanelDepartment>().tutorialPointUpgradePrice;
+        var button = PlayerActions.The<PanelDepartment>().upgradePriceButton.Node;
 
         var point = game.Reach(button);
         game.Press(point);

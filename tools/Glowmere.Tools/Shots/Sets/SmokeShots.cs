@@ -50,7 +50,7 @@ internal sealed class SmokeShots : ShotSet
         pieces.SelectionChanged(0);
         game.Assets.Money.SetAmount(first.BuyCost.Amount);
         game.Run(1);
-        game.Click(pieces.ItemPieceElements[0].tutorialHandPoint);
+        game.Click(pieces.ItemPieceElements[0].buyButton);
         UiEventConstants.Current.GoIdle();
         var rig = KelmCam.Current;
         rig.Unlock();
