@@ -60,11 +60,29 @@ public abstract class TutorialStepBase : Component
     protected static void Ask(Term text, Face face) =>
         Panel.Show(text.Text, (int)face, canHideByTap: true, background: false);
 
-    /// <summary>Waits for a click on what the camera shows, bringing it back after every show or preview.</summary>
-    protected static IEnumerator<Wait> LookUntil(Node target, Func<bool> clicked)
+    /// <summary>
+    /// Waits for a click on what the camera shows, bringing it back after every show or preview. Another panel that
+    /// opens meanwhile has the screen to itself: the assistant steps away with what she was saying, and says it again
+    /// once it is closed.
+    /// </summary>
+    protected static IEnumerator<Wait> LookUntil(Node target, Func<bool> clicked, Action? say = null)
     {
         while (!clicked())
         {
+            if (!UiEventConstants.Current.UIClosed)
+            {
+                var (speaking, standing) = (!Panel.Done, Assistant.Node.ActiveSelf);
+                Panel.Hide();
+                Assistant.Hide();
+                yield return Wait.Until(() => clicked() || UiEventConstants.Current.UIClosed);
+                if (standing)
+                    Assistant.Show();
+                if (clicked())
+                    yield break;
+                if (speaking)
+                    say?.Invoke();
+            }
+
             if (!Cam.Locked)
                 Cam.LockTo(target, CloseUp);
             yield return Wait.Frame;

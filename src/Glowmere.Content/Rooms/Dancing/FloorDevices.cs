@@ -39,10 +39,11 @@ internal static class FloorDevices
 
     private static readonly ParticleEffect Smoke = new()
     {
-        Life = (3, 4.2f),
-        Size = (1.1f, 4.4f),
-        Velocity = new(0, 0.06f, 1.3f),
-        Scatter = new(0.75f, 0.05f, 0.35f),
+        Burst = 12,
+        Life = (3.5f, 5),
+        Size = (1.1f, 4.2f),
+        Velocity = new(0, 0.35f, 0.9f),
+        Scatter = new(0.7f, 0.15f, 0.4f),
     };
 
     public static Node Build(GameAssets assets, Rect tiles)
@@ -95,7 +96,7 @@ internal static class FloorDevices
         {
             colors = piece,
             particles = device.AddPart(new ParticleEmitter(Smoke) { PlaysWhenEnabled = true }, new(0, 0.5f, 0.8f)),
-            emissionMinMax = new(3, 9),
+            emissionMinMax = new(6, 14),
             smokeMachine = device,
             renderers = [device.AddMoving(SmokeBox)],
             stdMaterial = new Material(),

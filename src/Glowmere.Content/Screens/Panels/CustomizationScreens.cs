@@ -92,7 +92,7 @@ public static class CustomizationScreens
             new Column(6) { Grow = 1 }.With(
                 new Label(Theme.Heading).As(out var title),
                 new Label(Theme.Caption) { Grow = 1, Anchor = Anchor.TopLeft }.As(out var description),
-                new BuyButton { Width = null }.As(out var buy),
+                new BuyButton { Width = null, HandSpot = new(0.8f, 0.2f) }.As(out var buy),
                 new TextButton(new Term("Customize_Recolor")).As(out var recolor)),
         };
         card.Width = 680;
@@ -106,7 +106,7 @@ public static class CustomizationScreens
             buyCost = buy.Label,
             customizeButton = recolor,
             level = icon.AddBadge(Theme.Violet).Label,
-            tutorialHandPoint = buy,
+            tutorialHandPoint = buy.HandPoint,
         });
         card.Add(new PieceColor(element, icon.AddChild(ColorDot())));
 

@@ -51,9 +51,10 @@ public static class DepartmentScreen
         sheet.Plate.Margin = sheet.Plate.Margin with { Top = sheet.Plate.Margin.Top + ArrowRoom };
         sheet.Plate.With(
             Arrow("arrow-left", Anchor.TopLeft).As(out var previous),
-            Arrow("arrow-right", Anchor.TopRight).As(out var next),
-            Celebration(new Sprite("sparkle"), Palette.Magenta, Palette.Cyan, Palette.Gold).As(out var sparks),
-            Celebration(new Sprite("money")).As(out var coins));
+            Arrow("arrow-right", Anchor.TopRight).As(out var next));
+        var prices = levelRow.Button;
+        var sparks = prices.AddAbove(Celebration(new Sprite("sparkle"), Palette.Magenta, Palette.Cyan, Palette.Gold));
+        var coins = prices.AddAbove(Celebration(new Sprite("money")));
 
         var panel = sheet.Attach(new PanelDepartment
         {
@@ -90,7 +91,7 @@ public static class DepartmentScreen
             previousDepartmentButton = previous,
             bonusFX = [sparks, coins],
             tutorialPointCloseButton = sheet.CloseButton,
-            tutorialPointUpgradePrice = levelRow.Button,
+            tutorialPointUpgradePrice = levelRow.Button.HandPoint,
             view = sheet,
         });
         levelRow.Button.Bind(panel.UpgradePrice);
@@ -110,5 +111,8 @@ public static class DepartmentScreen
         };
 
     private static Burst Celebration(Sprite sprite, params Color[] tints) =>
-        new(sprite, tints) { Count = 28, Speed = 2600, Gravity = 2000, Seconds = 1.3f, ParticleSize = 96 };
+        new(sprite, tints)
+        {
+            Count = 28, Speed = 2600, Gravity = 700, Seconds = 1.3f, ParticleSize = 96, Cone = (0, 40),
+        };
 }

@@ -72,7 +72,7 @@ public static class EntranceScreen
             button = row.Button.Look,
             buttonText = row.Button.Label,
             buttonParticles = row.Button.Sparks,
-            tutorialPointHireButton = row.Button,
+            tutorialPointHireButton = row.Button.HandPoint,
             waitingColors = [Theme.Good, Theme.Warning, Theme.Bad, Theme.Violet],
             disableOnHireMode = [figures, level],
             hireBouncer = new Term("Entrance_Hire"),

@@ -50,7 +50,7 @@ public static class ParkingScreen
             upgradeProcessingButtonText = trafficRow.Button.Label,
             processingButtonParticles = trafficRow.Button.Sparks,
             view = sheet,
-            tutorialPointUpgradeParking = laneRow.Button,
+            tutorialPointUpgradeParking = laneRow.Button.HandPoint,
             tutorialPointCloseButton = sheet.CloseButton,
         });
         laneRow.Button.Bind(panel.UpgradeLanes);

@@ -17,9 +17,11 @@ internal sealed class PostChain(GraphicsDevice device)
     private readonly ShaderProgram glowing = new(device.Gl, "screen-vertex", "glowing");
     private readonly ShaderProgram graded = new(device.Gl, "screen-vertex", "graded");
     private readonly ShaderProgram bloomed = new(device.Gl, "screen-vertex", "bloomed");
+    private readonly ShaderProgram enlarged = new(device.Gl, "screen-vertex", "enlarged");
     private readonly BlurPyramid bloom = new(device, CoarsestBloomRows);
     private readonly BlurPyramid blur = new(device, BlurRows / 2);
     private RenderTarget picture = new(device.Gl, new Extent(1, 1));
+    private RenderTarget backdrop = new(device.Gl, new Extent(1, 1));
     private MultisampledTarget? smooth;
 
     /// <returns>Where the scene is to be drawn.</returns>
@@ -51,7 +53,7 @@ internal sealed class PostChain(GraphicsDevice device)
         Compose(profile, output);
     }
 
-    /// <summary>The finished frame, small and blurred. The image holds good until the next one is made.</summary>
+    /// <summary>The finished frame, blurred. The image holds good until the next one is made.</summary>
     public SKImage Blur(PostProfile profile)
     {
         // In the frame's own proportions, or an upright window would be smeared into streaks.
@@ -62,7 +64,18 @@ internal sealed class PostChain(GraphicsDevice device)
         // Once alone leaves the squares of the coarse level to be seen.
         blur.Spread(1);
         blur.Spread(1);
-        return Share(copy.Texture);
+
+        // Enlarged once here, so that the interface draws it every frame without stretching it.
+        if (backdrop.Size != picture.Size)
+        {
+            backdrop.Dispose();
+            backdrop = new RenderTarget(device.Gl, picture.Size);
+        }
+
+        enlarged.Use().Set("picture", 0, copy.Texture);
+        device.Set(Blend.Replace);
+        device.Fill(backdrop.Surface);
+        return Share(backdrop.Texture);
     }
 
     private void Compose(PostProfile profile, Surface output)

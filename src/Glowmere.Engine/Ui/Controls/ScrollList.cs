@@ -49,11 +49,26 @@ public class ScrollList : Line
             Offset = goal;
     }
 
-    /// <summary>Jumps so that something in the list is as near its middle as the content allows.</summary>
+    /// <summary>
+    /// Jumps to the start, or as little further as shows the whole of an item; either way the first thing in view is
+    /// whole, as it is at the start.
+    /// </summary>
     public void Reveal(Widget item)
     {
-        var away = (item.ScreenRect.Center - ScreenRect.Center) / Placement.Scale;
-        ScrollTo(Offset + away[Along], instant: true);
+        Canvas?.UpdateLayout();
+        var (lead, trail) = Along == 0 ? (Padding.Left, Padding.Right) : (Padding.Top, Padding.Bottom);
+        var end = FromStart(item.ScreenRect.Max) + trail;
+        foreach (var child in Widgets)
+        {
+            var offset = FromStart(child.ScreenRect.Min) - lead;
+            if (child.TakesRoom && end <= offset + ViewLength)
+            {
+                ScrollTo(offset, instant: true);
+                return;
+            }
+        }
+
+        ScrollTo(end - ViewLength, instant: true);
     }
 
     protected internal override void OnPress(Vector2 point) =>
@@ -110,6 +125,9 @@ public class ScrollList : Line
         var top = (ViewLength - length) * Math.Clamp(Offset / most, 0, 1);
         painter.Plate(Thumb, new Rect(Frame.Width - (Padding.Right + ThumbWidth) / 2, top, ThumbWidth, length));
     }
+
+    /// <summary>How far a point on the screen lies from the start of the content, along the list.</summary>
+    private float FromStart(Vector2 point) => ((point - ScreenRect.Min) / Placement.Scale)[Along] + Offset;
 
     private sealed class Glide(ScrollList list) : Component
     {

@@ -38,11 +38,12 @@ public sealed class PanelOffice : Component
         OfficeDepartmentElement.OnDepartmentBought.Add(OnDepartmentBought);
     }
 
-    // The row that can be built next is what the player came for.
+    // The row that can be built next is what the player came for; with none, the list opens at its first row.
     protected override void OnEnabled()
     {
-        var built = departmentDataCollection.Count(department => department.IsActive);
-        departmentsParent.Reveal(elements[Math.Min(built, elements.Count - 1)].canvasGroup);
+        var next = elements.Zip(departmentDataCollection)
+            .FirstOrDefault(row => row.Second is { IsActive: false, DepartmentReference: not null }).First;
+        departmentsParent.Reveal((next ?? elements[0]).canvasGroup);
     }
 
     protected override void OnDestroyed() => OfficeDepartmentElement.OnDepartmentBought.Remove(OnDepartmentBought);

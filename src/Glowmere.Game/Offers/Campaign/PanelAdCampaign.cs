@@ -11,7 +11,6 @@ public sealed class PanelAdCampaign : Component
 {
     private const string Placement = "ad_campaign";
     private const float AdsAcrossBar = 6;
-    private static readonly Term Seconds = new("Time_Second_Short");
 
     public required AdCampaign adCampaign;
     public required IAP noAdsIAP;
@@ -34,8 +33,7 @@ public sealed class PanelAdCampaign : Component
     public void Refresh()
     {
         shown = State;
-        var left = TimeTools.FormatShort(adCampaign.TimeLeft, showClockSprite: false);
-        timeLeft.Text = (adCampaign.IsActive ? left : "0" + Seconds.Text) + " <sprite=6>";
+        timeLeft.Text = WithClock(adCampaign.IsActive ? adCampaign.TimeLeft : TimeSpan.Zero);
         description.Text = WithTime(descriptionString, TimeSpan.FromMinutes(adCampaign.CampaignMinutes));
         accumulate.Text = WithTime(accumulateString, TimeSpan.FromMinutes(adCampaign.MaxCampaignMinutes));
 
@@ -74,6 +72,7 @@ public sealed class PanelAdCampaign : Component
             Refresh();
     }
 
-    private static string WithTime(Term format, TimeSpan time) =>
-        format.Format(TimeTools.FormatShort(time, showClockSprite: true));
+    private static string WithTime(Term format, TimeSpan time) => format.Format(WithClock(time));
+
+    private static string WithClock(TimeSpan time) => TimeTools.FormatShort(time, showClockSprite: true);
 }

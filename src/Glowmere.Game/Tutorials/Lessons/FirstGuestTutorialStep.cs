@@ -165,7 +165,10 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         activeDepartment.Value = null;
         Cone.Show(RoomOf(tapBar).TutorialConePoint.Position);
         Cam.LockTo(RoomOf(tapBar).Node, CloseUp);
-        yield return Wait.Until(() => activeDepartment.Value == tapBar && panelDepartment.Value.view.IsVisible);
+        yield return Wait.For(LookUntil(
+            RoomOf(tapBar).Node,
+            () => activeDepartment.Value == tapBar && panelDepartment.Value.view.IsVisible,
+            () => Ask(first_7_improveBar, Face.Excited)));
         Panel.Hide();
         yield return Wait.Seconds(Breather);
     }

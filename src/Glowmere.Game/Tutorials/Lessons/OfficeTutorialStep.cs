@@ -17,21 +17,34 @@ public sealed class OfficeTutorialStep : TutorialStepBase
 
     public override IEnumerator<Wait> LessonRoutine()
     {
-        // Built in the very frame it became affordable, it would otherwise be waited for until it is so again.
-        yield return Wait.Until(() => IsMet() || departments[1].BuildCostsPerLevel[0].CanAfford());
-        yield return PanelsClosed;
-        if (IsMet())
-            yield break;
+        var cost = departments[1].BuildCostsPerLevel[0];
 
-        Ask(office_1_buyBowling, Face.Winking);
-        Assistant.Show();
-        Assistant.Greet();
-        Cam.LockTo(Office.Current.Node, CloseUp);
-        yield return Wait.For(LookUntil(Office.Current.Node, () => panelOffice.Value.IsVisible || IsMet()));
+        // Money spent on something else before the office is clicked sends her back to waiting: she must never speak
+        // of money that is gone.
+        while (!panelOffice.Value.IsVisible)
+        {
+            // Built in the very frame it became affordable, it would otherwise be waited for until it is so again.
+            yield return Wait.Until(() => IsMet() || cost.CanAfford());
+            yield return PanelsClosed;
+            if (IsMet())
+                yield break;
+            if (!cost.CanAfford())
+                continue;
 
-        Panel.Hide();
-        Assistant.Hide();
-        Cam.Unlock();
+            Ask(office_1_buyBowling, Face.Winking);
+            Assistant.Show();
+            Assistant.Greet();
+            Cam.LockTo(Office.Current.Node, CloseUp);
+            yield return Wait.For(LookUntil(
+                Office.Current.Node,
+                () => panelOffice.Value.IsVisible || IsMet() || !cost.CanAfford(),
+                () => Ask(office_1_buyBowling, Face.Winking)));
+
+            Panel.Hide();
+            Assistant.Hide();
+            Cam.Unlock();
+        }
+
         yield return Wait.Until(IsMet);
     }
 

@@ -37,7 +37,7 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
         Assistant.Show();
         Assistant.HeadShake();
         Cone.Show(machine.Node.Position + Vector3.UnitY * ConeHeight);
-        yield return Wait.For(LookUntil(machine.Node, IsMet));
+        yield return Wait.For(LookUntil(machine.Node, IsMet, () => Ask(vending_1_empty, Face.Worried)));
 
         Panel.Hide();
         Cone.Hide();

@@ -138,7 +138,7 @@ public sealed class FiveCitiesTests : IDisposable
         game.Click("close");
 
         game.Tap(Cashier.Current);
-        game.Click(The<PanelCashier>().tutorialPointHireSecondBouncer);
+        game.Click(The<PanelCashier>().Elements[1].button);
         Assert.Equal([1, 1, 0, 0], Assets.Cashiers.CashierStandDatas.Select(desk => desk.Level));
         game.Click("close");
 

@@ -50,6 +50,9 @@ public sealed class RunningTheClubTests : IDisposable
         game.Click("close");
         Assert.True(KelmCam.Current.Locked);
         game.RunUntil(() => !KelmCam.Current.Locked);
+        game.Tap(Office.Current);
+        Assert.Equal(0, The<PanelOffice>().departmentsParent.Offset);
+        game.Click("close");
 
         game.Tap(RoomOf(Bar));
         var department = The<PanelDepartment>();

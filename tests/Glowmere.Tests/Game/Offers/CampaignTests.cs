@@ -16,7 +16,9 @@ public sealed class CampaignTests : IDisposable
     {
         var plain = game.Assets.Departments[0].Price.Amount;
         game.Click("campaign");
+        Assert.True(Shows("<sprite=1>0s"));
         game.Watch();
+        Assert.True(Shows("<sprite=1>29m"));
         game.Relaunch(TimeSpan.FromMinutes(4));
 
         Assert.Equal(2 * plain, game.Assets.Departments[0].Price.Amount);

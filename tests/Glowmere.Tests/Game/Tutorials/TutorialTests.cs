@@ -184,6 +184,36 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ALessonStepsAsideForAPanelThatThePlayerOpensInstead()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch(Stages.TutorialDone);
+        var speech = TutorialInfoPanel.Current;
+        game.Assets.Money.SetAmount(game.Assets.Departments[1].BuildCost.Amount);
+        game.RunUntil(() => speech.view.IsVisible);
+        var asked = speech.infoText.Text;
+
+        game.Click("campaign");
+        Assert.True(speech.view.IsHidingOrHidden && !Assistant.Current.IsLive);
+        game.PressKey(Key.Back);
+        game.Settle();
+        Assert.True(speech.view.IsVisible && Assistant.Current.IsLive);
+        Assert.Equal(asked, speech.infoText.Text);
+
+        // Money spent elsewhere leaves nothing to tell of until it is earned again.
+        game.Click("campaign");
+        game.Assets.Money.Reset();
+        game.PressKey(Key.Back);
+        game.Settle();
+        Assert.True(speech.view.IsHidingOrHidden && !Assistant.Current.IsLive);
+        game.Assets.Money.SetAmount(game.Assets.Departments[1].BuildCost.Amount);
+        game.Settle();
+        Assert.True(speech.view.IsVisible && Assistant.Current.IsLive);
+
+        game.Tap(Office.Current);
+        Assert.True(speech.view.IsHidingOrHidden && The<PanelOffice>().view.IsVisible);
+    }
+
+    [Fact]
     public void TheHandLeadsBackFromAnotherRoomAndFollowsAResizedWindow()
     {
         using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch();

@@ -84,7 +84,7 @@ public sealed class DanceFloorTests : IDisposable
         smoke.colors.SetupPower(1);
         game.Run(1);
         Assert.Same(smoke.stdMaterial, Look());
-        Assert.Equal(smoke.emissionMinMax.Y, smoke.particles.Particles.Length, 1f);
+        Assert.Equal(smoke.particles.Effect.Burst + smoke.emissionMinMax.Y, smoke.particles.Particles.Length, 1f);
 
         Material? Look() => smoke.smokeMachine.IsActive ? smoke.renderers[0].Material : null;
     }
