@@ -29,11 +29,10 @@ internal sealed class SavedProperties(
         OnPreLoad.Remove(preLoad);
     }
 
-    /// <summary>Reflection takes null for the default of any type.</summary>
     public void Reset()
     {
         foreach (var marked in properties)
-            marked.Property.SetValue(owner, null);
+            marked.Access.Set(owner, null);
     }
 
     public void Apply(string saveName, List<SaveStruct> records)
@@ -44,7 +43,7 @@ internal sealed class SavedProperties(
             var (found, data, _) = records.Find(record => record.Name == name);
             var type = marked.Property.PropertyType;
             if (data?.GetType() == type && IsFinite(data))
-                marked.Property.SetValue(owner, data);
+                marked.Access.Set(owner, data);
             else if (found is not null && (data is not null || type.IsValueType))
                 Log.Warning($"The record \"{name}\" is unusable and keeps its start value.");
         }
@@ -53,7 +52,7 @@ internal sealed class SavedProperties(
     public void Collect(string saveName, List<SaveStruct> records)
     {
         foreach (var marked in properties)
-            records.Add(new(marked.RecordName(saveName), marked.Property.GetValue(owner), marked.Mark.SaveTag));
+            records.Add(new(marked.RecordName(saveName), marked.Access.Get(owner), marked.Mark.SaveTag));
     }
 
     private static bool IsFinite(object data) => data switch
@@ -76,6 +75,8 @@ internal sealed class SavedProperties(
 
     private sealed record Marked(PropertyInfo Property, SaveAttribute Mark)
     {
+        public PropertyAccess Access { get; } = PropertyAccess.For(Property);
+
         public string RecordName(string saveName) => $"{saveName}_{Property.Name}";
     }
 }
