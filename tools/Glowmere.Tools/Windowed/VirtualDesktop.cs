@@ -19,6 +19,9 @@ public sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Scratch("data");
 
+    /// <summary>What a client needs in <c>DISPLAY</c>.</summary>
+    public string Display => display.Name;
+
     /// <summary>The screen as it is now: a short header, then four bytes to a pixel.</summary>
     public byte[] Screen => File.ReadAllBytes(Scratch("Xvfb_screen0"));
 
