@@ -20,6 +20,7 @@ internal static class Program
         root.Add(Bench.Create());
         root.Add(EmblemCommand.Create());
         root.Add(WineCommand.Create());
+        root.Add(InspectCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

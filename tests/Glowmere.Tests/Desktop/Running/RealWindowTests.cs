@@ -24,6 +24,9 @@ public sealed class RealWindowTests
         relaunched.Signal("TERM");
         relaunched.AssertCleanExit();
         Assert.InRange(Sales(), sales, int.MaxValue);
+        Assert.Equal(
+            ["glowmere.1.log", "glowmere.log"],
+            Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")).Select(Path.GetFileName).Order());
 
         int Sales() => Stored(desktop, "bar_Attended") as int? ?? 0;
 
@@ -34,6 +37,7 @@ public sealed class RealWindowTests
         }
     }
 
+    /// <summary>The second game leaves the log alone too: it must not push the first one's file away.</summary>
     [Fact]
     public void AMinimisedGameKeepsItsFolderToItselfAndSavesWhenTerminated()
     {
@@ -49,6 +53,9 @@ public sealed class RealWindowTests
         game.Signal("TERM");
         game.AssertCleanExit();
         Assert.NotNull(Stored(desktop, "money_Amount"));
+        var log = Assert.Single(Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")));
+        Assert.Equal("glowmere.log", Path.GetFileName(log));
+        Assert.Equal(game.Lines, File.ReadLines(log));
     }
 
     [Fact]
