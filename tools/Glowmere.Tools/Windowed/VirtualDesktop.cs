@@ -39,6 +39,17 @@ public sealed class VirtualDesktop : IDisposable
         hand.WaitForExit();
     }
 
+    /// <summary>The title of the window with the focus, and the process it tells of, where it tells.</summary>
+    public (string Title, int? Process) Focus() =>
+        (Ask("getwindowname"), int.TryParse(Ask("getwindowpid"), out var process) ? process : null);
+
+    /// <summary>Presses a key for whichever window has the focus.</summary>
+    public void PressKey(string key)
+    {
+        using var hand = Start("xdotool", "key", key);
+        hand.WaitForExit();
+    }
+
     /// <summary>Opens another program's window, which lasts as long as the desktop.</summary>
     public void TakeFocusAway() => Start("xmessage", "-geometry", "+0+0", "Elsewhere").Dispose();
 
@@ -52,6 +63,14 @@ public sealed class VirtualDesktop : IDisposable
         windowManager.Dispose();
         display.Dispose();
         scratch.Delete(recursive: true);
+    }
+
+    private string Ask(string question)
+    {
+        using var hand = Start("xdotool", "getwindowfocus", question);
+        var answer = hand.StandardOutput.ReadToEnd().Trim();
+        hand.WaitForExit();
+        return answer;
     }
 
     private Process Start(string program, params string[] arguments) =>

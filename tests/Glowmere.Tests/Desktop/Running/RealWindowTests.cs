@@ -58,6 +58,31 @@ public sealed class RealWindowTests
         Assert.Equal(game.Lines, File.ReadLines(log));
     }
 
+    /// <summary>
+    /// Started from a desktop's menu, a game writes into the null device, and a box must say it instead. It tells of
+    /// no process, unlike the game's window.
+    /// </summary>
+    [Fact]
+    public void ARefusalThatNobodyWouldReadIsShownInABoxUntilItIsClosed()
+    {
+        using var desktop = TestDesktop.Open();
+        using var game = LaunchToTheClub(desktop);
+        var start = desktop.Game(GameProcess.Built, "640x360");
+        foreach (var word in new[] { start.FileName, "exec \"$0\" \"$@\" 2>/dev/null", "-c" })
+            start.ArgumentList.Insert(0, word);
+        start.FileName = "sh";
+
+        using var second = new GameProcess(start);
+        WaitUntil(() => desktop.Focus() is ("Glowmere", null));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(second.Process.HasExited);
+        desktop.PressKey("Return");
+
+        Assert.Equal(1, second.WaitForExit());
+        game.Signal("TERM");
+        game.AssertCleanExit();
+    }
+
     [Fact]
     public void ALastSaveThatFailsIsSaidAndShowsInTheExitCode()
     {
