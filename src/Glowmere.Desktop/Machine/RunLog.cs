@@ -6,7 +6,7 @@ namespace Glowmere.Desktop.Machine;
 /// </summary>
 internal sealed class RunLog : ILog, IDisposable
 {
-    public const string FolderName = "logs";
+    private const string FolderName = "logs";
     private const string Name = "glowmere";
     private const int KeptRuns = 5;
     private const long LargestFile = 1 << 20;
@@ -19,9 +19,6 @@ internal sealed class RunLog : ILog, IDisposable
 
     /// <summary>The file of this run, once there is one.</summary>
     public string? FilePath { get; private set; }
-
-    public static string PathOf(string folder, int run) =>
-        Path.Combine(folder, FolderName, run == 0 ? $"{Name}.log" : $"{Name}.{run}.log");
 
     public void Write(LogLevel level, string message) =>
         WriteLine(level == LogLevel.Info ? message : $"{level}: {message}", Console.Out);
@@ -115,4 +112,7 @@ internal sealed class RunLog : ILog, IDisposable
         file?.Dispose();
         file = null;
     }
+
+    private static string PathOf(string folder, int run) =>
+        Path.Combine(folder, FolderName, run == 0 ? $"{Name}.log" : $"{Name}.{run}.log");
 }
