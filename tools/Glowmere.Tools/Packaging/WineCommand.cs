@@ -1,8 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json.Nodes;
-using Glowmere.Engine.Storage.Files;
-using Glowmere.Game.Foundation.Saving;
 using Glowmere.Tools.Benchmarks;
 using Glowmere.Tools.Staging;
 using Glowmere.Tools.Windowed;
@@ -52,15 +49,15 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
         shots?.Create();
         if (StageCommand.Run(Stages.TutorialDone, desktop.DataFolder) != 0)
             throw new IOException("There is no save to launch with.");
-        var (earnings, price) = (Stored(Earnings) as double? ?? 0, Stored(BarPrice));
+        var (earnings, price) = (desktop.StoredRecord(Earnings) as double? ?? 0, desktop.StoredRecord(BarPrice));
         using (var setup = Process.Start(Wine("wineboot", "--init")))
             setup?.WaitForExit();
         var earned = new List<double>();
         for (var launch = 1; launch <= launches; launch++)
         {
             var exitCode = Play(launch);
-            earned.Add(Stored(Earnings) as double? ?? 0);
-            var wentOn = Equals(Stored(BarPrice), price) && earned[^1] > (launch > 1 ? earned[^2] : earnings);
+            earned.Add(desktop.StoredRecord(Earnings) as double? ?? 0);
+            var wentOn = Equals(desktop.StoredRecord(BarPrice), price) && earned[^1] > (launch > 1 ? earned[^2] : earnings);
             Console.WriteLine($"Launch {launch}: exit code {exitCode}, {earned[^1]:0} earned in all, " +
                 (wentOn ? "went on from the save" : "DID NOT GO ON FROM THE SAVE"));
             if (exitCode != 0 || !wentOn)
@@ -106,12 +103,4 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-
-    private object? Stored(string record)
-    {
-        var file = Path.Combine(desktop.DataFolder, FilePreferences.FileName);
-        return File.Exists(file) && (string?)JsonNode.Parse(File.ReadAllText(file))?[KelmSaveManager.save_key] is { } text
-            ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == record).Data
-            : null;
-    }
 }
