@@ -2,6 +2,7 @@ using System.CommandLine;
 using Glowmere.Tools.Autoplay;
 using Glowmere.Tools.Benchmarks;
 using Glowmere.Tools.Monkeys;
+using Glowmere.Tools.Packaging;
 using Glowmere.Tools.Shots;
 using Glowmere.Tools.Staging;
 
@@ -17,6 +18,9 @@ internal static class Program
         root.Add(AutoplayCommand.Create());
         root.Add(MonkeyCommand.Create());
         root.Add(Bench.Create());
+        root.Add(EmblemCommand.Create());
+        root.Add(WineCommand.Create());
+        root.Add(InspectCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

@@ -65,9 +65,9 @@ public sealed class CustomizationAssets
             ? Color.Hex(rgb)
             : throw BalanceFile.Fault(File, field, "A colour is written #RRGGBB.");
 
-    private sealed record Piece(double Cost, string Color, float Power, bool OwnedAtStart);
+    internal sealed record Piece(double Cost, string Color, float Power, bool OwnedAtStart);
 
-    private sealed record Item(double BonusPerPiece, double ApplyCost, Piece[] Pieces);
+    internal sealed record Item(double BonusPerPiece, double ApplyCost, Piece[] Pieces);
 
-    private sealed record Sheet(Item Floor, Item Lasers, Item Smoke);
+    internal sealed record Sheet(Item Floor, Item Lasers, Item Smoke);
 }

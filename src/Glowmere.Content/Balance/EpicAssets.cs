@@ -53,9 +53,9 @@ public sealed class EpicAssets
 
     public EpicUpgradesList List { get; }
 
-    private sealed record Entry(double Gems, int MaxLevel);
+    internal sealed record Entry(double Gems, int MaxLevel);
 
-    private sealed record Sheet(
+    internal sealed record Sheet(
         Entry Service,
         Entry Walking,
         Entry Group,

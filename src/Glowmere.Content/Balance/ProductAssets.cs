@@ -69,7 +69,7 @@ public sealed class ProductAssets
     private static IAP Load(string name, bool keptForGood = true) =>
         World.Current.Load(new IAP { saveName = name, id = name, nonConsumable = keptForGood, price = Free });
 
-    private sealed record MoneyPack(int Hours, double Gems);
+    internal sealed record MoneyPack(int Hours, double Gems);
 
-    private sealed record Sheet(double[] GemPacks, MoneyPack[] MoneyPacks);
+    internal sealed record Sheet(double[] GemPacks, MoneyPack[] MoneyPacks);
 }

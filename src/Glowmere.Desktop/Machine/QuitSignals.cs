@@ -5,8 +5,6 @@ namespace Glowmere.Desktop.Machine;
 /// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the loop answers with a save.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private static readonly TimeSpan WindowsGrace = TimeSpan.FromSeconds(4);
-
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
@@ -22,9 +20,5 @@ internal sealed class QuitSignals : IDisposable
     {
         context.Cancel = true;
         received = true;
-
-        // When its console closes, Windows ends the process as soon as this handler returns.
-        if (OperatingSystem.IsWindows())
-            Thread.Sleep(WindowsGrace);
     }
 }

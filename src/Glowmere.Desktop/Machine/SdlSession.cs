@@ -9,6 +9,9 @@ internal sealed unsafe class SdlSession : IDisposable
     public SdlSession()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Glowmere"u8);
+
+        // The name of the desktop file, by which a Linux desktop finds the icon and groups the windows.
+        SDL_SetHint(SDL_HINT_APP_ID, "glowmere"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 

@@ -10,7 +10,7 @@ namespace Glowmere.Desktop.Running;
 internal sealed class InputTranslator(GameWindow window, PlayerInput input)
 {
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> touches = [];
-    private readonly ClickEchoes echoes = new();
+    private readonly ClickEchoes echoes = ClickEchoes.For(SDL_GetCurrentVideoDriver());
     private int lastFinger = Finger.Mouse;
 
     public void Translate(in SDL_Event happened)

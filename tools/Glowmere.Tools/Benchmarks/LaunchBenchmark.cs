@@ -7,7 +7,8 @@ namespace Glowmere.Tools.Benchmarks;
 
 /// <summary>
 /// Watches the real executable from outside, on Linux: how soon it shows the club with its display, how much memory
-/// is resident, driver and libraries included, and its share of a core with focus, without, and minimised.
+/// is resident, driver and libraries included, and its share of a core with focus, without, and minimised. The
+/// processor time of a launch is the steadier figure on a machine that is busy with other work.
 /// </summary>
 internal sealed class LaunchBenchmark(VirtualDesktop desktop, string executable, string stage)
 {
@@ -52,7 +53,7 @@ internal sealed class LaunchBenchmark(VirtualDesktop desktop, string executable,
     {
         // The driver has never seen our shaders before the first of these.
         var first = TimeLaunch();
-        var later = Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).Median();
+        var later = Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).ToList();
 
         WriteStage();
         using var game = Launch();
@@ -63,8 +64,9 @@ internal sealed class LaunchBenchmark(VirtualDesktop desktop, string executable,
         var minimised = PercentOfCoreAfter(() => desktop.Operate("windowminimize %1"), "App paused, saving...");
         Bench.Report(new
         {
-            launch_s = Math.Round(later.TotalSeconds, 2),
-            first_launch_s = Math.Round(first.TotalSeconds, 2),
+            launch_s = Math.Round(later.Select(launch => launch.Elapsed).Median().TotalSeconds, 2),
+            launch_cpu_s = Math.Round(later.Select(launch => launch.Processor).Median().TotalSeconds, 2),
+            first_launch_s = Math.Round(first.Elapsed.TotalSeconds, 2),
             memory_mb = memory / BytesPerMegabyte,
             peak_memory_mb = peak / BytesPerMegabyte,
             focused_cpu_percent = focused,
@@ -80,12 +82,12 @@ internal sealed class LaunchBenchmark(VirtualDesktop desktop, string executable,
         }
     }
 
-    private TimeSpan TimeLaunch()
+    private (TimeSpan Elapsed, TimeSpan Processor) TimeLaunch()
     {
         WriteStage();
         var watch = Stopwatch.StartNew();
         using var game = Launch();
-        return watch.Elapsed;
+        return (watch.Elapsed, game.Process.TotalProcessorTime);
     }
 
     /// <summary>Anew for every launch, or a panel with the earnings of the time away might hide the club.</summary>

@@ -1,5 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Glowmere.Engine.Storage.Files;
+using Glowmere.Game.Foundation.Saving;
 
 namespace Glowmere.Tools.Windowed;
 
@@ -19,8 +22,24 @@ public sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Scratch("data");
 
+    /// <summary>What a client needs in <c>DISPLAY</c>.</summary>
+    public string Display => display.Name;
+
     /// <summary>The screen as it is now: a short header, then four bytes to a pixel.</summary>
     public byte[] Screen => File.ReadAllBytes(Scratch("Xvfb_screen0"));
+
+    /// <summary>A value that the game in the data folder has stored, as the file holds it now.</summary>
+    public string? StoredText(string key)
+    {
+        var file = Path.Combine(DataFolder, FilePreferences.FileName);
+        return File.Exists(file) ? (string?)JsonNode.Parse(File.ReadAllText(file))?[key] : null;
+    }
+
+    /// <summary>The value of one record of the stored game.</summary>
+    public object? StoredRecord(string name) =>
+        StoredText(KelmSaveManager.save_key) is { } text
+            ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == name).Data
+            : null;
 
     /// <summary>A path that goes with the desktop.</summary>
     public string Scratch(string name) => Path.Combine(scratch.FullName, name);
@@ -33,6 +52,17 @@ public sealed class VirtualDesktop : IDisposable
     public void Operate(string commands)
     {
         using var hand = Start("xdotool", ["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
+        hand.WaitForExit();
+    }
+
+    /// <summary>The title of the window with the focus, and the process it tells of, where it tells.</summary>
+    public (string Title, int? Process) Focus() =>
+        (Ask("getwindowname"), int.TryParse(Ask("getwindowpid"), out var process) ? process : null);
+
+    /// <summary>Presses a key for whichever window has the focus.</summary>
+    public void PressKey(string key)
+    {
+        using var hand = Start("xdotool", "key", key);
         hand.WaitForExit();
     }
 
@@ -49,6 +79,14 @@ public sealed class VirtualDesktop : IDisposable
         windowManager.Dispose();
         display.Dispose();
         scratch.Delete(recursive: true);
+    }
+
+    private string Ask(string question)
+    {
+        using var hand = Start("xdotool", "getwindowfocus", question);
+        var answer = hand.StandardOutput.ReadToEnd().Trim();
+        hand.WaitForExit();
+        return answer;
     }
 
     private Process Start(string program, params string[] arguments) =>

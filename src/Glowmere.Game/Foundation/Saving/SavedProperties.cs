@@ -52,11 +52,10 @@ internal sealed class SavedProperties(
         Registered.Value.Remove(this);
     }
 
-    /// <summary>Reflection takes null for the default of any type.</summary>
     public void Reset()
     {
         foreach (var marked in properties)
-            marked.Property.SetValue(owner, null);
+            marked.Access.Set(owner, null);
     }
 
     public void Apply(List<SaveStruct> records)
@@ -66,7 +65,7 @@ internal sealed class SavedProperties(
             var name = marked.RecordName(saveName);
             var record = records.Find(record => record.Name == name);
             if (IsUsable(record.Data, marked))
-                marked.Property.SetValue(owner, record.Data);
+                marked.Access.Set(owner, record.Data);
             else if (IsUnusable(record, marked))
                 Log.Warning($"The record \"{name}\" is unusable and keeps its start value.");
         }
@@ -75,7 +74,7 @@ internal sealed class SavedProperties(
     public void Collect(List<SaveStruct> records)
     {
         foreach (var marked in properties)
-            records.Add(new(marked.RecordName(saveName), marked.Property.GetValue(owner), marked.Mark.SaveTag));
+            records.Add(new(marked.RecordName(saveName), marked.Access.Get(owner), marked.Mark.SaveTag));
     }
 
     private static bool IsUsable(object? data, Marked marked) =>
@@ -113,6 +112,8 @@ internal sealed class SavedProperties(
 
     private sealed record Marked(PropertyInfo Property, SaveAttribute Mark)
     {
+        public PropertyAccess Access { get; } = PropertyAccess.For(Property);
+
         public string RecordName(string saveName) => $"{saveName}_{Property.Name}";
     }
 }

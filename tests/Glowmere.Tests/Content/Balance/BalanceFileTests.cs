@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.Json.Serialization;
 using Glowmere.Content.Balance;
 
 namespace Glowmere.Tests.Content.Balance;
 
-public sealed class BalanceFileTests
+public sealed partial class BalanceFileTests
 {
     [Theory]
     [InlineData("""{ "rooms": [{ "name": "bar" }] }""", "seconds")]
@@ -15,7 +16,8 @@ public sealed class BalanceFileTests
     {
         using var stream = new MemoryStream(Encoding.UTF8.GetBytes(json));
 
-        var refusal = Assert.Throws<InvalidDataException>(() => BalanceFile.Read<Sheet>("rooms.json", stream));
+        var refusal = Assert.Throws<InvalidDataException>(
+            () => BalanceFile.Read<Sheet>("rooms.json", stream, Rooms.Default));
 
         Assert.Contains("rooms.json", refusal.Message);
         Assert.Contains(field, refusal.Message, StringComparison.OrdinalIgnoreCase);
@@ -24,4 +26,7 @@ public sealed class BalanceFileTests
     private sealed record Room(string Name, float Seconds);
 
     private sealed record Sheet(Room[] Rooms);
+
+    [JsonSerializable(typeof(Sheet))]
+    private sealed partial class Rooms : JsonSerializerContext;
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using Glowmere.Engine.Storage.Files;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Tools.Windowed;
 using static Glowmere.Tools.Windowed.RealTime;
@@ -24,8 +22,11 @@ public sealed class RealWindowTests
         relaunched.Signal("TERM");
         relaunched.AssertCleanExit();
         Assert.InRange(Sales(), sales, int.MaxValue);
+        Assert.Equal(
+            ["glowmere.1.log", "glowmere.log"],
+            Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")).Select(Path.GetFileName).Order());
 
-        int Sales() => Stored(desktop, "bar_Attended") as int? ?? 0;
+        int Sales() => desktop.StoredRecord("bar_Attended") as int? ?? 0;
 
         bool ClickOnUntilASaleIsSaved()
         {
@@ -34,6 +35,7 @@ public sealed class RealWindowTests
         }
     }
 
+    /// <summary>The second game leaves the log alone too: it must not push the first one's file away.</summary>
     [Fact]
     public void AMinimisedGameKeepsItsFolderToItselfAndSavesWhenTerminated()
     {
@@ -48,7 +50,35 @@ public sealed class RealWindowTests
 
         game.Signal("TERM");
         game.AssertCleanExit();
-        Assert.NotNull(Stored(desktop, "money_Amount"));
+        Assert.NotNull(desktop.StoredRecord("money_Amount"));
+        var log = Assert.Single(Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")));
+        Assert.Equal("glowmere.log", Path.GetFileName(log));
+        Assert.Equal(game.Lines, File.ReadLines(log));
+    }
+
+    /// <summary>
+    /// Started from a desktop's menu, a game writes into the null device, and a box must say it instead. It tells of
+    /// no process, unlike the game's window.
+    /// </summary>
+    [Fact]
+    public void ARefusalThatNobodyWouldReadIsShownInABoxUntilItIsClosed()
+    {
+        using var desktop = TestDesktop.Open();
+        using var game = LaunchToTheClub(desktop);
+        var start = desktop.Game(GameProcess.Built, "640x360");
+        foreach (var word in new[] { start.FileName, "exec \"$0\" \"$@\" 2>/dev/null", "-c" })
+            start.ArgumentList.Insert(0, word);
+        start.FileName = "sh";
+
+        using var second = new GameProcess(start);
+        WaitUntil(() => desktop.Focus() is ("Glowmere", null));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(second.Process.HasExited);
+        desktop.PressKey("Return");
+
+        Assert.Equal(1, second.WaitForExit());
+        game.Signal("TERM");
+        game.AssertCleanExit();
     }
 
     [Fact]
@@ -88,20 +118,9 @@ public sealed class RealWindowTests
     /// <summary>The time record is written as soon as the club is up and any time away has been paid.</summary>
     private static GameProcess LaunchToTheClub(VirtualDesktop desktop)
     {
-        var record = StoredText(desktop, KelmTime.SAVE_TIME_KEY);
+        var record = desktop.StoredText(KelmTime.SAVE_TIME_KEY);
         var game = desktop.Launch();
-        WaitUntil(() => StoredText(desktop, KelmTime.SAVE_TIME_KEY) != record);
+        WaitUntil(() => desktop.StoredText(KelmTime.SAVE_TIME_KEY) != record);
         return game;
     }
-
-    private static string? StoredText(VirtualDesktop desktop, string key)
-    {
-        var file = Path.Combine(desktop.DataFolder, FilePreferences.FileName);
-        return File.Exists(file) ? (string?)JsonNode.Parse(File.ReadAllText(file))?[key] : null;
-    }
-
-    private static object? Stored(VirtualDesktop desktop, string record) =>
-        StoredText(desktop, KelmSaveManager.save_key) is { } text
-            ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == record).Data
-            : null;
 }
