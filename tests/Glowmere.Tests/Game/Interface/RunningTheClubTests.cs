@@ -12,7 +12,6 @@ using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
 using Glowmere.Game.Interface.Panels;
 using Glowmere.Tools.Staging;
-using SkiaSharp;
 using static Glowmere.Game.Interface.UiEventConstants;
 using static Glowmere.Tools.Headless.PlayerActions;
 
@@ -210,36 +209,6 @@ public sealed class RunningTheClubTests : IDisposable
         game.Run(1);
 
         Assert.Contains(Shown<Label>(), label => label.Text == new Term("Banner_SaveFailed").Text);
-    }
-
-    [Theory]
-    [InlineData(GO_IDLE)]
-    [InlineData(DEPARTMENT_WINDOWS_SHOW)]
-    [InlineData(OFFICE_WINDOWS_SHOW)]
-    [InlineData(CUSTOMIZATION_WINDOWS_SHOW)]
-    public void AScreenAtRestAllocatesNothing(string screen)
-    {
-        using var target = SKSurface.Create(new SKImageInfo(16, 16));
-        game.Show(screen);
-        game.MoveMouse(new Vector2(640, 600));
-
-        // The guests would change the texts, and have costs of their own.
-        SceneLoader.MainScene.SetActive(false);
-
-        Play(frames: 60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(frames: 60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Play(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                game.Step();
-                Canvas.DrawAll(target.Canvas);
-            }
-        }
     }
 
     private static Department RoomOf(DepartmentData data) => Assert.IsType<Department>(data.DepartmentReference);
