@@ -23,6 +23,22 @@ public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 Ot
         return MathF.Max(0, MathF.Max(near.X, near.Y)) < MathF.Min(1, MathF.Min(far.X, far.Y));
     }
 
+    /// <summary>Whether the two share any ground: they do unless one of the four sides parts them.</summary>
+    public bool Overlaps(Footprint other)
+    {
+        var (me, them) = (this, other);
+        return Array.TrueForAll([Side, OtherSide, other.Side, other.OtherSide], axis =>
+            me.Span(axis) is var (low, high) && them.Span(axis) is var (otherLow, otherHigh)
+            && low < otherHigh && otherLow < high);
+    }
+
+    private (float Low, float High) Span(Vector2 axis)
+    {
+        var (start, side, otherSide) =
+            (Vector2.Dot(Corner, axis), Vector2.Dot(Side, axis), Vector2.Dot(OtherSide, axis));
+        return (start + MathF.Min(0, side) + MathF.Min(0, otherSide), start + MathF.Max(0, side) + MathF.Max(0, otherSide));
+    }
+
     private Vector2 InSides(Vector2 point) => new(
         Vector2.Dot(point - Corner, Side) / Side.LengthSquared(),
         Vector2.Dot(point - Corner, OtherSide) / OtherSide.LengthSquared());

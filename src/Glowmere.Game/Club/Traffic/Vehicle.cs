@@ -1,3 +1,4 @@
+using Glowmere.Engine.Navigation;
 using Glowmere.Game.Club.Guests;
 using Glowmere.Game.Club.Queues;
 
@@ -12,7 +13,11 @@ public abstract class Vehicle : Mover
     private const float QuickestBounce = 0.15f;
     private const float SlowestBounce = 0.2f;
 
+    /// <summary>Two that wait for each other in a ring would wait for ever; after this long a vehicle goes.</summary>
+    private const float Patience = 3;
+
     private static readonly Vector3 Squash = new(1.05f, 0.95f, 1);
+    private static readonly WorldLocal<Counter> Arrivals = new(() => new Counter());
 
     /// <summary>The part that bounces.</summary>
     public required Node carBody;
@@ -26,7 +31,33 @@ public abstract class Vehicle : Mover
     /// <summary>Rather than flip round in its place, a vehicle backs out and swings round on the first curve.</summary>
     private Quaternion? backingOutFrom;
 
+    /// <summary>Of two that are in each other's way, the one that came onto the road first goes.</summary>
+    private int arrival;
+    private float heldFor;
+
+    /// <summary>Half its width and half its length.</summary>
+    public Vector2 HalfSize { get; private set; }
+
+    /// <summary>Where its body stands on the ground.</summary>
+    public Footprint Body => Footprint.Of(new Rect(-HalfSize.X, -HalfSize.Y, 2 * HalfSize.X, 2 * HalfSize.Y), Node);
+
+    /// <summary>Whether others must keep out of its way: a car in its place stands clear of the road.</summary>
+    public virtual bool TakesRoad => true;
+
     private float DistanceToNextNode => Vector3.Distance(Node.Position, _currentDestination);
+
+    /// <summary>The way it goes in this step, along the ground.</summary>
+    private Vector2 Heading
+    {
+        get
+        {
+            var next = curve is { } corner
+                ? BezierMove.Bezier(corner.P0, corner.P1, corner.P2, MathF.Min(1, _t + 0.1f))
+                : _currentDestination;
+            var way = (next - Node.Position).OnFloor();
+            return way == default ? Node.Forward.OnFloor() : Vector2.Normalize(way);
+        }
+    }
 
     protected override void SetOff()
     {
@@ -40,9 +71,21 @@ public abstract class Vehicle : Mover
         ArriveIfThere();
     }
 
+    protected override void OnWake()
+    {
+        var body = carBody.Get<MeshRenderer>()?.Mesh.Bounds.Size ?? Vector3.One;
+        HalfSize = new Vector2(body.X, body.Z) / 2;
+    }
+
+    protected override void OnEnabled()
+    {
+        RoadSpace.Enter(this);
+        arrival = Arrivals.Value.Next++;
+    }
+
     protected override void OnStep()
     {
-        if (!IsMoving)
+        if (!IsMoving || IsHeldUp())
             return;
 
         if (curve is null && HasNextPoint && BezierMove.ShouldStartBezierMove(DistanceToNextNode))
@@ -58,6 +101,7 @@ public abstract class Vehicle : Mover
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        RoadSpace.Leave(this);
         StopBouncing();
     }
 
@@ -72,6 +116,17 @@ public abstract class Vehicle : Mover
         bounce.Kill();
         carBody.LocalScale = Vector3.One;
     }
+
+    private bool IsHeldUp()
+    {
+        var blocker = RoadSpace.Blocker(this, Heading, Reach);
+        var yields = blocker is not null && heldFor < Patience
+            && (blocker.arrival < arrival || RoadSpace.Blocker(blocker, blocker.Heading, blocker.Reach) != this);
+        heldFor = yields ? heldFor + Time.Delta : 0;
+        return yields;
+    }
+
+    private float Reach => Vector2.Distance(Node.Position.OnFloor(), Destination.OnFloor());
 
     private void NormalMove() => Node.Position = Motion.Towards(Node.Position, _currentDestination, SPEED * Time.Delta);
 
@@ -106,6 +161,11 @@ public abstract class Vehicle : Mover
     {
         if (Vector3.Distance(Node.Position, Destination) <= ArrivalDistance)
             Arrive();
+    }
+
+    private sealed class Counter
+    {
+        public int Next;
     }
 
     private readonly record struct Curve(Vector3 P0, Vector3 P1, Vector3 P2, float Length);
