@@ -18,6 +18,10 @@ public sealed class CrowdTests
         crowding.Run(AnHour);
 
         TestContext.Current.TestOutputHelper?.WriteLine($"City {city}: {crowding}");
-        Assert.Fail(crowding.ToString());
+        Assert.True(crowding.GuestInParkedCar.Worst < Crowding.Noticeable, crowding.ToString());
+        Assert.True(crowding.GuestInProp.Share < 0.0005, crowding.ToString());
+        Assert.True(crowding.CarInCar.Share < 0.003, crowding.ToString());
+        Assert.True(crowding.StandingClose.Share < 0.01, crowding.ToString());
+        Assert.True(crowding.WalkingInside.Share < 0.045, crowding.ToString());
     }
 }
