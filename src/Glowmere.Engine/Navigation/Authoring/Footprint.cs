@@ -32,11 +32,12 @@ public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 Ot
             && low < otherHigh && otherLow < high);
     }
 
-    private (float Low, float High) Span(Vector2 axis)
+    /// <summary>What it covers of a line through the origin, in lengths of the given direction.</summary>
+    public (float Low, float High) Span(Vector2 axis)
     {
-        var (start, side, otherSide) =
-            (Vector2.Dot(Corner, axis), Vector2.Dot(Side, axis), Vector2.Dot(OtherSide, axis));
-        return (start + MathF.Min(0, side) + MathF.Min(0, otherSide), start + MathF.Max(0, side) + MathF.Max(0, otherSide));
+        var (side, otherSide) = (Vector2.Dot(Side, axis), Vector2.Dot(OtherSide, axis));
+        var low = Vector2.Dot(Corner, axis) + MathF.Min(0, side) + MathF.Min(0, otherSide);
+        return (low, low + MathF.Abs(side) + MathF.Abs(otherSide));
     }
 
     private Vector2 InSides(Vector2 point) => new(

@@ -20,7 +20,10 @@ internal static class RoadSpace
 
     public static void Leave(Vehicle vehicle) => OnTheRoad.Value.Remove(vehicle);
 
-    /// <summary>The vehicle whose body lies in the way of one that would go so far in a direction, if any.</summary>
+    /// <summary>
+    /// The vehicle whose body lies in the way of one that would go so far in a direction, if any. One that stands still
+    /// with the two already inside each other does not count, or they could never part.
+    /// </summary>
     /// <param name="reach">Beyond its own destination a vehicle need not look.</param>
     public static Vehicle? Blocker(Vehicle vehicle, Vector2 direction, float reach)
     {
@@ -28,13 +31,18 @@ internal static class RoadSpace
         if (length <= 0)
             return null;
 
-        var (half, centre) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor());
+        var (half, centre, body) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Body);
         var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
-        var ahead = new Footprint(centre + direction * half.Y - aside, direction * length, 2 * aside);
+        // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
+        var ahead = new Footprint(centre - aside, direction * (half.Y + length), 2 * aside);
         foreach (var other in OnTheRoad.Value)
         {
             var apart = other.Node.Position.OnFloor() - centre;
-            if (other != vehicle && other.TakesRoad && apart.LengthSquared() < 64 && ahead.Overlaps(other.Body))
+            if (other == vehicle || !other.TakesRoad || apart.LengthSquared() > 64)
+                continue;
+
+            var otherBody = other.Body;
+            if (ahead.Overlaps(otherBody) && (other.IsMoving || !body.Overlaps(otherBody)))
                 return other;
         }
 

@@ -13,8 +13,11 @@ public abstract class Vehicle : Mover
     private const float QuickestBounce = 0.15f;
     private const float SlowestBounce = 0.2f;
 
-    /// <summary>Two that wait for each other in a ring would wait for ever; after this long a vehicle goes.</summary>
+    /// <summary>After waiting this long for one that stands in its way, a vehicle goes.</summary>
     private const float Patience = 3;
+
+    /// <summary>More than ever wait for each other in a ring.</summary>
+    private const int LargestRing = 12;
 
     private static readonly Vector3 Squash = new(1.05f, 0.95f, 1);
     private static readonly WorldLocal<Counter> Arrivals = new(() => new Counter());
@@ -31,9 +34,10 @@ public abstract class Vehicle : Mover
     /// <summary>Rather than flip round in its place, a vehicle backs out and swings round on the first curve.</summary>
     private Quaternion? backingOutFrom;
 
-    /// <summary>Of two that are in each other's way, the one that came onto the road first goes.</summary>
+    /// <summary>Of two that are as far behind each other, the one that came onto the road first goes.</summary>
     private int arrival;
     private float heldFor;
+    private Vehicle? heldBy;
 
     /// <summary>Half its width and half its length.</summary>
     public Vector2 HalfSize { get; private set; }
@@ -117,16 +121,57 @@ public abstract class Vehicle : Mover
         carBody.LocalScale = Vector3.One;
     }
 
+    /// <summary>
+    /// Of two that are in each other's way, the one further behind waits. Once its patience is spent, it goes for as
+    /// long as the other is still in the way.
+    /// </summary>
     private bool IsHeldUp()
     {
-        var blocker = RoadSpace.Blocker(this, Heading, Reach);
-        var yields = blocker is not null && heldFor < Patience
-            && (blocker.arrival < arrival || RoadSpace.Blocker(blocker, blocker.Heading, blocker.Reach) != this);
-        heldFor = yields ? heldFor + Time.Delta : 0;
-        return yields;
+        if (RoadSpace.Blocker(this, Heading, Reach) is not { } blocker)
+            return Goes(resetPatience: true);
+
+        heldBy = blocker;
+        var isMutual = blocker.IsMoving && RoadSpace.Blocker(blocker, blocker.Heading, blocker.Reach) == this;
+        if ((isMutual && !IsBehind(blocker)) || heldFor >= Patience || LeadsRing())
+            return Goes(resetPatience: false);
+
+        // In a line of traffic, it is the head that waits for something; the rest only follow it.
+        if (blocker.heldBy is null)
+            heldFor += Time.Delta;
+        return true;
     }
 
-    private float Reach => Vector2.Distance(Node.Position.OnFloor(), Destination.OnFloor());
+    private bool Goes(bool resetPatience)
+    {
+        heldBy = null;
+        if (resetPatience)
+            heldFor = 0;
+        return false;
+    }
+
+    /// <summary>Of vehicles that wait for each other in a ring, the one that came onto the road first goes.</summary>
+    private bool LeadsRing()
+    {
+        var (other, first) = (heldBy, arrival);
+        for (var links = 0; other is not null && links < LargestRing; links++, other = other.heldBy)
+        {
+            if (other == this)
+                return first == arrival;
+            first = Math.Min(first, other.arrival);
+        }
+
+        return false;
+    }
+
+    private bool IsBehind(Vehicle other)
+    {
+        var apart = (other.Node.Position - Node.Position).OnFloor();
+        var (itsLead, myLead) = (Vector2.Dot(apart, Heading), -Vector2.Dot(apart, other.Heading));
+        return itsLead != myLead ? itsLead > myLead : arrival > other.arrival;
+    }
+
+    /// <summary>How far it goes straight on: to the end of the curve that it is on, or to the next corner.</summary>
+    private float Reach => Vector2.Distance(Node.Position.OnFloor(), (curve?.P0 ?? _currentDestination).OnFloor());
 
     private void NormalMove() => Node.Position = Motion.Towards(Node.Position, _currentDestination, SPEED * Time.Delta);
 

@@ -141,8 +141,8 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
         foreach (var axis in (Vector2[])[a.Side, a.OtherSide, b.Side, b.OtherSide])
         {
             var unit = Vector2.Normalize(axis);
-            var (aLow, aHigh) = Span(a, unit);
-            var (bLow, bHigh) = Span(b, unit);
+            var (aLow, aHigh) = a.Span(unit);
+            var (bLow, bHigh) = b.Span(unit);
             least = MathF.Min(least, MathF.Min(aHigh, bHigh) - MathF.Max(aLow, bLow));
         }
 
@@ -151,13 +151,6 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
 
     private static Vector2 Centre(Footprint footprint) =>
         footprint.Corner + (footprint.Side + footprint.OtherSide) / 2;
-
-    private static (float Low, float High) Span(Footprint footprint, Vector2 axis)
-    {
-        var start = Vector2.Dot(footprint.Corner, axis);
-        var (side, otherSide) = (Vector2.Dot(footprint.Side, axis), Vector2.Dot(footprint.OtherSide, axis));
-        return (start + MathF.Min(0, side) + MathF.Min(0, otherSide), start + MathF.Max(0, side) + MathF.Max(0, otherSide));
-    }
 
     /// <summary>How often something was seen, and how far it went at worst.</summary>
     internal sealed class Figure
