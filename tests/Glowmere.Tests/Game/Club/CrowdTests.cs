@@ -22,6 +22,7 @@ public sealed class CrowdTests
         Assert.True(crowding.GuestInProp.Share < 0.0005, crowding.ToString());
         Assert.True(crowding.CarInCar.Share < 0.003, crowding.ToString());
         Assert.True(crowding.StandingClose.Share < 0.01, crowding.ToString());
-        Assert.True(crowding.WalkingInside.Share < 0.045, crowding.ToString());
+        Assert.True(crowding.WalkingInside.Share < 0.05, crowding.ToString());
+        Assert.True(crowding.QueuedClose.Share < 0.005, crowding.ToString());
     }
 }

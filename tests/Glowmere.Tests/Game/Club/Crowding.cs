@@ -19,6 +19,9 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
     /// <summary>Further than this into something, a player would see it.</summary>
     public const float Noticeable = 0.15f;
 
+    /// <summary>Between the centres of two who wait, a player sees them as two.</summary>
+    private const float QueueSpacing = 1.3f;
+
     private const float CellSize = 2;
 
     private readonly ILookup<(int, int), Footprint> props = ClubScene.Barriers()
@@ -32,8 +35,11 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
 
     public Figure CarInCar { get; } = new();
 
-    /// <summary>Centres of those who stand still: the closest that anyone stands to the next person.</summary>
+    /// <summary>Those who stand still, inside the next person.</summary>
     public Figure StandingClose { get; } = new();
+
+    /// <summary>Those who wait in a queue, less than about a body's width from the next who stands.</summary>
+    public Figure QueuedClose { get; } = new();
 
     public Figure WalkingInside { get; } = new();
 
@@ -48,7 +54,8 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
 
     public override string ToString() =>
         $"guest in parked car {GuestInParkedCar}; guest in prop {GuestInProp}; car in car {CarInCar}; "
-        + $"standing within {2 * BodyRadius:0.00} of another {StandingClose}; walking inside another {WalkingInside}";
+        + $"standing within {2 * BodyRadius:0.00} of another {StandingClose}; walking inside another {WalkingInside}; "
+        + $"queued within {QueueSpacing - Noticeable:0.00} of another {QueuedClose}";
 
     private void Sample()
     {
@@ -78,6 +85,13 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
                 WalkingInside.Add(overlap);
             else
                 StandingClose.Add(overlap);
+            if (guest.IsWaitingInQueue && !guest.navMeshAgent.IsMoving)
+            {
+                var nearestStanding = people.Where(other => other.Node != guest.Node && !other.IsMoving)
+                    .Select(other => Vector2.Distance(other.Node.Position.OnFloor(), centre))
+                    .DefaultIfEmpty(float.PositiveInfinity).Min();
+                QueuedClose.Add(MathF.Max(0, QueueSpacing - nearestStanding));
+            }
         }
 
         for (var i = 0; i < cars.Count; i++)
