@@ -36,7 +36,10 @@ public static class Furniture
         Plants.Fronds(stage.Mesh, new Vector3(0, 0.85f, 0), 1.15f, Palette.Leaf);
         using (stage.Mesh.At(new Vector3(0, 0.9f, 0), new Vector3(0, 25, 0), new Vector3(0.65f, 2.2f, 0.65f)))
             Plants.Fronds(stage.Mesh, Vector3.Zero, 1, Palette.Leaf.Shade(1.2f));
-        stage.Occupy(0.9f, 0.9f);
+
+        // The leaves arch out at hip height, well beyond the pot.
+        stage.Shadow(Area.Centred(0.9f, 0.9f));
+        stage.Block(Area.Centred(2, 2));
     }
 
     public static void Speaker(this Stage stage, Color neon)

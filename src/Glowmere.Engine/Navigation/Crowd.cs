@@ -6,9 +6,15 @@ internal sealed class Crowd : WorldSystem
     private const int GridSide = 64;
     private const float CellSize = 2;
     private const float LookAhead = 2;
-    private const float PersonalSpace = 2.6f * NavAgent.Radius;
+    private const float PersonalSpace = 3.2f * NavAgent.Radius;
     private const float SwerveStrength = 1.6f;
     private const float WidestSwerve = 1.1f;
+
+    /// <summary>One who follows another drops back to this distance, a body's width between them...</summary>
+    private const float FollowingDistance = 4 * NavAgent.Radius;
+
+    /// <summary>...by slowing down at most so far, so that it never holds anyone up for long.</summary>
+    private const float SlowestPace = 0.7f;
 
     /// <summary>Two who meet within this of head-on both keep right.</summary>
     private const float DeadAhead = 0.02f;
@@ -41,14 +47,15 @@ internal sealed class Crowd : WorldSystem
     public float NextTemperament() => temperament = (temperament + 0.618034f) % 1;
 
     /// <summary>
-    /// How far to the left of its direction an agent should bear, per unit forward, to pass those ahead.
+    /// How far to the left of its direction an agent should bear, per unit forward, to pass those ahead; and the share
+    /// of its speed at which it should go, so as not to tread on the heels of one who goes the same way as fast.
     /// </summary>
     /// <param name="range">What lies beyond this, the agent will never reach.</param>
-    public float Swerve(Vector2 position, Vector2 direction, float speed, float range)
+    public (float Swerve, float Pace) Heed(Vector2 position, Vector2 direction, float speed, float range)
     {
         var corner = position + direction * (LookAhead / 2) - new Vector2(CellSize / 2);
         var horizon = MathF.Min(LookAhead, range - NavAgent.Radius);
-        var swerve = 0f;
+        var (swerve, pace) = (0f, 1f);
         for (var cell = 0; cell < 4; cell++)
         {
             var index = firstInCell[CellOf(corner + CellSize * new Vector2(cell & 1, cell >> 1))] - 1;
@@ -66,10 +73,12 @@ internal sealed class Crowd : WorldSystem
                 var urgency = MathF.Max(closing * (1 - 0.5f * ahead / LookAhead), 1 - offset.Length() / PersonalSpace);
                 var push = SwerveStrength * MathF.Max(0, urgency) * (1 - MathF.Abs(aside) / PersonalSpace);
                 swerve += aside < -DeadAhead ? push : -push;
+                if (ahead > 0 && closing < 0.5f)
+                    pace = MathF.Min(pace, float.Lerp(SlowestPace, 1, offset.Length() / FollowingDistance));
             }
         }
 
-        return Math.Clamp(swerve, -WidestSwerve, WidestSwerve);
+        return (Math.Clamp(swerve, -WidestSwerve, WidestSwerve), MathF.Min(1, pace));
     }
 
     protected internal override void Step()

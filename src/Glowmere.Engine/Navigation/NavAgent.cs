@@ -29,7 +29,7 @@ public sealed class NavAgent : Listed<NavAgent>
 
     internal Walk Walk { get; } = new();
 
-    internal Vector2 Velocity => IsWalking ? Walk.Heading * Speed : Vector2.Zero;
+    internal Vector2 Velocity => IsWalking ? Walk.Heading * (Speed * Walk.Pace) : Vector2.Zero;
 
     public void SetDestination(Vector3 point)
     {

@@ -31,11 +31,15 @@ internal sealed class Walk
     private float untilLook;
     private float patienceLeft;
     private float swerve;
+    private float pace = 1;
 
     public Vector2 Position { get; private set; }
 
     /// <summary>Of length 1, or nothing before the first step.</summary>
     public Vector2 Heading { get; private set; }
+
+    /// <summary>The share of its speed at which it goes.</summary>
+    public float Pace => pace;
 
     /// <summary>From 0 to 1. It sets how wide the agent takes corners and when it looks round.</summary>
     public float Temperament { get; set; }
@@ -51,7 +55,7 @@ internal sealed class Walk
         if (from != Position || pathFinder != finder)
             knowsIsland = false;
         (Position, Heading, finder) = (from, default, pathFinder);
-        (swerve, plans, untilLook) = (0, 0, 0);
+        (swerve, pace, plans, untilLook) = (0, 1, 0, 0);
         if (finder is null)
         {
             corners.Clear();
@@ -86,7 +90,7 @@ internal sealed class Walk
             LookRound(speed, crowd);
         }
 
-        for (var left = speed * seconds; left > 0 && next < corners.Count;)
+        for (var left = speed * pace * seconds; left > 0 && next < corners.Count;)
             left -= Step(MathF.Min(left, LongestStep), speed);
         return next == corners.Count;
     }
@@ -117,7 +121,9 @@ internal sealed class Walk
 
         var way = corners[next] - Position;
         var range = Vector2.Distance(Position, goal.Point);
-        swerve = patienceLeft > 0 && way != default ? crowd.Swerve(Position, Vector2.Normalize(way), speed, range) : 0;
+        (swerve, pace) = patienceLeft > 0 && way != default
+            ? crowd.Heed(Position, Vector2.Normalize(way), speed, range)
+            : (0, 1);
     }
 
     /// <summary>Goes at most a length, and answers how much of it is used up.</summary>

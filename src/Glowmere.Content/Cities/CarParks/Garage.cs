@@ -14,6 +14,11 @@ internal sealed class Garage(CityPlan plan)
     private const float Depth = 3;
     private const float Run = 9;
 
+    /// <summary>
+    /// Under the deck, the car that goes down stops short of where one comes out, or it would wait behind that one.
+    /// </summary>
+    private const float Bay = 4.4f;
+
     /// <summary>Cars turn as they top the ramp, and the curve would cut into its brow.</summary>
     private const float BrowClearance = 0.25f;
 
@@ -36,14 +41,14 @@ internal sealed class Garage(CityPlan plan)
         }
 
         var track = plan.Roads.FarTrack;
-        var below = new Vector3(x, -Depth, Strip.Center.Y);
+        var (below, bay) = (new Vector3(x, -Depth, Strip.Center.Y), Vector3.UnitZ * Bay / 2);
         return stage.Node.Attach(new UndergroundParking
         {
-            EntryRoute =
-                stage.Route(new(x, 0, WayIn), new(x, 0, Strip.Max.Y), below with { Z = Strip.Max.Y - Run }, below),
+            EntryRoute = stage.Route(
+                new(x, 0, WayIn), new(x, 0, Strip.Max.Y), below with { Z = Strip.Max.Y - Run }, below + bay),
             ExitRoute = stage.Route(
             [
-                below, below with { Z = Strip.Y + Run }, new(x, BrowClearance, OutFromGarage),
+                below - bay, below with { Z = Strip.Y + Run }, new(x, BrowClearance, OutFromGarage),
                 new(x - Strip.Width, 0, OutFromGarage), new(track, 0, OutFromGarage), .. DownTheDip(track),
             ]),
             GuestSpawnPoint = stairs,

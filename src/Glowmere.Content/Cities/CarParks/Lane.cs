@@ -2,6 +2,7 @@ using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Cities.Streets;
 using Glowmere.Content.Models;
+using Glowmere.Content.Models.Vehicles;
 using Glowmere.Game.Club.Traffic;
 using static Glowmere.Content.Cities.Plans.RoadPlan;
 
@@ -10,8 +11,12 @@ namespace Glowmere.Content.Cities.CarParks;
 /// <summary>One row of parking places, on a plot that is roadworks until it is bought.</summary>
 internal static class Lane
 {
-    /// <summary>What guests walk round where a car may stand; its door is just clear of it.</summary>
-    private static readonly Rect ParkedCar = Area.Centred(3.7f, 1.7f);
+    /// <summary>
+    /// What guests walk round where a car may stand: the largest car, nose to tail, for between the noses of two rows
+    /// there is no room to pass. Its door is just clear of it.
+    /// </summary>
+    private static readonly Rect ParkedCar =
+        Area.Centred(Cars.All.Max(car => car.Bounds.Size.Z), Cars.All.Max(car => car.Bounds.Size.X));
 
     public static ParkingLane Build(Stage carPark, CityPlan plan, int index, UndergroundTeleport? passage)
     {

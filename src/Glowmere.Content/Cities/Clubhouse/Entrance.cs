@@ -21,7 +21,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
     private const float GateWidth = 2.1f;
     private const int QueuePlaces = 5;
     private const float QueueHead = -3.9f;
-    private const float QueuePitch = 1.15f;
+    private const float QueuePitch = 1.35f;
     private const float QueueEnd = QueueHead - QueuePlaces * QueuePitch;
 
     private static readonly Vector3 Slot = new(0, 0, -2.2f);

@@ -7,8 +7,9 @@ namespace Glowmere.Content.Cities.Plans;
 /// its +Z end, with the car park on the club's -Z side; a mirrored plan swaps X and Z on the way to the world.
 /// </summary>
 /// <remarks>
-/// Vehicles take no notice of each other, so no two of their ways cross. Cars turn from the street into the way in, go
-/// down one of the aisles, and leave by the way out and the street's dip. Two lanes of places share an aisle.
+/// Cars turn from the street into the way in, go down one of the aisles, and leave by the way out and the street's dip,
+/// so that their ways only meet where they merge; there they give way to each other. Two lanes of places share an
+/// aisle.
 /// </remarks>
 public sealed record RoadPlan
 {

@@ -40,11 +40,11 @@ internal sealed class BarRoom() : DepartmentRoom("bar", new(14, 11))
         stage.Planks(Floor, 0.8f, Color.Hex(0x9c5f3c));
         stage.Put(Counter, 6.95f, Stands.Z + 0.9f);
         stage.Put(BackBar, 6.85f, Floor.Height);
-        stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 2.3f, 1.2f);
+        stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 0.95f, 1.7f, 90);
         stage.Emblem(new(6.9f, 2.7f), 1.9f, Style.Pictogram, Teal.Shade(0.7f), Palette.Gold.Shade(0.8f));
         stage.Put(sofa => sofa.Sofa(Palette.Velvet), 13.05f, 3.6f, 90, 0.9f);
-        stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 11.3f, 1.1f);
-        stage.Put(Furniture.Plant, 13.1f, 6, 0, 0.8f);
+        stage.Put(table => table.HighTable(Palette.Amber, Palette.Velvet), 10.6f, 1.5f, 90);
+        stage.Put(Furniture.Plant, 13.2f, 1, 0, 0.8f);
     }
 
     protected override DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data)

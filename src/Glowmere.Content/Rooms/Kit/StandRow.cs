@@ -4,7 +4,8 @@ namespace Glowmere.Content.Rooms.Kit;
 /// <param name="Spot">The ground that a stand takes, which is marked out until it is bought.</param>
 public sealed record StandRow(int Count, float FirstX, float Pitch, float Z, Rect Spot)
 {
-    private const float QueuePitch = 1.1f;
+    /// <summary>A body's width between two who wait, so that a player can count them.</summary>
+    private const float QueuePitch = 1.35f;
 
     public int QueuePlaces { get; init; } = 3;
 
@@ -18,7 +19,7 @@ public sealed record StandRow(int Count, float FirstX, float Pitch, float Z, Rec
 
     public Vector3 Facing { get; init; } = Vector3.UnitZ;
 
-    public Vector3 QueueEntrance => QueuePlace(QueuePlaces - 1) - Vector3.UnitZ * 0.6f;
+    public Vector3 QueueEntrance => QueuePlace(QueuePlaces - 1) - Vector3.UnitZ * 0.3f;
 
     public Vector3 Slot(int index) => new(FirstX + index * Pitch, 0, Z);
 

@@ -23,6 +23,25 @@ public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 Ot
         return MathF.Max(0, MathF.Max(near.X, near.Y)) < MathF.Min(1, MathF.Min(far.X, far.Y));
     }
 
+    /// <summary>Whether the two share any ground: they do unless one of the four sides parts them.</summary>
+    public bool Overlaps(Footprint other) =>
+        MeetsAlong(other, Side) && MeetsAlong(other, OtherSide)
+        && MeetsAlong(other, other.Side) && MeetsAlong(other, other.OtherSide);
+
+    /// <summary>What it covers of a line through the origin, in lengths of the given direction.</summary>
+    public (float Low, float High) Span(Vector2 axis)
+    {
+        var (side, otherSide) = (Vector2.Dot(Side, axis), Vector2.Dot(OtherSide, axis));
+        var low = Vector2.Dot(Corner, axis) + MathF.Min(0, side) + MathF.Min(0, otherSide);
+        return (low, low + MathF.Abs(side) + MathF.Abs(otherSide));
+    }
+
+    private bool MeetsAlong(Footprint other, Vector2 axis)
+    {
+        var ((low, high), (otherLow, otherHigh)) = (Span(axis), other.Span(axis));
+        return low < otherHigh && otherLow < high;
+    }
+
     private Vector2 InSides(Vector2 point) => new(
         Vector2.Dot(point - Corner, Side) / Side.LengthSquared(),
         Vector2.Dot(point - Corner, OtherSide) / OtherSide.LengthSquared());

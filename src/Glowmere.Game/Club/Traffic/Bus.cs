@@ -7,5 +7,9 @@ public sealed class Bus : Vehicle
 
     public void SpawnClubber() => guestPool.LetOut(spawnPosition);
 
-    protected override void OnEnabled() => StartBouncing();
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        StartBouncing();
+    }
 }

@@ -68,8 +68,11 @@ public sealed class Car : Vehicle
     /// <summary>Back to the pool.</summary>
     public void Deactivate() => Node.SetActive(false);
 
+    public override bool TakesRoad => !IsParked;
+
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         SetupColor(1f / colorVariants * Rng.Range(0, colorVariants));
         SetLights(on: false);
     }

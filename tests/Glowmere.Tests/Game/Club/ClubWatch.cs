@@ -9,6 +9,9 @@ namespace Glowmere.Tests.Game.Club;
 internal sealed class ClubWatch(HeadlessGame game)
 {
     private const double LongestStall = 5;
+
+    /// <summary>A car may wait its turn in a line of traffic, but not for long.</summary>
+    private const double LongestTrafficStall = 10;
     private const double CensusInterval = 10;
 
     private readonly NavMesh mesh = NavSurface.Current.Mesh;
@@ -49,7 +52,7 @@ internal sealed class ClubWatch(HeadlessGame game)
 
         if (!mover.IsMoving || position != trail.Position)
             trail.StalledSince = now;
-        if (now - trail.StalledSince > LongestStall)
+        if (now - trail.StalledSince > (mover is Vehicle ? LongestTrafficStall : LongestStall))
             Assert.Fail($"A {mover.GetType().Name} is stuck at {position}.");
         if (mover is Guest)
             LongestNight = Math.Max(LongestNight, now - trail.Since);

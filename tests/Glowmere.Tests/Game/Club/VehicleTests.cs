@@ -66,6 +66,34 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void TwoWhoseWaysCrossAtOnceGiveWayAndBothArrive()
+    {
+        var (across, along) = (BusAt(new Vector3(-10, 0, 0)), BusAt(new Vector3(0, 0, -10)));
+        across.MoveTo(new Vector3(10, 0, 0));
+        along.MoveTo(new Vector3(0, 0, 10));
+
+        for (var frame = 0; frame < 600 && (across.IsMoving || along.IsMoving); frame++)
+        {
+            host.Step();
+            Assert.False(across.Body.Overlaps(along.Body), $"They touch at {across.Node.Position}.");
+        }
+
+        Assert.False(across.IsMoving || along.IsMoving);
+    }
+
+    [Fact]
+    public void OnePutDownInsideAnotherDrivesOutOfItAtOnce()
+    {
+        var leaving = BusAt(Vector3.Zero);
+        BusAt(new Vector3(0, 0, 0.5f));
+        leaving.MoveTo(new Vector3(0, 0, 10));
+
+        host.Run(2.5f);
+
+        Assert.False(leaving.IsMoving);
+    }
+
+    [Fact]
     public void AQueueReservesAtOnceOrdersByArrivalAndMovesEveryoneUp()
     {
         var queue = host.Add(new Node { LocalPosition = new Vector3(100, 0, 0) }).Attach(new WaitingQueue
@@ -82,6 +110,7 @@ public sealed class VehicleTests : IDisposable
 
         host.Run(10);
         Assert.Same(near, queue.GetFirstFromQueue());
+        near.MoveTo(new Vector3(120, 0, 0));
         host.Run(2);
         Assert.Equal((false, true, 1), (near.IsWaitingInQueue, far.IsWaitingInQueue, queue.SpacesLeft));
         Assert.InRange(Vector3.Distance(queue.Node.Position, far.Node.Position), 0, 0.05f);

@@ -1,0 +1,48 @@
+using Glowmere.Game.Club.Departments;
+using Glowmere.Game.Club.Entrance;
+using Glowmere.Game.Club.Traffic;
+using Glowmere.Game.Interface.Cameras;
+using Glowmere.Tools.Headless;
+using Glowmere.Tools.Staging;
+
+namespace Glowmere.Tools.Shots.Sets;
+
+/// <summary>
+/// The busiest places of the largest club at the resting zoom, where people and cars must not run into each other
+/// or into one blob.
+/// </summary>
+internal sealed class CrowdShots : ShotSet
+{
+    private const float FillingSeconds = 240;
+    private const float CarsComingAndGoing = 6;
+
+    public override string Name => "crowd";
+
+    public override void Take(Studio studio)
+    {
+        using var game = new HeadlessGame().Launch(Stages.Names[^1]);
+        game.Run(FillingSeconds);
+        var size = KelmCam.Current.restingCameraSize;
+
+        var carPark = Parking.Current.Node.Position;
+        if (SceneLoader.Find<ParkingSign>() is { } sign)
+            carPark = sign.Node.Position;
+        Look(studio, "car-park", carPark, size);
+        game.Run(CarsComingAndGoing);
+        Look(studio, "car-park-later", carPark, size);
+        Look(studio, "entrance", Cashier.Current.CashierEntryPoint, size);
+        foreach (var room in new[] { "bar", "restroomWomen", "restroomMen", "slots" })
+        {
+            var department = SceneLoader.FindAll<Department>().First(found => found.DepartmentData.saveName == room);
+            Look(studio, room, department.Node.Position, size);
+        }
+    }
+
+    private static void Look(Studio studio, string name, Vector3 point, float size)
+    {
+        studio.Aim(point, size);
+        studio.Save(name);
+        studio.Aim(point, size / 2);
+        studio.Save($"{name}-half");
+    }
+}
