@@ -1,5 +1,4 @@
 using Glowmere.Content.Cities.Plans;
-using Glowmere.Tests.Content.Cities;
 using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tests.Game.Club;
@@ -8,21 +7,31 @@ public sealed class CrowdTests
 {
     private const double AnHour = 3600;
 
-    [Theory]
-    [MemberData(nameof(EveryCity.Numbers), MemberType = typeof(EveryCity))]
-    public void OverAnHourNobodyIsSeenInsideACarAPropOrSomeoneElse(int city)
+    [Fact]
+    public void OverAnHourNobodyIsSeenInsideACarAPropOrSomeoneElse()
+    {
+        // Each city's hour is long, and each world keeps to its own thread, so the cities are watched side by side.
+        var cities = Enumerable.Range(1, CityPlan.All.Count).ToList();
+        var watched = cities.AsParallel().WithDegreeOfParallelism(cities.Count).Select(Watch).ToList();
+
+        Assert.All(watched, city =>
+        {
+            var (crowding, said) = (city.Crowding, $"City {city.Number}: {city.Crowding}");
+            TestContext.Current.TestOutputHelper?.WriteLine(said);
+            Assert.True(crowding.GuestInParkedCar.Worst < Crowding.Noticeable, said);
+            Assert.True(crowding.GuestInProp.Share < 0.0005, said);
+            Assert.True(crowding.CarInCar.Share < 0.003, said);
+            Assert.True(crowding.StandingClose.Share < 0.01, said);
+            Assert.True(crowding.WalkingInside.Share < 0.05, said);
+            Assert.True(crowding.QueuedClose.Share < 0.005, said);
+        });
+    }
+
+    private static (int Number, Crowding Crowding) Watch(int city)
     {
         using var game = new HeadlessGame(city) { FrameSeconds = 1 / 30f }.Launch(Stages.Full(city));
         var crowding = new Crowding(game, CityPlan.All[city - 1].Roads);
-
         crowding.Run(AnHour);
-
-        TestContext.Current.TestOutputHelper?.WriteLine($"City {city}: {crowding}");
-        Assert.True(crowding.GuestInParkedCar.Worst < Crowding.Noticeable, crowding.ToString());
-        Assert.True(crowding.GuestInProp.Share < 0.0005, crowding.ToString());
-        Assert.True(crowding.CarInCar.Share < 0.003, crowding.ToString());
-        Assert.True(crowding.StandingClose.Share < 0.01, crowding.ToString());
-        Assert.True(crowding.WalkingInside.Share < 0.05, crowding.ToString());
-        Assert.True(crowding.QueuedClose.Share < 0.005, crowding.ToString());
+        return (city, crowding);
     }
 }
