@@ -49,18 +49,31 @@ internal sealed class SaveFolder(string path) : IDisposable
         if (!entry.Exists && entry.LinkTarget is null && !Directory.Exists(entry.FullName))
             return null;
 
-        unreadable = Target(entry) is not { Exists: true, Length: > 0 and <= MostBytes };
-        return unreadable ? null : ReadWhole(Target(entry)!);
+        if (Target(entry) is { Exists: true, Length: > 0 and <= MostBytes } file)
+            return ReadWhole(file);
+
+        unreadable = true;
+        return null;
     }
 
     /// <summary>Puts an entry, whatever it is, under another name. A link is moved, not what it leads to.</summary>
     public void Rename(string name, string newName)
     {
         var (from, to) = (PathOf(name), PathOf(newName));
-        if (Directory.Exists(from) && new FileInfo(from).LinkTarget is null)
+        if (new FileInfo(from).LinkTarget is { } target)
+        {
+            // Moving a link to a folder would move the folder; a link made anew and the old one unlinked cannot.
+            File.CreateSymbolicLink(to, target);
+            File.Delete(from);
+        }
+        else if (Directory.Exists(from))
+        {
             Directory.Move(from, to);
+        }
         else
+        {
             File.Move(from, to);
+        }
     }
 
     /// <summary>Writes a file through to the disk. The one it replaces lives on under a second name, if any.</summary>

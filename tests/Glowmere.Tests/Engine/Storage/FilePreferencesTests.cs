@@ -94,7 +94,8 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(2, Load());
     }
 
-    public static TheoryData<string> NoFile => ["folder", "pipe", "link to a device", "broken link", "huge file"];
+    public static TheoryData<string> NoFile =>
+        ["folder", "pipe", "link to a device", "link to a folder", "broken link", "huge file"];
 
     [Theory]
     [MemberData(nameof(NoFile))]
@@ -109,6 +110,7 @@ public sealed class FilePreferencesTests : IDisposable
 
         var aside = new FileInfo(folder[$"{DamagedPrefix}1.json"]);
         Assert.True(aside.Exists || Directory.Exists(aside.FullName));
+        Assert.Equal(kind.StartsWith("link") || kind.StartsWith("broken"), aside.LinkTarget is not null);
         Assert.Null(new FileInfo(folder[FileName]).LinkTarget);
     }
 
@@ -189,6 +191,9 @@ public sealed class FilePreferencesTests : IDisposable
                 break;
             case "link to a device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
                 break;
             case "broken link":
                 File.CreateSymbolicLink(path, path + ".gone");
