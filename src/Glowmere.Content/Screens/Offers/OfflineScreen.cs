@@ -76,7 +76,12 @@ public static class OfflineScreen
         collect.Clicked += panel.Gain;
         dialog.Close = panel.Gain;
 
-        var node = new FlowNode("Offline", dialog) { IsRemembered = false, ClosedBy = OFFLINE_WINDOWS__HIDE };
+        var node = new FlowNode("Offline", dialog)
+        {
+            IsRemembered = false,
+            TakesBack = false,
+            ClosedBy = OFFLINE_WINDOWS__HIDE,
+        };
         ui.Interrupt(OFFLINE_WINDOWS_SHOW, node, underPurse: true);
     }
 

@@ -42,6 +42,9 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
     public double Money { get; private set; }
 
+    /// <summary>What the player has paid to multiply this absence by: a video for twice, gems for three times.</summary>
+    private double taken = 1;
+
     public TimeSpan BaseMaxOffline => offlineManagerIAP.BoughtCount > 0 ? LongestPaidWithManager : LongestPaid;
 
     public TimeSpan MaxOfflineTimeSpan => BaseMaxOffline;
@@ -61,6 +64,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
     public void Double()
     {
         CanDouble = false;
+        taken *= 2;
         Money *= 2;
     }
 
@@ -71,14 +75,18 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
         premiumCurrency.BuyFor(tripplePremiumCost, ItemType, "tripple");
         CanTripple = false;
+        taken *= 3;
         Money *= 3;
     }
 
-    /// <summary>Works the plain amount out again, under the cap that holds now.</summary>
+    /// <summary>
+    /// Works the amount out again under the cap that holds now. A double or a triple already taken stays taken: the
+    /// video was watched and the gems are spent, and neither can be had again for this absence.
+    /// </summary>
     public void Recalculate()
     {
         OfflineTimeSpan = TotalOfflineTimeSpan < BaseMaxOffline ? TotalOfflineTimeSpan : BaseMaxOffline;
-        Money = CalculateOfflineMoney();
+        Money = CalculateOfflineMoney() * taken;
     }
 
     public void ShowPanel() => ViewFlow.Send(UiEventConstants.OFFLINE_WINDOWS_SHOW);
@@ -107,6 +115,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         yield return Wait.Until(() => KelmSaveManager.Instance is { IsLeavingCity: false });
 
         TotalOfflineTimeSpan = OfflineTimeSpan = KelmTime.Current.OfflineTimeSpan;
+        taken = 1;
         if (TotalOfflineTimeSpan < ShortestPaid)
             yield break;
 

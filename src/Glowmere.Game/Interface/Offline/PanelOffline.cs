@@ -1,3 +1,4 @@
+using Glowmere.Engine.Input;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Engine.Ui.Widgets;
 using Glowmere.Game.Economy.Startup;
@@ -8,7 +9,11 @@ using Glowmere.Game.Offers.Products;
 
 namespace Glowmere.Game.Interface.Offline;
 
-/// <summary>Shows what the club earned while the player was away. However the panel goes, that is collected.</summary>
+/// <summary>
+/// Shows what the club earned while the player was away. However the panel goes, that is collected. The back key
+/// collects through the panel itself, not the view flow, so that nothing else closes it by going back: a manager
+/// hired here raises the cap on this very panel, which then shows what it pays.
+/// </summary>
 public sealed class PanelOffline : Component
 {
     private const string Placement = "double_offline";
@@ -28,7 +33,6 @@ public sealed class PanelOffline : Component
     public required Term maxIncomeDesc, getX2, getX3, watchAd, claim;
 
     private bool wathingAd;
-    private bool hasManager;
 
     private static OfflineManager Offline => OfflineManager.Current;
 
@@ -40,7 +44,7 @@ public sealed class PanelOffline : Component
         x3Button.Setup(Offline.CanTripple);
         ShowDouble();
 
-        hasManager = offlineMangerIAP.Owned;
+        var hasManager = offlineMangerIAP.Owned;
         managerHireButton.SetActive(!hasManager);
         managerMaxDescription.Text = maxIncomeDesc.Format($"{Offline.MaxOfflineTimeSpan.TotalHours}{Hours}");
         managerTime.Value = (float)(Offline.TotalOfflineTimeSpan.TotalSeconds / SecondsAcrossBar);
@@ -110,7 +114,12 @@ public sealed class PanelOffline : Component
         offlineMangerIAP.OnBought += OnManagerBought;
     }
 
-    protected override void OnStep() => ShowDouble();
+    protected override void OnStep()
+    {
+        if (PlayerInput.Current.WentDown(Key.Back))
+            Gain();
+        ShowDouble();
+    }
 
     protected override void OnDisabled() => offlineMangerIAP.OnBought -= OnManagerBought;
 
@@ -121,13 +130,7 @@ public sealed class PanelOffline : Component
             Gain();
     }
 
-    private void OnLeaving()
-    {
-        // The office hears of a new manager before this panel does, and closes it to show him off.
-        if (offlineMangerIAP.Owned != hasManager)
-            OnManagerBought();
-        Offline.Collect();
-    }
+    private void OnLeaving() => Offline.Collect();
 
     private void ShowDouble()
     {

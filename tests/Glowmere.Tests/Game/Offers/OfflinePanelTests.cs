@@ -1,6 +1,7 @@
 using Glowmere.Engine.Input;
 using Glowmere.Engine.Platform.Ads;
 using Glowmere.Game.Economy.Startup;
+using Glowmere.Game.Foundation;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Offline;
 using Glowmere.Tools.Staging;
@@ -58,7 +59,6 @@ public sealed class OfflinePanelTests : IDisposable
     [Theory]
     [InlineData("escape", 2)]
     [InlineData("close button", 2)]
-    [InlineData("manager", 10)]
     [InlineData("another node", 2)]
     [InlineData("pause", 2)]
     [InlineData("pause after a skipped video", 2)]
@@ -72,7 +72,6 @@ public sealed class OfflinePanelTests : IDisposable
         {
             "escape" => () => game.PressKey(Key.Back),
             "close button" => () => game.Click("close"),
-            "manager" => () => game.Click("Hire"),
             "another node" => UiEventConstants.Current.GoIdle,
             "quit after a skipped video" => () => game.Relaunch(),
             _ => () => game.Minimise(TimeSpan.Zero),
@@ -82,6 +81,46 @@ public sealed class OfflinePanelTests : IDisposable
         game.Settle();
 
         Assert.Equal(hoursPaid, HoursPaid, 0.03);
+        AssertAtRest();
+    }
+
+    [Theory]
+    [InlineData("hire", 10, 50)]
+    [InlineData("video hire", 20, 50)]
+    [InlineData("hire video", 20, 50)]
+    [InlineData("gems hire", 30, 30)]
+    [InlineData("video gems hire", 60, 30)]
+    public void AManagerHiredOnThePanelRaisesTheCapAndKeepsWhatWasTaken(string steps, double hoursPaid, int gems)
+    {
+        game.Relaunch(TimeSpan.FromHours(12)).Settle();
+        foreach (var step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "hire":
+                    game.Click("Hire");
+                    game.Settle();
+                    Assert.Equal("Offline", OpenNode);
+                    Assert.Equal(NumbersTools.FormatShort(OfflineManager.Current.Money, decimals: false),
+                        PlayerActions.The<PanelOffline>().income.Text);
+                    break;
+                case "video":
+                    game.Watch();
+                    break;
+                case "gems":
+                    game.Click("x3");
+                    break;
+                default:
+                    throw new ArgumentException($"No such step: {step}", nameof(steps));
+            }
+        }
+
+        game.Click("Collect");
+        game.Crash();
+        game.Launch();
+
+        Assert.Equal(hoursPaid, HoursPaid, 0.03);
+        Assert.Equal(gems, game.Assets.Gems.Amount);
         AssertAtRest();
     }
 
