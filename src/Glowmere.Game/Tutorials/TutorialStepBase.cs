@@ -61,12 +61,20 @@ public abstract class TutorialStepBase : Component
         Panel.Show(text.Text, (int)face, canHideByTap: true, background: false);
 
     /// <summary>
-    /// Waits for a click on what the camera shows, bringing it back after every show or preview. Another panel that
-    /// opens meanwhile has the screen to itself: the assistant steps away with what she was saying, and says it again
-    /// once it is closed.
+    /// Asks for a click on what the camera shows, and waits for it, bringing the camera back after every show or
+    /// preview. Another panel that opens meanwhile has the screen to itself: the assistant steps away with what she
+    /// was saying, and says it again once it is closed.
     /// </summary>
-    protected static IEnumerator<Wait> LookUntil(Node target, Func<bool> clicked, Action? say = null)
+    protected static IEnumerator<Wait> LookUntil(
+        Node target, Func<bool> clicked, Term? asking = null, Face face = Face.Friendly)
     {
+        void Speak()
+        {
+            if (asking is { } text)
+                Ask(text, face);
+        }
+
+        Speak();
         while (!clicked())
         {
             if (!UiEventConstants.Current.UIClosed)
@@ -80,7 +88,7 @@ public abstract class TutorialStepBase : Component
                 if (clicked())
                     yield break;
                 if (speaking)
-                    say?.Invoke();
+                    Speak();
             }
 
             if (!Cam.Locked)

@@ -4,6 +4,7 @@ using Glowmere.Content.Cities.Plans;
 using Glowmere.Content.Cities.Site;
 using Glowmere.Content.Models;
 using Glowmere.Content.Models.People;
+using Glowmere.Content.Rooms.Kit;
 using Glowmere.Engine.Physics;
 using Glowmere.Game.Club;
 using Glowmere.Game.Club.Departments;
@@ -21,8 +22,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
     private const float GateWidth = 2.1f;
     private const int QueuePlaces = 5;
     private const float QueueHead = -3.9f;
-    private const float QueuePitch = 1.35f;
-    private const float QueueEnd = QueueHead - QueuePlaces * QueuePitch;
+    private const float QueueEnd = QueueHead - QueuePlaces * StandRow.QueuePitch;
 
     private static readonly Vector3 Slot = new(0, 0, -2.2f);
     private static readonly Color Carpet = Color.Hex(0xd81f45);
@@ -95,7 +95,7 @@ internal sealed class Entrance(CityPlan plan, GameAssets assets)
         });
     }
 
-    private static Vector3 QueuePlace(int place) => Vector3.UnitZ * (QueueHead - place * QueuePitch);
+    private static Vector3 QueuePlace(int place) => Vector3.UnitZ * (QueueHead - place * StandRow.QueuePitch);
 
     private void Furnish(Stage desk)
     {

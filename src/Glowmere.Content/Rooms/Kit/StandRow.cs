@@ -4,8 +4,8 @@ namespace Glowmere.Content.Rooms.Kit;
 /// <param name="Spot">The ground that a stand takes, which is marked out until it is bought.</param>
 public sealed record StandRow(int Count, float FirstX, float Pitch, float Z, Rect Spot)
 {
-    /// <summary>A body's width between two who wait, so that a player can count them.</summary>
-    private const float QueuePitch = 1.35f;
+    /// <summary>A body's width between two who wait, so that a player can count them: at a stand or a desk.</summary>
+    public const float QueuePitch = 1.35f;
 
     public int QueuePlaces { get; init; } = 3;
 

@@ -10,7 +10,7 @@ public abstract class SaveableAsset : Asset
 
     private readonly SavedProperties saved;
 
-    protected SaveableAsset() => saved = new SavedProperties(this, StartupSetup, OnSaveLoaded, OnPrepareToSave);
+    protected SaveableAsset() => saved = new SavedProperties(this, StartupSetup, SaveLoaded, OnPrepareToSave);
 
     protected override void OnEnabled() => saved.Register(saveName);
 
@@ -23,10 +23,4 @@ public abstract class SaveableAsset : Asset
     protected virtual void SaveLoaded() { }
 
     protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(records);
-
-    private void OnSaveLoaded(List<SaveStruct> records)
-    {
-        saved.Apply(records);
-        Guard.Run(SaveLoaded);
-    }
 }

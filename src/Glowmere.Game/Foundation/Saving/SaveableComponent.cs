@@ -9,7 +9,7 @@ public abstract class SaveableComponent : Component
 
     private readonly SavedProperties saved;
 
-    protected SaveableComponent() => saved = new SavedProperties(this, StartupSetup, OnSaveLoaded, OnPrepareToSave);
+    protected SaveableComponent() => saved = new SavedProperties(this, StartupSetup, SaveLoaded, OnPrepareToSave);
 
     protected override void OnEnabled() => saved.Register(saveName);
 
@@ -20,10 +20,4 @@ public abstract class SaveableComponent : Component
     protected virtual void SaveLoaded() { }
 
     protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(records);
-
-    private void OnSaveLoaded(List<SaveStruct> records)
-    {
-        saved.Apply(records);
-        Guard.Run(SaveLoaded);
-    }
 }

@@ -4,20 +4,39 @@ using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Foundation.Saving;
 
-/// <summary>The part that one asset or component takes in saving: its marked properties and its registration.</summary>
-internal sealed class SavedProperties(
-    object owner,
-    Action preLoad,
-    Action<List<SaveStruct>> loaded,
-    Action<List<SaveStruct>> prepare)
+/// <summary>
+/// The part that one asset or component takes in saving: its marked properties and its registration. Saveable
+/// assets and saveable components are this one protocol behind two base classes.
+/// </summary>
+internal sealed class SavedProperties
 {
     private static readonly ConcurrentDictionary<Type, Marked[]> Known = new();
     private static readonly WorldLocal<List<SavedProperties>> Registered = new(() => []);
 
-    private readonly Marked[] properties = Known.GetOrAdd(owner.GetType(), type => [.. MarkedIn(type)]);
+    private readonly object owner;
+    private readonly Marked[] properties;
+    private readonly Action preLoad;
+    private readonly Action<List<SaveStruct>> loaded;
+    private readonly Action<List<SaveStruct>> prepare;
 
     /// <summary>The prefix of the owner's record names, as it was when the owner registered.</summary>
     private string saveName = "";
+
+    /// <param name="owner">What holds the marked properties.</param>
+    /// <param name="preLoad">Before every load: puts the start values in place, after <see cref="Reset"/>.</param>
+    /// <param name="afterLoad">After every load, once the owner has its values.</param>
+    /// <param name="prepare">Before every save: adds the owner's records, through <see cref="Collect"/>.</param>
+    public SavedProperties(object owner, Action preLoad, Action afterLoad, Action<List<SaveStruct>> prepare)
+    {
+        this.owner = owner;
+        properties = Known.GetOrAdd(owner.GetType(), type => [.. MarkedIn(type)]);
+        (this.preLoad, this.prepare) = (preLoad, prepare);
+        loaded = records =>
+        {
+            Apply(records);
+            Guard.Run(afterLoad);
+        };
+    }
 
     /// <summary>The name of the first record that a registered property would have to refuse, if any.</summary>
     public static string? FindUnusable(List<SaveStruct> records)
@@ -58,7 +77,7 @@ internal sealed class SavedProperties(
             marked.Access.Set(owner, null);
     }
 
-    public void Apply(List<SaveStruct> records)
+    private void Apply(List<SaveStruct> records)
     {
         foreach (var marked in properties)
         {

@@ -31,12 +31,12 @@ public sealed class CashierTutorialStep : TutorialStepBase
         yield return TextClosed;
 
         Assistant.LengthyHeadNod();
-        Ask(cashier_2_hireBouncer, Face.Winking);
         Cone.Show(Cashier.Current.tutorialPointCone.Position);
         yield return Wait.For(LookUntil(
             Cashier.Current.tutorialPointLock,
             () => panelCashier.Value.view.IsVisible,
-            () => Ask(cashier_2_hireBouncer, Face.Winking)));
+            cashier_2_hireBouncer,
+            Face.Winking));
         Panel.Hide();
         yield return PanelLaidOut;
 

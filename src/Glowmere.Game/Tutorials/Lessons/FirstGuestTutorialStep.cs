@@ -160,7 +160,6 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         Assistant.Acknowledging();
         yield return TextClosed;
 
-        Ask(first_7_improveBar, Face.Excited);
         Assistant.LengthyHeadNod();
         activeDepartment.Value = null;
         Cone.Show(RoomOf(tapBar).TutorialConePoint.Position);
@@ -168,7 +167,8 @@ public sealed class FirstGuestTutorialStep : TutorialStepBase
         yield return Wait.For(LookUntil(
             RoomOf(tapBar).Node,
             () => activeDepartment.Value == tapBar && panelDepartment.Value.view.IsVisible,
-            () => Ask(first_7_improveBar, Face.Excited)));
+            first_7_improveBar,
+            Face.Excited));
         Panel.Hide();
         yield return Wait.Seconds(Breather);
     }

@@ -31,14 +31,14 @@ public sealed class OfficeTutorialStep : TutorialStepBase
             if (!cost.CanAfford())
                 continue;
 
-            Ask(office_1_buyBowling, Face.Winking);
             Assistant.Show();
             Assistant.Greet();
             Cam.LockTo(Office.Current.Node, CloseUp);
             yield return Wait.For(LookUntil(
                 Office.Current.Node,
                 () => panelOffice.Value.IsVisible || IsMet() || !cost.CanAfford(),
-                () => Ask(office_1_buyBowling, Face.Winking)));
+                office_1_buyBowling,
+                Face.Winking));
 
             Panel.Hide();
             Assistant.Hide();

@@ -33,11 +33,10 @@ public sealed class VendingMachineTutorialStep : TutorialStepBase
         var machine = Machine;
         machine.SetProgress(1);
         Cam.LockTo(machine.Node, CloseUp);
-        Ask(vending_1_empty, Face.Worried);
         Assistant.Show();
         Assistant.HeadShake();
         Cone.Show(machine.Node.Position + Vector3.UnitY * ConeHeight);
-        yield return Wait.For(LookUntil(machine.Node, IsMet, () => Ask(vending_1_empty, Face.Worried)));
+        yield return Wait.For(LookUntil(machine.Node, IsMet, vending_1_empty, Face.Worried));
 
         Panel.Hide();
         Cone.Hide();
