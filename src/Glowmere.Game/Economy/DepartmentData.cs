@@ -13,6 +13,8 @@ namespace Glowmere.Game.Economy;
 public sealed class DepartmentData : SaveableAsset
 {
     private const string ItemType = "department";
+
+    // The rules fix these factors, as they fix the formulas they stand in; the balance is in the data.
     private const float SpeedPerEpicLevel = 0.05f;
     private const int X2Factor = 2;
     private const int CampaignFactor = 2;

@@ -13,16 +13,19 @@ namespace Glowmere.Game.Economy.Startup;
 /// </summary>
 public sealed class OfflineManager : Singleton<OfflineManager>
 {
+    // The rules' own figures, not balance: what the panel and the product promise the player is written in them.
     public const float minimumTimeSec = 300;
     public const int tripplePremiumCost = 20;
 
-    private const float ShareOfEarnings = 0.15f;
+    /// <summary>The share of the club's earnings that it makes while nobody watches.</summary>
+    public const float ShareOfEarnings = 0.15f;
+
     private const int FramesBeforeCheck = 3;
     private const string ItemType = "offline";
 
     private static readonly TimeSpan ShortestPaid = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LongestPaid = TimeSpan.FromHours(2);
-    private static readonly TimeSpan LongestPaidWithManager = TimeSpan.FromHours(10);
+    public static readonly TimeSpan LongestPaid = TimeSpan.FromHours(2);
+    public static readonly TimeSpan LongestPaidWithManager = TimeSpan.FromHours(10);
 
     public required Currency mainCurrency;
     public required Currency premiumCurrency;

@@ -5,6 +5,7 @@ namespace Glowmere.Game.Offers.Products;
 /// <summary>A pack of money, sold for gems.</summary>
 public sealed class ShopItemMoneyData : ShopItemData
 {
+    /// <summary>The rules' own rate, which the pack's hours are counted in.</summary>
     public const int MoneyPerHour = 360_000;
 
     public required int hours;

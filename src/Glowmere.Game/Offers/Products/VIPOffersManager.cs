@@ -6,6 +6,7 @@ namespace Glowmere.Game.Offers.Products;
 /// <summary>Hands out what the two VIP cards bring: gems, and levels of four epic upgrades.</summary>
 public sealed class VIPOffersManager : Component
 {
+    // What each card gives is the card itself, as the rules describe it to the player, and no balance of ours.
     private const int CardGems = 500;
     private const int CardProGems = 2500;
     private const int CardProLevels = 5;

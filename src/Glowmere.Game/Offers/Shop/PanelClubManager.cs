@@ -1,4 +1,5 @@
 using Glowmere.Engine.Ui.Widgets;
+using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Offers.Products;
 
 namespace Glowmere.Game.Offers.Shop;
@@ -6,7 +7,9 @@ namespace Glowmere.Game.Offers.Shop;
 /// <summary>Sells the club manager, and shows for how long the club earns without the player.</summary>
 public sealed class PanelClubManager : PurchasePanel
 {
-    private const float ShareWithoutManager = 0.2f;
+    /// <summary>How much of the time that a manager pays for is paid without one.</summary>
+    private static readonly float ShareWithoutManager =
+        (float)(OfflineManager.LongestPaid / OfflineManager.LongestPaidWithManager);
 
     public required IAP managerIAP;
     public required Bar time;

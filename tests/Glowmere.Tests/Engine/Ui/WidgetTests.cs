@@ -67,6 +67,29 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([1], clicks);
     }
 
+    /// <summary>Rows of 100 in a frame of 300: whole rows are shown, from the start as far as the content goes.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 100)]
+    [InlineData(5, 300)]
+    [InlineData(9, 700)]
+    public void RevealingARowShowsItWholeWithAWholeRowFirst(int row, float offset)
+    {
+        var rows = Enumerable.Range(0, 10).Select(_ => new Widget { Height = 100 }).ToArray();
+        var list = new ScrollList(Axis.Vertical, 0) { Height = 300 }.With(rows);
+        host.Add(canvas.With(list));
+        list.ScrollTo(400, instant: true);
+
+        list.Reveal(rows[row]);
+        canvas.UpdateLayout();
+
+        Assert.Equal(offset, list.Offset);
+        var (frame, shown) = (list.ScreenRect, rows[row].ScreenRect);
+        Assert.InRange(shown.Min.Y, frame.Min.Y, shown.Max.Y);
+        Assert.InRange(shown.Max.Y, shown.Min.Y, frame.Max.Y);
+    }
+
     [Fact]
     public void TheWayBackSkipsAPopUpAndOneKeyPressLeavesOneNode()
     {

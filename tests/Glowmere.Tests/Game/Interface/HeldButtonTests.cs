@@ -77,10 +77,12 @@ public sealed class HeldButtonTests : IDisposable
                 game.Tap(Parking.Current);
                 held = The<PanelParking>().upgradeLanesButton;
                 break;
-            default:
+            case "the next city":
                 game.Click("city");
                 held = SceneLoader.FindAll<PrestigeCityElement>().Single(city => city.button.Node.IsActive).button;
                 break;
+            default:
+                throw new ArgumentException($"No button is called {button}.", nameof(button));
         }
 
         // Only now, so that the lessons that such a purse sets off wait for the panel to close.

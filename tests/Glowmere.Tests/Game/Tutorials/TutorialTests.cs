@@ -3,6 +3,7 @@ using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Management;
 using Glowmere.Game.Club.Vending;
+using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
 using Glowmere.Game.Interface.Display;
@@ -123,13 +124,14 @@ public sealed class TutorialTests
 
         game.Relaunch(TimeSpan.FromHours(3)).Settle();
         assets = game.Assets;
-        var perHour = assets.Stats.EarningsPerSec * 0.15 * 3600;
+        var perHour = assets.Stats.EarningsPerSec * OfflineManager.ShareOfEarnings * 3600;
+        var doubledCap = 2 * OfflineManager.Current.BaseMaxOffline.TotalHours;
         game.Watch();
         game.Click("Collect");
         game.RunUntil(() => TutorialInfoPanel.Current.view.IsVisible);
 
         var paid = assets.Money.LifeTimeEarnings - earned;
-        Assert.Equal(4, paid / perHour, 0.03);
+        Assert.Equal(doubledCap, paid / perHour, 0.03);
         Assert.Equal(paid, assets.Money.Amount, 1e-6);
         var goingOn = Tutorial.Current.CurrentStep;
         Assert.IsType(lesson, goingOn);
