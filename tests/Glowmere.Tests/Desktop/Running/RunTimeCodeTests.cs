@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Reflection.Emit;
 using Glowmere.Tools.Windowed;
 using static Glowmere.Tools.Windowed.RealTime;
 
@@ -5,6 +7,8 @@ namespace Glowmere.Tests.Desktop.Running;
 
 public sealed class RunTimeCodeTests
 {
+    private const string Probe = "MadeHereAtRunTime";
+
     /// <summary>
     /// Some systems cannot bear code that is made while the game runs. The runtime names every method that it compiles,
     /// and one made at run time belongs to no type of ours or its own. Its stubs for native calls are another matter.
@@ -18,8 +22,7 @@ public sealed class RunTimeCodeTests
 
         var compiled = desktop.Scratch("compiled.txt");
         var start = desktop.Game(GameProcess.Built, "640x360");
-        start.Environment["DOTNET_JitStdOutFile"] = compiled;
-        start.Environment["DOTNET_JitDisasmSummary"] = "1";
+        ListWhatIsCompiled(start, compiled);
         using (var second = new GameProcess(start))
         {
             WaitUntil(() => second.Lines.Contains("Scene on screen"));
@@ -28,7 +31,54 @@ public sealed class RunTimeCodeTests
             EndWithASave(second);
         }
 
-        Assert.DoesNotContain(File.ReadLines(compiled), line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
+        Assert.DoesNotContain(File.ReadLines(compiled), IsMadeAtRunTime);
+    }
+
+    /// <summary>The list is read rightly: a method that this very assembly makes at run time is in it.</summary>
+    [Fact]
+    public void TheListOfWhatIsCompiledNamesAMethodMadeAtRunTime()
+    {
+        using var scratch = new ScratchFolder();
+        var compiled = scratch["compiled.txt"];
+        var host = Environment.ProcessPath!;
+        var assembly = typeof(RunTimeCodeTests).Assembly.Location;
+        string[] filter = ["-method", $"{typeof(RunTimeCodeTests).FullName}.{nameof(MakesAMethodAtRunTime)}"];
+        var start = new ProcessStartInfo(host)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+            start.ArgumentList.Add(assembly);
+        foreach (var argument in (string[])[.. filter, "-explicit", "only", "-noLogo", "-noColor"])
+            start.ArgumentList.Add(argument);
+        ListWhatIsCompiled(start, compiled);
+
+        using var run = Process.Start(start)!;
+        var said = run.StandardOutput.ReadToEnd() + run.StandardError.ReadToEnd();
+        run.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, said);
+        Assert.Contains(File.ReadLines(compiled), line => IsMadeAtRunTime(line) && line.Contains(Probe));
+    }
+
+    /// <summary>Run only by the test above, in a process of its own whose compiled methods are listed.</summary>
+    [Fact(Explicit = true)]
+    public void MakesAMethodAtRunTime()
+    {
+        var method = new DynamicMethod(Probe, typeof(int), []);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldc_I4_7);
+        code.Emit(OpCodes.Ret);
+        Assert.Equal(7, method.CreateDelegate<Func<int>>()());
+    }
+
+    private static bool IsMadeAtRunTime(string line) => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB");
+
+    private static void ListWhatIsCompiled(ProcessStartInfo start, string file)
+    {
+        start.Environment["DOTNET_JitStdOutFile"] = file;
+        start.Environment["DOTNET_JitDisasmSummary"] = "1";
     }
 
     private static void EndWithASave(GameProcess game)
