@@ -1,4 +1,6 @@
+using Glowmere.Content.Screens.Kit.Buttons;
 using Glowmere.Engine.Input;
+using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Management;
@@ -31,7 +33,15 @@ public sealed class TutorialTests
         var assets = game.Assets;
         Assert.False(HudContent.Current.IsLive);
 
+        var touched = new HashSet<BuyButton>();
+        pupil.Acting += what =>
+        {
+            if (what == "hand")
+                NoteTheHandOnABuyButton(touched);
+        };
+
         pupil.FollowUntil(() => Pupil.GuidedLessonsAreOver, limitSeconds: 6 * 60);
+        Assert.True(touched.Count >= 4, $"The hand tapped {touched.Count} buy buttons.");
         Assert.Equal((6, 1), (assets.Departments[0].PriceLevel, assets.Stats.VendingMoneyCollected));
         Assert.Equal((2, 2), (assets.Cashiers.CurrentStandOwned, assets.Parking.Level));
         AssertTheClubIsThePlayers(game);
@@ -242,5 +252,28 @@ public sealed class TutorialTests
         Assert.False(TutorialHand.Current.IsLive || Tutorial.Current.cone.IsLive);
         Assert.True(HudContent.Current.IsLive && UiEventConstants.Current.UIClosed);
         Assert.Equal(1, Time.Scale);
+    }
+
+    /// <summary>Where the hand taps a buy button, it is on the button and leaves the words in sight.</summary>
+    private static void NoteTheHandOnABuyButton(HashSet<BuyButton> touched)
+    {
+        var hand = TutorialHand.Current;
+        var finger = hand.content.ScreenRect.Center;
+        for (Node? node = Canvas.WidgetAt(finger); node is not null; node = node.Parent)
+        {
+            if (node is not BuyButton { Label: { Block: { } block } label } button)
+                continue;
+
+            // The hand reaches down to the right from its finger tip; the text is drawn in the middle of its label.
+            var reach = hand.image.ScreenRect.Max - finger;
+            var palm = new Rect(finger.X, finger.Y, reach.X, reach.Y);
+            var size = block.Size * label.Fit * button.Canvas!.Density;
+            var corner = label.ScreenRect.Min + (label.ScreenRect.Size - size) * new Vector2(label.Style.Align, 0.5f);
+            var covers = palm.X < corner.X + size.X && corner.X < palm.Max.X
+                && palm.Y < corner.Y + size.Y && corner.Y < palm.Max.Y;
+            Assert.False(covers, $"The hand hides the price on the button at {button.ScreenRect}: \"{label.Text}\".");
+            touched.Add(button);
+            return;
+        }
     }
 }
