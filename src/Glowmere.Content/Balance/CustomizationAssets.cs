@@ -11,7 +11,7 @@ public sealed class CustomizationAssets
 
     internal CustomizationAssets(Currency money)
     {
-        var sheet = BalanceFile.Read<Sheet>(File);
+        var sheet = Sheet.Read();
         Floor = Load("floor", sheet.Floor, money);
         Lasers = Load("lasers", sheet.Lasers, money);
         Smoke = Load("smoke", sheet.Smoke, money);
@@ -69,5 +69,8 @@ public sealed class CustomizationAssets
 
     internal sealed record Item(double BonusPerPiece, double ApplyCost, Piece[] Pieces);
 
-    internal sealed record Sheet(Item Floor, Item Lasers, Item Smoke);
+    internal sealed record Sheet(Item Floor, Item Lasers, Item Smoke)
+    {
+        public static Sheet Read() => BalanceFile.Read<Sheet>(File);
+    }
 }

@@ -7,7 +7,7 @@ public sealed class EpicAssets
 {
     internal EpicAssets(Currency gems)
     {
-        var sheet = BalanceFile.Read<Sheet>("epic.json");
+        var sheet = Sheet.Read();
         Service = Load(nameof(Service), "epic-service", sheet.Service);
         Walking = Load(nameof(Walking), "epic-walking", sheet.Walking);
         Group = Load(nameof(Group), "epic-group", sheet.Group);
@@ -64,5 +64,8 @@ public sealed class EpicAssets
         Entry CampaignCap,
         Entry OfferTime,
         Entry Bus,
-        Entry Vip);
+        Entry Vip)
+    {
+        public static Sheet Read() => BalanceFile.Read<Sheet>("epic.json");
+    }
 }

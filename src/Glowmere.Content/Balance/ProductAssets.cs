@@ -11,7 +11,7 @@ public sealed class ProductAssets
 
     internal ProductAssets(Currency money, Currency gems)
     {
-        var sheet = BalanceFile.Read<Sheet>("shop.json");
+        var sheet = Sheet.Read();
         GemPacks =
         [
             .. sheet.GemPacks.Select((amount, i) => World.Current.Load(new ShopItemGemData
@@ -71,5 +71,8 @@ public sealed class ProductAssets
 
     internal sealed record MoneyPack(int Hours, double Gems);
 
-    internal sealed record Sheet(double[] GemPacks, MoneyPack[] MoneyPacks);
+    internal sealed record Sheet(double[] GemPacks, MoneyPack[] MoneyPacks)
+    {
+        public static Sheet Read() => BalanceFile.Read<Sheet>("shop.json");
+    }
 }

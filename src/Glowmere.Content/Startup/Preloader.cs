@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Glowmere.Content.Balance;
 using Glowmere.Content.Balance.Sheets;
 using Glowmere.Content.Screens;
 
@@ -23,7 +24,10 @@ public static class Preloader
             Art.Library.PictureOf(new Sprite(Path.GetFileNameWithoutExtension(file)));
     }
 
-    /// <summary>The sheets are thrown away: what takes the time is the reader's first sight of each shape.</summary>
+    /// <summary>
+    /// Every balance file, read and thrown away: a world reads them again, each then with its reader compiled and
+    /// its file in the system's cache.
+    /// </summary>
     private static void ReadBalance()
     {
         CitySheet.Read();
@@ -33,6 +37,9 @@ public static class Preloader
         EntranceSheet.Read();
         ParkingSheet.Read();
         QuestSheet.Read();
+        CustomizationAssets.Sheet.Read();
+        EpicAssets.Sheet.Read();
+        ProductAssets.Sheet.Read();
     }
 
     /// <summary>Every mesh, clip and plan that worlds share is a static of this assembly.</summary>

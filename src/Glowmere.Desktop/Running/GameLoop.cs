@@ -31,6 +31,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     {
         try
         {
+            if (!NativeHeap.KeepFreedMemory())
+                Log.Warning("The C library will not keep the memory that the graphics free; drawing may be slower.");
             SceneLoader.SceneLoaded.Add(() => sceneIsNew = true);
             clock.Tick();
             while (!closed && !signals.Received)

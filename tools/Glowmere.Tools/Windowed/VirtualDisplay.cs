@@ -6,7 +6,7 @@ using Glowmere.Desktop.Rendering;
 namespace Glowmere.Tools.Windowed;
 
 /// <summary>An X server of our own, for a Linux machine that has no display.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
@@ -30,34 +30,42 @@ public sealed class VirtualDisplay : IDisposable
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
             return null;
 
+        VirtualDisplay display;
         try
         {
-            // The runtime keeps its own copy of the environment, which native libraries do not see.
-            var display = new VirtualDisplay();
-            SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
-            SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
-            return display;
+            display = new VirtualDisplay();
         }
         catch (Win32Exception)
         {
             throw new DisplayUnavailableException("There is no display, and no Xvfb to make one.");
         }
+
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        if (SetNativeVariable("DISPLAY", display.Name, overwrite: 1) != 0
+            || SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1) != 0)
+        {
+            var fault = new Win32Exception(Marshal.GetLastPInvokeError());
+            display.Dispose();
+            throw new DisplayUnavailableException($"The display could not be named to the graphics: {fault.Message}");
+        }
+
+        return display;
     }
 
     public void Dispose()
     {
         // Asked politely, it removes its socket.
         const int terminate = 15;
-        SendSignal(server.Id, terminate);
-        server.WaitForExit(TimeSpan.FromSeconds(2));
+        if (SendSignal(server.Id, terminate) != 0 || !server.WaitForExit(TimeSpan.FromSeconds(2)))
+            server.Kill();
         server.Dispose();
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
+    [LibraryImport("libc", EntryPoint = "setenv", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetNativeVariable(string name, string value, int overwrite);
 
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int SendSignal(int process, int signal);
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int SendSignal(int process, int signal);
 }

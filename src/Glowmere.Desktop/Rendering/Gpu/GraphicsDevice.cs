@@ -1,4 +1,3 @@
-using Glowmere.Desktop.Machine;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,7 +18,6 @@ internal sealed unsafe class GraphicsDevice : IDisposable
 
     public GraphicsDevice(Func<string, nint> findFunction)
     {
-        NativeHeap.KeepFreedMemory();
         Gl = GL.GetApi(findFunction);
         noVertices = Gl.GenVertexArray();
 

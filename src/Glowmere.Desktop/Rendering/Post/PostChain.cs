@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Glowmere.Desktop.Rendering.Post;
 
-/// <summary>Takes the scene's picture through edge smoothing, bloom and grading.</summary>
+/// <summary>
+/// Takes the scene's picture through edge smoothing, bloom and grading. Its targets are made anew whenever the size
+/// changes, and the old ones freed; the last ones go with the graphics context, as everything on the GPU does.
+/// </summary>
 internal sealed class PostChain(GraphicsDevice device)
 {
     private const float UsualScatter = 0.6f;
