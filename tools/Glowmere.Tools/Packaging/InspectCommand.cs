@@ -129,7 +129,7 @@ internal static class InspectCommand
             processor = MacProcessors.GetValueOrDefault(program.Processor, "other"),
             mach_o_files = code.Count,
             unsigned,
-            other_files_beside_the_program = notCode,
+            not_code_in_macos = notCode,
             plist_keys = keys,
             icon_types = pictures.Select(picture => $"{picture.Type} {picture.Drawn.Width}"),
         };
