@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Glowmere.Tools.Packaging;
 
 /// <summary>Writes the emblem in the formats that the packages of each system carry.</summary>
-internal static class EmblemCommand
+public static class EmblemCommand
 {
     public const string Ico = "glowmere.ico";
     public const string Icns = "glowmere.icns";

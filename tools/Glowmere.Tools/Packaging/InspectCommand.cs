@@ -10,7 +10,7 @@ namespace Glowmere.Tools.Packaging;
 /// Reads what a publish made, as each system would: the executable's header, resources and signatures, the icons
 /// and the listing. Names on standard error whatever a system expects and does not find, and then fails.
 /// </summary>
-internal static class InspectCommand
+public static class InspectCommand
 {
     private const string Program = "Glowmere.exe";
     private const string PerMonitorV2 = "PerMonitorV2";
@@ -33,11 +33,12 @@ internal static class InspectCommand
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Such as artifacts/publish/osx-arm64." }
             .AcceptExistingOnly();
         var command = new Command("inspect", "Reads the executable and the listing that a publish made.") { folder };
-        command.SetAction(result => Inspect(result.GetRequiredValue(folder).FullName));
+        command.SetAction(result => Inspect(result.GetRequiredValue(folder).FullName, Console.Error));
         return command;
     }
 
-    private static int Inspect(string folder)
+    /// <summary>Reports what the folder holds on standard output, and returns 1 when anything is missing.</summary>
+    public static int Inspect(string folder, TextWriter errors)
     {
         var missing = new List<string>();
         void Expect(bool holds, string what)
@@ -49,9 +50,18 @@ internal static class InspectCommand
         var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
         var symbols = files.Count(path => path.EndsWith(".pdb", StringComparison.OrdinalIgnoreCase));
         Expect(symbols == 0, $"no debug symbols, but {symbols} .pdb files are shipped");
-        var package = Directory.Exists(Path.Combine(folder, "Glowmere.app"))
-            ? Mac(Path.Combine(folder, "Glowmere.app", "Contents"), Expect)
-            : File.Exists(Path.Combine(folder, Program)) ? Windows(folder, Expect) : Linux(folder, Expect);
+        object? package = null;
+        try
+        {
+            package = Directory.Exists(Path.Combine(folder, "Glowmere.app"))
+                ? Mac(Path.Combine(folder, "Glowmere.app", "Contents"), Expect)
+                : File.Exists(Path.Combine(folder, Program)) ? Windows(folder, Expect) : Linux(folder, Expect);
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or System.Xml.XmlException
+                                          or BadImageFormatException or ArgumentOutOfRangeException)
+        {
+            Expect(false, $"a whole package: {fault.Message}");
+        }
 
         Bench.Report(new
         {
@@ -60,7 +70,7 @@ internal static class InspectCommand
             package,
         });
         foreach (var what in missing)
-            Console.Error.WriteLine($"Missing: {what}");
+            errors.WriteLine($"Missing: {what}");
         return missing.Count == 0 ? 0 : 1;
     }
 
