@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.CommandLine;
 using System.Reflection.PortableExecutable;
+using System.Text.Json;
 using System.Xml.Linq;
-using Glowmere.Tools.Benchmarks;
 
 namespace Glowmere.Tools.Packaging;
 
@@ -33,12 +33,12 @@ public static class InspectCommand
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Such as artifacts/publish/osx-arm64." }
             .AcceptExistingOnly();
         var command = new Command("inspect", "Reads the executable and the listing that a publish made.") { folder };
-        command.SetAction(result => Inspect(result.GetRequiredValue(folder).FullName, Console.Error));
+        command.SetAction(result => Inspect(result.GetRequiredValue(folder).FullName, Console.Out, Console.Error));
         return command;
     }
 
-    /// <summary>Reports what the folder holds on standard output, and returns 1 when anything is missing.</summary>
-    public static int Inspect(string folder, TextWriter errors)
+    /// <summary>Reports what the folder holds, names what it lacks, and returns 1 when it lacks anything.</summary>
+    public static int Inspect(string folder, TextWriter output, TextWriter errors)
     {
         var missing = new List<string>();
         void Expect(bool holds, string what)
@@ -63,12 +63,12 @@ public static class InspectCommand
             Expect(false, $"a whole package: {fault.Message}");
         }
 
-        Bench.Report(new
+        output.WriteLine(JsonSerializer.Serialize(new
         {
             megabytes = Math.Round(files.Sum(path => new FileInfo(path).Length) / 1e6),
             debug_symbols = symbols,
             package,
-        });
+        }));
         foreach (var what in missing)
             errors.WriteLine($"Missing: {what}");
         return missing.Count == 0 ? 0 : 1;

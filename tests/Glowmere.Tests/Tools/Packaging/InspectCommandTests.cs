@@ -16,16 +16,16 @@ public sealed class InspectCommandTests
         Write(folder, 48, 32);
 
         using var errors = new StringWriter();
-        Assert.Equal(1, InspectCommand.Inspect(folder.Path, errors));
+        Assert.Equal(1, InspectCommand.Inspect(folder.Path, TextWriter.Null, errors));
         Assert.Contains("1 .pdb files", errors.ToString());
         Assert.Contains("every size of the icon", errors.ToString());
 
         File.Delete(folder["libSkiaSharp.pdb"]);
         Write(folder, 48, 48);
-        Assert.Equal(0, InspectCommand.Inspect(folder.Path, TextWriter.Null));
+        Assert.Equal(0, InspectCommand.Inspect(folder.Path, TextWriter.Null, TextWriter.Null));
 
         File.Delete(folder["glowmere.desktop"]);
-        Assert.Equal(1, InspectCommand.Inspect(folder.Path, TextWriter.Null));
+        Assert.Equal(1, InspectCommand.Inspect(folder.Path, TextWriter.Null, TextWriter.Null));
     }
 
     private static void Write(ScratchFolder folder, int side, int drawn)
