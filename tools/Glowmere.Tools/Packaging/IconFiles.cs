@@ -1,17 +1,30 @@
 using System.Buffers.Binary;
+using System.Text;
 using Glowmere.Desktop.Rendering;
 using SkiaSharp;
 
 namespace Glowmere.Tools.Packaging;
 
 /// <summary>The emblem in the icon formats of each system, every size of it drawn from the one drawing.</summary>
-internal static class IconFiles
+public static class IconFiles
 {
-    private static readonly int[] WindowsSides = [16, 24, 32, 48, 64, 128, 256];
+    public static readonly int[] WindowsSides = [16, 24, 32, 48, 64, 128, 256];
 
-    /// <summary>Sizes of a Mac icon with their four-letter types: 16 and 32 up to 512 at double density.</summary>
-    private static readonly (string Type, int Side)[] MacSides =
-        [("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
+    /// <summary>The sizes that desktops look for in the hicolor icon theme.</summary>
+    public static readonly int[] ThemeSides = [16, 24, 32, 48, 64, 128, 256, 512];
+
+    /// <summary>
+    /// Sizes of a Mac icon with their four-letter types: 16, 32, 128, 256 and 512 points, each also at double density
+    /// for Retina screens, and 64 for the lists that ask for it.
+    /// </summary>
+    public static readonly (string Type, int Side)[] MacSides =
+    [
+        ("icp4", 16), ("ic11", 32), ("icp5", 32), ("ic12", 64), ("icp6", 64), ("ic07", 128), ("ic13", 256),
+        ("ic08", 256), ("ic14", 512), ("ic09", 512), ("ic10", 1024),
+    ];
+
+    /// <summary>Where an icon of the theme lies, below the theme's folder.</summary>
+    public static string ThemePath(int side) => Path.Combine("hicolor", $"{side}x{side}", "apps", "glowmere.png");
 
     public static byte[] Png(int side)
     {
@@ -71,4 +84,38 @@ internal static class IconFiles
             BinaryPrimitives.WriteInt32BigEndian(into[4..], length);
         }
     }
+
+    /// <summary>Each picture of an icon file: the side that its directory gives, and the side of the PNG itself.</summary>
+    public static List<(int Listed, SKSizeI Drawn)> ReadIco(byte[] file)
+    {
+        var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(4));
+        return Enumerable.Range(0, count).Select(i =>
+        {
+            var entry = file.AsSpan(6 + 16 * i);
+            var (length, at) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            return (entry[0] == 0 ? 256 : entry[0], Drawn(file.AsSpan(at, length)));
+        }).ToList();
+    }
+
+    /// <summary>Each picture of a Mac icon: its type and the side of its PNG. The lengths must add up to the file's.</summary>
+    public static List<(string Type, SKSizeI Drawn)> ReadIcns(byte[] file)
+    {
+        if (Encoding.ASCII.GetString(file, 0, 4) != "icns" || BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)) != file.Length)
+            throw new InvalidDataException("The Mac icon's header does not give its length.");
+        var entries = new List<(string, SKSizeI)>();
+        for (var at = 8; at < file.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at + 4));
+            if (length <= 8 || at + length > file.Length)
+                throw new InvalidDataException($"A picture of the Mac icon at {at} runs past its end.");
+            entries.Add((Encoding.ASCII.GetString(file, at, 4), Drawn(file.AsSpan(at + 8, length - 8))));
+            at += length;
+        }
+
+        return entries;
+    }
+
+    /// <summary>The size of a PNG, or nothing when it is none.</summary>
+    public static SKSizeI Drawn(ReadOnlySpan<byte> png) =>
+        png is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? SKBitmap.DecodeBounds(png).Size : SKSizeI.Empty;
 }

@@ -1,94 +1,167 @@
 using System.Buffers.Binary;
 using System.CommandLine;
 using System.Reflection.PortableExecutable;
+using System.Text.Json;
 using System.Xml.Linq;
-using Glowmere.Tools.Benchmarks;
 
 namespace Glowmere.Tools.Packaging;
 
-/// <summary>Reads what a publish made, as each system would: the executable's header, its icon and its listing.</summary>
-internal static class InspectCommand
+/// <summary>
+/// Reads what a publish made, as each system would: the executable's header, resources and signatures, the icons
+/// and the listing. Names on standard error whatever a system expects and does not find, and then fails.
+/// </summary>
+public static class InspectCommand
 {
-    private const uint MachO64 = 0xFEEDFACF;
-    private const uint CodeSignature = 0x1D;
-    private const int IconGroup = 14;
-    private const int VersionInfo = 16;
+    private const string Program = "Glowmere.exe";
+    private const string PerMonitorV2 = "PerMonitorV2";
 
+    private static readonly Dictionary<string, string> WindowsSystems =
+        new(StringComparer.OrdinalIgnoreCase) { ["{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}"] = "Windows 10 and 11" };
     private static readonly Dictionary<uint, string> MacProcessors =
-        new() { [0x01000007] = "x64", [0x0100000C] = "arm64" };
+        new() { [MachOFile.X64] = "x64", [MachOFile.Arm64] = "arm64" };
     private static readonly Dictionary<ushort, string> LinuxProcessors = new() { [0x3E] = "x64", [0xB7] = "arm64" };
+
+    private static readonly string[] PlistKeys =
+    [
+        "CFBundleInfoDictionaryVersion", "CFBundleDevelopmentRegion", "CFBundleName", "CFBundleIdentifier",
+        "CFBundleExecutable", "CFBundleIconFile", "CFBundlePackageType", "CFBundleShortVersionString",
+        "CFBundleVersion", "LSMinimumSystemVersion", "NSHighResolutionCapable", "NSHumanReadableCopyright",
+    ];
 
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Such as artifacts/publish/osx-arm64." }
             .AcceptExistingOnly();
         var command = new Command("inspect", "Reads the executable and the listing that a publish made.") { folder };
-        command.SetAction(result => Bench.Report(Inspect(result.GetRequiredValue(folder).FullName)));
+        command.SetAction(result => Inspect(result.GetRequiredValue(folder).FullName, Console.Out, Console.Error));
         return command;
     }
 
-    private static object Inspect(string folder)
+    /// <summary>Reports what the folder holds, names what it lacks, and returns 1 when it lacks anything.</summary>
+    public static int Inspect(string folder, TextWriter output, TextWriter errors)
     {
-        if (Directory.Exists(Path.Combine(folder, "Glowmere.app")))
-            return Mac(Path.Combine(folder, "Glowmere.app", "Contents"));
-        return File.Exists(Path.Combine(folder, "Glowmere.exe")) ? Windows(folder) : Linux(folder);
+        var missing = new List<string>();
+        void Expect(bool holds, string what)
+        {
+            if (!holds)
+                missing.Add(what);
+        }
+
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        var symbols = files.Count(path => path.EndsWith(".pdb", StringComparison.OrdinalIgnoreCase));
+        Expect(symbols == 0, $"no debug symbols, but {symbols} .pdb files are shipped");
+        object? package = null;
+        try
+        {
+            package = Directory.Exists(Path.Combine(folder, "Glowmere.app"))
+                ? Mac(Path.Combine(folder, "Glowmere.app", "Contents"), Expect)
+                : File.Exists(Path.Combine(folder, Program)) ? Windows(folder, Expect) : Linux(folder, Expect);
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or System.Xml.XmlException
+                                          or BadImageFormatException or ArgumentOutOfRangeException)
+        {
+            Expect(false, $"a whole package: {fault.Message}");
+        }
+
+        output.WriteLine(JsonSerializer.Serialize(new
+        {
+            megabytes = Math.Round(files.Sum(path => new FileInfo(path).Length) / 1e6),
+            debug_symbols = symbols,
+            package,
+        }));
+        foreach (var what in missing)
+            errors.WriteLine($"Missing: {what}");
+        return missing.Count == 0 ? 0 : 1;
     }
 
-    private static object Windows(string folder)
+    private static object Windows(string folder, Action<bool, string> expect)
     {
-        using var file = File.OpenRead(Path.Combine(folder, "Glowmere.exe"));
+        using var file = File.OpenRead(Path.Combine(folder, Program));
         using var reader = new PEReader(file);
         var headers = reader.PEHeaders;
-        var resources = headers.PEHeader!.ResourceTableDirectory;
-        var table = reader.GetSectionData(resources.RelativeVirtualAddress).GetContent(0, resources.Size).ToArray();
-        int Number(int at, int size) => size == 2
-            ? BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(at))
-            : BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(at));
+        var resources = new WindowsResources(reader);
+        var texts = resources.VersionTexts();
+        string Text(string key) => texts.GetValueOrDefault(key, "");
 
-        // The root of the resources counts the kinds it holds, then gives eight bytes to each, its number first.
-        var held = Enumerable.Range(0, Number(12, 2) + Number(14, 2)).Select(i => Number(16 + 8 * i, 4)).ToList();
+        var manifest = resources.Find(WindowsResources.Manifest) is { } bytes
+            ? XDocument.Parse(System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')).Descendants().ToList()
+            : [];
+        var dpiAwareness = manifest.FirstOrDefault(element => element.Name.LocalName == "dpiAwareness")?.Value ?? "";
+        var systems = manifest.Where(element => element.Name.LocalName == "supportedOS")
+            .Select(element => WindowsSystems.GetValueOrDefault(element.Attribute("Id")?.Value ?? "", "older"))
+            .ToList();
+        var iconSides = resources.IconSides();
+
+        expect(headers.PEHeader!.Subsystem == Subsystem.WindowsGui, "a windowed program");
+        expect(Text("OriginalFilename") == Program && Text("InternalName") == Program, $"the name {Program}");
+        expect(Text("LegalCopyright").Trim().Length > 0, "a copyright");
+        expect(Text("ProductVersion").Length > 0 && Text("FileVersion").Length > 0, "a version");
+        expect(dpiAwareness.Split(',').Contains(PerMonitorV2), $"{PerMonitorV2} in the manifest's DPI awareness");
+        expect(systems.Contains(WindowsSystems.Values.Single()), "Windows 10 and 11 among the supported systems");
+        expect(IconFiles.WindowsSides.All(iconSides.Contains), "an icon of every size");
         return new
         {
-            subsystem = (int)headers.PEHeader.Subsystem,
             is_windowed = headers.PEHeader.Subsystem == Subsystem.WindowsGui,
             processor = headers.CoffHeader.Machine.ToString(),
-            has_icon = held.Contains(IconGroup),
-            has_version = held.Contains(VersionInfo),
+            original_filename = Text("OriginalFilename"),
+            internal_name = Text("InternalName"),
+            copyright = Text("LegalCopyright"),
+            version = Text("ProductVersion"),
+            dpi_awareness = dpiAwareness,
+            supported_systems = systems,
+            icon_sides = iconSides,
         };
     }
 
-    private static object Mac(string contents)
+    private static object Mac(string contents, Action<bool, string> expect)
     {
-        var program = File.ReadAllBytes(Path.Combine(contents, "MacOS", "Glowmere"));
-        uint Word(int at) => BinaryPrimitives.ReadUInt32LittleEndian(program.AsSpan(at));
+        var program = MachOFile.Read(File.ReadAllBytes(Path.Combine(contents, "MacOS", "Glowmere")));
+        var code = Directory.GetFiles(contents, "*", SearchOption.AllDirectories)
+            .Select(path => (Path: path, Bytes: File.ReadAllBytes(path)))
+            .Where(file => MachOFile.IsMachO(file.Bytes) || MachOFile.IsUniversal(file.Bytes)).ToList();
+        var unsigned = code.Where(file => !MachOFile.Slices(file.Bytes).All(AdHocSignature.IsValid))
+            .Select(file => Path.GetFileName(file.Path)).ToList();
+        var notCode = Directory.GetFiles(Path.Combine(contents, "MacOS")).Length - code.Count(
+            file => Path.GetDirectoryName(file.Path) == Path.Combine(contents, "MacOS"));
 
-        // After the header of 32 bytes come the load commands, each with its kind and size.
-        var commands = Enumerable.Range(0, (int)Word(16)).Aggregate(
-            (At: 32, Kinds: new List<uint>()),
-            (walk, _) => (walk.At + (int)Word(walk.At + 4), [.. walk.Kinds, Word(walk.At)])).Kinds;
-        var plist = XDocument.Load(Path.Combine(contents, "Info.plist")).Root!.Element("dict")!.Elements().ToList();
-        var keys = plist.Where(element => element.Name == "key").Select(key => key.Value);
+        var plist = XDocument.Load(Path.Combine(contents, "Info.plist")).Root!.Element("dict")!.Elements();
+        var keys = plist.Where(element => element.Name == "key").Select(key => key.Value).ToList();
+        var icon = Path.Combine(contents, "Resources", EmblemCommand.Icns);
+        var pictures = File.Exists(icon) ? IconFiles.ReadIcns(File.ReadAllBytes(icon)) : [];
+
+        expect(program.FileType == MachOFile.Executable, "a Mach-O executable");
+        expect(unsigned.Count == 0, $"a valid signature on {string.Join(", ", unsigned)}");
+        expect(PlistKeys.All(keys.Contains), $"the keys {string.Join(", ", PlistKeys.Except(keys))} in Info.plist");
+        expect(IconFiles.MacSides.All(side => pictures.Contains((side.Type, new(side.Side, side.Side)))),
+            "every size of the icon, each at its side");
         return new
         {
-            is_mach_o = Word(0) == MachO64,
-            processor = MacProcessors.GetValueOrDefault(Word(4), "other"),
-            is_signed = commands.Contains(CodeSignature),
+            processor = MacProcessors.GetValueOrDefault(program.Processor, "other"),
+            mach_o_files = code.Count,
+            unsigned,
+            not_code_in_macos = notCode,
             plist_keys = keys,
-            has_icon = File.Exists(Path.Combine(contents, "Resources", "glowmere.icns")),
-            libraries = Directory.GetFiles(Path.Combine(contents, "MacOS"), "*.dylib").Length,
+            icon_types = pictures.Select(picture => $"{picture.Type} {picture.Drawn.Width}"),
         };
     }
 
-    private static object Linux(string folder)
+    private static object Linux(string folder, Action<bool, string> expect)
     {
         var program = File.ReadAllBytes(Path.Combine(folder, "Glowmere"));
+        var desktopFile = Path.Combine(folder, "glowmere.desktop");
+        var sides = IconFiles.ThemeSides.Where(side =>
+        {
+            var path = Path.Combine(folder, EmblemCommand.Theme, IconFiles.ThemePath(side));
+            return File.Exists(path) && IconFiles.Drawn(File.ReadAllBytes(path)) == new SkiaSharp.SKSizeI(side, side);
+        }).ToList();
+
+        expect(program.AsSpan(0, 4).SequenceEqual("\u007fELF"u8), "an ELF executable");
+        expect(File.Exists(desktopFile) && File.ReadLines(desktopFile).Contains("[Desktop Entry]"), "a desktop entry");
+        expect(sides.Count == IconFiles.ThemeSides.Length, "every size of the icon in the theme, each at its side");
         return new
         {
-            is_elf = program.AsSpan(0, 4).SequenceEqual("\u007fELF"u8),
-            processor = LinuxProcessors.GetValueOrDefault(
-                BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(18)), "other"),
-            has_desktop_file = File.ReadLines(Path.Combine(folder, "glowmere.desktop")).Contains("[Desktop Entry]"),
-            has_icon = File.Exists(Path.Combine(folder, "glowmere.png")),
+            processor = LinuxProcessors.GetValueOrDefault(BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(18)), "other"),
+            icon_sides = sides,
         };
     }
 }

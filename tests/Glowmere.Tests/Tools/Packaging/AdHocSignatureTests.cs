@@ -1,0 +1,84 @@
+using System.Buffers.Binary;
+using System.Text;
+using Glowmere.Tools.Packaging;
+
+namespace Glowmere.Tests.Tools.Packaging;
+
+public sealed class AdHocSignatureTests
+{
+    private const int TextEnd = 0x2000;
+    private const int LinkEditSize = 100;
+
+    [Fact]
+    public void ASignedLibraryCarriesTheHashOfEveryPageAndLoadsAsOneFile()
+    {
+        var signed = MachOFile.Read(AdHocSignature.Sign(MachOFile.Read(Library()), "libtest"));
+
+        Assert.True(AdHocSignature.IsValid(signed));
+        var (offset, size) = signed.Signature!.Value;
+        Assert.Equal((3, 0), (signed.CommandCount, offset % 16));
+        var linkEdit = signed.FindSegment("__LINKEDIT")!.Value;
+        Assert.Equal(signed.Bytes.Length, linkEdit.FileOffset + linkEdit.FileSize);
+        Assert.Equal(signed.Bytes.Length, offset + size);
+        Assert.Equal(Library().AsSpan(TextEnd), signed.Bytes.AsSpan(TextEnd, LinkEditSize));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(0x1800)]
+    [InlineData(TextEnd + 5)]
+    public void AChangeAnywhereInTheCodeBreaksTheSignature(int at)
+    {
+        var signed = AdHocSignature.Sign(MachOFile.Read(Library()), "libtest");
+        signed[at] ^= 1;
+
+        Assert.False(AdHocSignature.IsValid(MachOFile.Read(signed)));
+    }
+
+    [Fact]
+    public void WhatCannotBeSignedWholeIsRefusedAndLeftAsItWas()
+    {
+        Assert.False(AdHocSignature.IsValid(MachOFile.Read(Library())));
+        var signed = MachOFile.Read(AdHocSignature.Sign(MachOFile.Read(Library()), "libtest"));
+        Assert.Throws<InvalidDataException>(() => AdHocSignature.Sign(signed, "libtest"));
+        Assert.Throws<InvalidDataException>(() => AdHocSignature.Sign(MachOFile.Read(Library(roomForCommands: 8)), "libtest"));
+    }
+
+    /// <summary>
+    /// A library as a linker leaves it: a header, a code segment with one section, and the link edit last, which
+    /// ends at a length that is no multiple of 16.
+    /// </summary>
+    private static byte[] Library(int roomForCommands = 0x400)
+    {
+        const int TextCommand = 72 + 80;
+        const int LinkEditCommand = 72;
+        var sectionAt = 32 + TextCommand + LinkEditCommand + roomForCommands;
+        var file = new byte[TextEnd + LinkEditSize];
+        new Random(7).NextBytes(file.AsSpan(sectionAt));
+        var span = file.AsSpan();
+        Put(span, MachOFile.Magic, MachOFile.X64, 3, 6, 2, TextCommand + LinkEditCommand, 0, 0);
+        Segment(span[32..], TextCommand, "__TEXT", 0, TextEnd, 0, TextEnd, sections: 1);
+        Name(span[(32 + 72)..], "__text");
+        Name(span[(32 + 72 + 16)..], "__TEXT");
+        BinaryPrimitives.WriteUInt32LittleEndian(span[(32 + 72 + 48)..], (uint)sectionAt);
+        Segment(span[(32 + TextCommand)..], LinkEditCommand, "__LINKEDIT", TextEnd, 0x1000, TextEnd, LinkEditSize, 0);
+        return file;
+
+        static void Segment(Span<byte> at, int size, string name, long address, long vmSize, long offset, long length, int sections)
+        {
+            Put(at, MachOFile.SegmentCommand, (uint)size);
+            Name(at[8..], name);
+            foreach (var (place, value) in new[] { (24, address), (32, vmSize), (40, offset), (48, length) })
+                BinaryPrimitives.WriteInt64LittleEndian(at[place..], value);
+            Put(at[56..], 5, 5, (uint)sections);
+        }
+
+        static void Name(Span<byte> at, string name) => Encoding.ASCII.GetBytes(name).CopyTo(at);
+
+        static void Put(Span<byte> at, params uint[] words)
+        {
+            for (var i = 0; i < words.Length; i++)
+                BinaryPrimitives.WriteUInt32LittleEndian(at[(4 * i)..], words[i]);
+        }
+    }
+}
