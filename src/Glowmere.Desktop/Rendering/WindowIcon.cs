@@ -1,3 +1,4 @@
+using Glowmere.Content.Screens;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
-using Glowmere.Desktop.Rendering;
+using Glowmere.Content.Screens;
 using SkiaSharp;
 
 namespace Glowmere.Tools.Packaging;

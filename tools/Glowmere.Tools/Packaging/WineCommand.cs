@@ -49,15 +49,15 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
         shots?.Create();
         if (StageCommand.Run(Stages.TutorialDone, desktop.DataFolder) != 0)
             throw new IOException("There is no save to launch with.");
-        var (earnings, price) = (desktop.StoredRecord(Earnings) as double? ?? 0, desktop.StoredRecord(BarPrice));
+        var (earnings, price) = (desktop.Stored.Record(Earnings) as double? ?? 0, desktop.Stored.Record(BarPrice));
         using (var setup = Process.Start(Wine("wineboot", "--init")))
             setup?.WaitForExit();
         var earned = new List<double>();
         for (var launch = 1; launch <= launches; launch++)
         {
             var exitCode = Play(launch);
-            earned.Add(desktop.StoredRecord(Earnings) as double? ?? 0);
-            var wentOn = Equals(desktop.StoredRecord(BarPrice), price) && earned[^1] > (launch > 1 ? earned[^2] : earnings);
+            earned.Add(desktop.Stored.Record(Earnings) as double? ?? 0);
+            var wentOn = Equals(desktop.Stored.Record(BarPrice), price) && earned[^1] > (launch > 1 ? earned[^2] : earnings);
             Console.WriteLine($"Launch {launch}: exit code {exitCode}, {earned[^1]:0} earned in all, " +
                 (wentOn ? "went on from the save" : "DID NOT GO ON FROM THE SAVE"));
             if (exitCode != 0 || !wentOn)

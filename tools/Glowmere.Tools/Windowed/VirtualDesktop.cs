@@ -1,8 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Text.Json.Nodes;
-using Glowmere.Engine.Storage.Files;
-using Glowmere.Game.Foundation.Saving;
 
 namespace Glowmere.Tools.Windowed;
 
@@ -28,18 +25,8 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The screen as it is now: a short header, then four bytes to a pixel.</summary>
     public byte[] Screen => File.ReadAllBytes(Scratch("Xvfb_screen0"));
 
-    /// <summary>A value that the game in the data folder has stored, as the file holds it now.</summary>
-    public string? StoredText(string key)
-    {
-        var file = Path.Combine(DataFolder, FilePreferences.FileName);
-        return File.Exists(file) ? (string?)JsonNode.Parse(File.ReadAllText(file))?[key] : null;
-    }
-
-    /// <summary>The value of one record of the stored game.</summary>
-    public object? StoredRecord(string name) =>
-        StoredText(KelmSaveManager.save_key) is { } text
-            ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == name).Data
-            : null;
+    /// <summary>The game in the data folder.</summary>
+    public StoredGame Stored => new(DataFolder);
 
     /// <summary>A path that goes with the desktop.</summary>
     public string Scratch(string name) => Path.Combine(scratch.FullName, name);

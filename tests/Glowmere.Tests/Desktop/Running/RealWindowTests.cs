@@ -26,7 +26,7 @@ public sealed class RealWindowTests
             ["glowmere.1.log", "glowmere.log"],
             Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")).Select(Path.GetFileName).Order());
 
-        int Sales() => desktop.StoredRecord("bar_Attended") as int? ?? 0;
+        int Sales() => desktop.Stored.Record("bar_Attended") as int? ?? 0;
 
         bool ClickOnUntilASaleIsSaved()
         {
@@ -50,7 +50,7 @@ public sealed class RealWindowTests
 
         game.Signal("TERM");
         game.AssertCleanExit();
-        Assert.NotNull(desktop.StoredRecord("money_Amount"));
+        Assert.NotNull(desktop.Stored.Record("money_Amount"));
         var log = Assert.Single(Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")));
         Assert.Equal("glowmere.log", Path.GetFileName(log));
         Assert.Equal(game.Lines, File.ReadLines(log));
@@ -118,9 +118,9 @@ public sealed class RealWindowTests
     /// <summary>The time record is written as soon as the club is up and any time away has been paid.</summary>
     private static GameProcess LaunchToTheClub(VirtualDesktop desktop)
     {
-        var record = desktop.StoredText(KelmTime.SAVE_TIME_KEY);
+        var record = desktop.Stored.Text(KelmTime.SAVE_TIME_KEY);
         var game = desktop.Launch();
-        WaitUntil(() => desktop.StoredText(KelmTime.SAVE_TIME_KEY) != record);
+        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) != record);
         return game;
     }
 }

@@ -1,7 +1,6 @@
-using Glowmere.Content.Screens;
 using SkiaSharp;
 
-namespace Glowmere.Desktop.Rendering;
+namespace Glowmere.Content.Screens;
 
 /// <summary>The game's emblem, which the window shows and the packages carry.</summary>
 public static class Emblem

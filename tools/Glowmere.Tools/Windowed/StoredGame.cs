@@ -1,0 +1,22 @@
+using System.Text.Json.Nodes;
+using Glowmere.Engine.Storage.Files;
+using Glowmere.Game.Foundation.Saving;
+
+namespace Glowmere.Tools.Windowed;
+
+/// <summary>The game that a save folder holds, read as the file is now, by a process that is not the game.</summary>
+public sealed class StoredGame(string folder)
+{
+    /// <summary>A value that the game has stored under a key.</summary>
+    public string? Text(string key)
+    {
+        var file = Path.Combine(folder, FilePreferences.FileName);
+        return File.Exists(file) ? (string?)JsonNode.Parse(File.ReadAllText(file))?[key] : null;
+    }
+
+    /// <summary>The value of one record of the saved game.</summary>
+    public object? Record(string name) =>
+        Text(KelmSaveManager.save_key) is { } text
+            ? KelmSaveManager.LoadFromBytes(Convert.FromBase64String(text)).Find(stored => stored.Name == name).Data
+            : null;
+}
