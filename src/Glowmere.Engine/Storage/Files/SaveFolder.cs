@@ -257,8 +257,8 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
 
     /// <summary>
     /// A draft that is made anew, written whole and then renamed. A draft that failed goes, so that deleting the
-    /// file later still starts a new game; only when the file is missing and the last good copy is there, it
-    /// <paramref name="mayStay"/> to say that the copy is the one to load.
+    /// file later still starts a new game; but where it <paramref name="mayStay"/>, the file is missing and the last
+    /// good copy is there, it stays to say that the copy is the one to load.
     /// </summary>
     private void Replace(string draft, string target, byte[] bytes, string? keepOldAs = null, bool mayStay = false)
     {
