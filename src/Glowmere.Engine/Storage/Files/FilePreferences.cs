@@ -21,7 +21,8 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
     /// <summary>What the file holds, while that is fit to become the last good copy. Only a write touches it.</summary>
     private byte[]? soundFile;
 
-    private FilePreferences(string path, ILog log) => (folder, this.log) = (new SaveFolder(path), log);
+    private FilePreferences(string path, ILog log) =>
+        (folder, this.log) = (new SaveFolder(path, LastGoodName, log), log);
 
     /// <summary>Opens the store in a folder, which is made if need be.</summary>
     /// <exception cref="SaveFolderException">
@@ -37,7 +38,7 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
             store.Load();
             return store;
         }
-        catch (Exception fault) when (IsFileFault(fault) && fault is not SaveFolderException)
+        catch (Exception fault) when (SaveFolder.IsFileFault(fault) && fault is not SaveFolderException)
         {
             store.Dispose();
             throw new SaveFolderException($"The save folder {path} cannot be used: {fault.Message}");
@@ -53,17 +54,28 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
         }
         catch (ArgumentException refusal)
         {
-            // A value that the writer will not take fails this save like a full disk, and the game plays on.
+            // What the writer will not take, or would make too big to be read again, fails this save like a full
+            // disk, and the game plays on.
             log.Write(LogLevel.Warning, $"Could not write {FileName}: {refusal.Message}");
             return Task.FromResult(false);
         }
 
-        return lastWrite = lastWrite.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
+        return lastWrite = lastWrite.ContinueWith(
+            before =>
+            {
+                var written = Write(bytes);
+
+                // A fault of the game's own is no failed save: it goes on to the last flush, which ends the game.
+                before.GetAwaiter().GetResult();
+                return written;
+            },
+            TaskScheduler.Default);
     }
 
+    /// <summary>Waits for the writes under way. What went wrong in them was answered by the flushes.</summary>
     public void Dispose()
     {
-        lastWrite.Wait();
+        ((IAsyncResult)lastWrite).AsyncWaitHandle.WaitOne();
         folder.Dispose();
     }
 
@@ -73,15 +85,13 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
         toKeepAside.Enqueue(source?.Bytes ?? PreferenceFile.Serialise(Values));
     }
 
-    private static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
-
     private void ClaimIfWritable()
     {
         try
         {
             folder.Claim();
         }
-        catch (Exception fault) when (IsFileFault(fault) && fault is not SaveFolderException)
+        catch (Exception fault) when (SaveFolder.IsFileFault(fault) && fault is not SaveFolderException)
         {
             // A read-only folder can still be played from. Every write asks for the lock again.
             log.Write(LogLevel.Warning, $"The save folder cannot be written to: {fault.Message}");
@@ -129,9 +139,8 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
         if (!unreadable)
             return bytes is null ? null : PreferenceFile.Of(bytes);
 
-        var aside = DamagedNames().First(name => !Path.Exists(folder.PathOf(name)));
-        folder.Rename(name, aside);
-        log.Write(LogLevel.Warning, $"{name} is no file that a save can be, and was moved to {folder.PathOf(aside)}.");
+        var aside = SaveFolder.MoveAside(folder.PathOf(name), namedAs: FileName);
+        log.Write(LogLevel.Warning, $"{name} is no file that a save can be, and was moved to {aside}.");
         return new PreferenceFile([], Values: null, IsAside: true);
     }
 
@@ -151,9 +160,9 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
             soundFile = bytes;
             return true;
         }
-        catch (Exception fault)
+        catch (Exception fault) when (SaveFolder.IsFileFault(fault))
         {
-            // Whatever went wrong, the file before is whole, and the next save tries again.
+            // The file before is whole, and the next save tries again.
             log.Write(LogLevel.Warning, $"Could not write {FileName}: {fault.Message}");
             return false;
         }
@@ -162,7 +171,7 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
     /// <summary>Takes the first free name, unless the same damage is kept already.</summary>
     private void KeepAside(byte[] damaged)
     {
-        foreach (var name in DamagedNames())
+        foreach (var name in SaveFolder.AsideNames(FileName))
         {
             if (!Path.Exists(folder.PathOf(name)))
             {
@@ -174,11 +183,5 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
             if (folder.Read(name, out _)?.SequenceEqual(damaged) == true)
                 return;
         }
-    }
-
-    private IEnumerable<string> DamagedNames()
-    {
-        for (var number = 1; ; number++)
-            yield return $"{DamagedPrefix}{number}.json";
     }
 }

@@ -16,12 +16,30 @@ internal sealed record PreferenceFile(byte[] Bytes, Dictionary<string, object>? 
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly JsonWriterOptions Compact = Layout with { Indented = false };
+
     public static PreferenceFile Of(byte[] bytes) => new(bytes, Parse(bytes));
 
+    /// <summary>
+    /// The file, laid out to be read by people, or on one line where that would be too big to be read again.
+    /// </summary>
+    /// <exception cref="ArgumentException">
+    /// Even on one line it would be too big to be read again, or the writer refuses a value.
+    /// </exception>
     public static byte[] Serialise(Dictionary<string, object> values)
     {
+        var bytes = Serialise(values, Layout);
+        if (bytes.Length > SaveFolder.MostBytes)
+            bytes = Serialise(values, Compact);
+        if (bytes.Length > SaveFolder.MostBytes)
+            throw new ArgumentException($"it would take {bytes.Length} bytes, more than can be read again.");
+        return bytes;
+    }
+
+    private static byte[] Serialise(Dictionary<string, object> values, JsonWriterOptions layout)
+    {
         var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, Layout);
+        using var json = new Utf8JsonWriter(buffer, layout);
         json.WriteStartObject();
         foreach (var (key, value) in values)
         {

@@ -1,65 +1,103 @@
-using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Glowmere.Engine.Storage.Files;
 
 /// <summary>
 /// A folder with one writer, whose files are replaced whole or not at all. A file may be a link to one elsewhere,
-/// which players make to back their saves up; writes then reach that file, and the link stays.
+/// which players make to back their saves up; writes then reach that file, and the link stays. Whatever stands in
+/// the way of the lock or of a draft is moved aside as it is: the folder never waits on it, never writes through
+/// it, and never stops saving for it.
 /// </summary>
-internal sealed class SaveFolder(string path) : IDisposable
+/// <param name="lastGoodName">The copy to load when a draft says that a write was cut short.</param>
+internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : IDisposable
 {
-    /// <summary>The most that a file here can hold. A real save has tens of kilobytes.</summary>
+    /// <summary>The most that a file here holds, written or read. A real save has tens of kilobytes.</summary>
     public const int MostBytes = 4 << 20;
 
     private const string LockName = "game.lock";
     private const string DraftName = "writing.tmp";
+    private const string AsideMark = ".damaged-";
 
-    /// <summary>How Linux, macOS and Windows say that a file is locked.</summary>
-    private static readonly int[] LockedResults = [11, 35, unchecked((int)0x80070020)];
+    /// <summary>How Windows says that a file is locked.</summary>
+    private const int LockedOnWindows = unchecked((int)0x80070020);
 
-    private FileStream? claim;
+    /// <summary>A draft of this run that failed, and stays to say that the last good copy is the one to load.</summary>
+    private bool draftLeft;
+
+    private IDisposable? claim;
+    private bool copyBesideLinkLost;
 
     /// <summary>Whether the last writer ended in the middle of a write.</summary>
     public bool HasDraft => File.Exists(PathOf(DraftName));
 
     public string PathOf(string name) => Path.Combine(path, name);
 
+    public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// The names under which what stands at an entry's name is put aside, in their order: the damaged copies of
+    /// preferences.json are preferences.damaged-1.json and on.
+    /// </summary>
+    public static IEnumerable<string> AsideNames(string name)
+    {
+        var (stem, kind) = (Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
+        for (var number = 1; ; number++)
+            yield return $"{stem}{AsideMark}{number}{kind}";
+    }
+
     /// <summary>Makes this process the one writer. The system takes the lock back however the process ends.</summary>
     public void Claim()
     {
-        try
-        {
-            claim ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException refusal) when (LockedResults.Contains(refusal.HResult))
-        {
-            throw new SaveFolderException($"Another copy of the game is already running on {path}.");
-        }
+        if (claim is not null)
+            return;
+
+        var lockPath = PathOf(LockName);
+        claim = OpenLock(lockPath, out var fault);
+        if (claim is null && ClearAway(lockPath, "in the lock's place"))
+            claim = OpenLock(lockPath, out fault);
+        if (claim is null)
+            throw fault!;
     }
 
     /// <summary>
     /// What a file holds, or null when there is nothing by that name. Only a file, or a link to one, of the size a
-    /// save can have is read: anything else (a folder, a device, a pipe, a broken link, an empty or a huge file)
-    /// is <paramref name="unreadable"/>, and is not opened, so that it can neither hang nor flood the game.
+    /// save can have and that may be read is read: anything else (a folder, a device, a pipe, a broken link, an
+    /// empty, a huge or a forbidden file) is <paramref name="unreadable"/>, and so that it can neither hang nor
+    /// flood the game, only a file of the right size is opened.
     /// </summary>
     public byte[]? Read(string name, out bool unreadable)
     {
         var entry = new FileInfo(PathOf(name));
         unreadable = false;
-        if (!entry.Exists && entry.LinkTarget is null && !Directory.Exists(entry.FullName))
+        if (!Path.Exists(entry.FullName))
             return null;
 
-        if (Target(entry) is { Exists: true, Length: > 0 and <= MostBytes } file)
-            return ReadWhole(file);
+        try
+        {
+            if (Target(entry) is { Exists: true, Length: > 0 and <= MostBytes } file)
+                return ReadWhole(file);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Its mode forbids reading: it is no file of the game's, however whole it may be.
+        }
 
         unreadable = true;
         return null;
     }
 
-    /// <summary>Puts an entry, whatever it is, under another name. A link is moved, not what it leads to.</summary>
-    public void Rename(string name, string newName)
+    /// <summary>
+    /// Puts whatever stands at a path under the first free name beside it, of those for its own name or for
+    /// <paramref name="namedAs"/>, as it is: a link is moved, not what it leads to. Answers the path it now has,
+    /// or null when nothing stood there.
+    /// </summary>
+    public static string? MoveAside(string from, string? namedAs = null)
     {
-        var (from, to) = (PathOf(name), PathOf(newName));
+        if (!Path.Exists(from))
+            return null;
+
+        var folder = Path.GetDirectoryName(from)!;
+        var to = AsideNames(namedAs ?? from).Select(aside => Path.Combine(folder, aside)).First(IsFree);
         if (new FileInfo(from).LinkTarget is { } target)
         {
             // Moving a link to a folder would move the folder; a link made anew and the old one unlinked cannot.
@@ -74,9 +112,15 @@ internal sealed class SaveFolder(string path) : IDisposable
         {
             File.Move(from, to);
         }
+
+        return to;
     }
 
-    /// <summary>Writes a file through to the disk. The one it replaces lives on under a second name, if any.</summary>
+    /// <summary>
+    /// Writes a file through to the disk. The one it replaces lives on under a second name, if any; beside a link,
+    /// that copy is given up when it cannot be written, and the save goes on without it.
+    /// </summary>
+    /// <exception cref="IOException">The file was not written, and the one before it is whole.</exception>
     public void Write(string name, byte[] bytes, string? keepOldAs = null)
     {
         Directory.CreateDirectory(path);
@@ -86,16 +130,19 @@ internal sealed class SaveFolder(string path) : IDisposable
         {
             // The link's own file is replaced in its own folder; the copy before it stays here, beside the link.
             if (keepOldAs is not null)
-                Replace(PathOf(DraftName), PathOf(keepOldAs), ReadWhole(linked));
+                KeepBesideLink(name, keepOldAs, linked);
             Replace(Path.Combine(linked.DirectoryName!, $".{linked.Name}.writing"), linked.FullName, bytes);
         }
         else
         {
-            Replace(PathOf(DraftName), target.FullName, bytes, keepOldAs is null ? null : PathOf(keepOldAs));
+            var keepOld = keepOldAs is null ? null : PathOf(keepOldAs);
+            Replace(PathOf(DraftName), target.FullName, bytes, keepOld, mayStay: true);
         }
     }
 
     public void Dispose() => claim?.Dispose();
+
+    private static bool IsFree(string entryPath) => !Path.Exists(entryPath);
 
     /// <summary>The file that an entry stands for, following links; null for a loop of links.</summary>
     private static FileInfo? Target(FileInfo entry)
@@ -119,16 +166,108 @@ internal sealed class SaveFolder(string path) : IDisposable
     }
 
     /// <summary>
-    /// A draft that is written whole and then renamed. A draft that failed goes while the file it was to replace is
-    /// there, so that deleting that file later still starts a new game; without the file, it stays to say that the
-    /// last good copy is the one to load.
+    /// The lock, or null with the <paramref name="fault"/> when what stands at its name is no file that can be
+    /// locked. On Unix it is opened without waiting, as a pipe would make it, and never through a link.
     /// </summary>
-    private static void Replace(string draft, string target, byte[] bytes, string? keepOldAs = null)
+    private IDisposable? OpenLock(string lockPath, out Exception? fault)
+    {
+        fault = null;
+        if (!UnixFiles.AreHere)
+            return OpenLockOnWindows(lockPath, out fault);
+
+        var file = UnixFiles.OpenOrMake(lockPath, out var refusal);
+        if (file is null)
+        {
+            fault = refusal;
+            return null;
+        }
+
+        if (!IsPlainFile(file))
+        {
+            file.Dispose();
+            fault = new IOException($"{lockPath} is no file that can be locked.");
+            return null;
+        }
+
+        if (UnixFiles.TryLock(file, lockPath))
+            return file;
+
+        file.Dispose();
+        throw AlreadyRunning();
+    }
+
+    private FileStream? OpenLockOnWindows(string lockPath, out Exception? fault)
+    {
+        fault = null;
+        if (new FileInfo(lockPath).LinkTarget is not null)
+        {
+            fault = new IOException($"{lockPath} is a link, which the lock never goes through.");
+            return null;
+        }
+
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException refusal) when (refusal.HResult == LockedOnWindows)
+        {
+            throw AlreadyRunning();
+        }
+        catch (Exception refusal) when (IsFileFault(refusal))
+        {
+            fault = refusal;
+            return null;
+        }
+    }
+
+    private SaveFolderException AlreadyRunning() => new($"Another copy of the game is already running on {path}.");
+
+    /// <summary>A folder cannot be read, and a pipe or a socket has no place to read at.</summary>
+    private static bool IsPlainFile(SafeFileHandle file)
     {
         try
         {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            RandomAccess.Read(file, stackalloc byte[1], fileOffset: 0);
+            return true;
+        }
+        catch (Exception fault) when (IsFileFault(fault) || fault is NotSupportedException)
+        {
+            return false;
+        }
+    }
+
+    private void KeepBesideLink(string name, string keepOldAs, FileInfo linked)
+    {
+        try
+        {
+            Replace(PathOf(DraftName), PathOf(keepOldAs), ReadWhole(linked));
+            copyBesideLinkLost = false;
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            if (!copyBesideLinkLost)
             {
+                var why = $"{keepOldAs} cannot be kept beside {name}, and saves go on without it: {fault.Message}";
+                log.Write(LogLevel.Warning, why);
+            }
+
+            copyBesideLinkLost = true;
+        }
+    }
+
+    /// <summary>
+    /// A draft that is made anew, written whole and then renamed. A draft that failed goes, so that deleting the
+    /// file later still starts a new game; but where it <paramref name="mayStay"/>, the file is missing and the last
+    /// good copy is there, it stays to say that the copy is the one to load.
+    /// </summary>
+    private void Replace(string draft, string target, byte[] bytes, string? keepOldAs = null, bool mayStay = false)
+    {
+        var made = false;
+        try
+        {
+            using (var file = MakeDraft(draft))
+            {
+                made = true;
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
@@ -138,14 +277,50 @@ internal sealed class SaveFolder(string path) : IDisposable
             else
                 File.Move(draft, target, overwrite: true);
         }
-        catch
+        catch (Exception fault) when (made && IsFileFault(fault))
         {
-            if (File.Exists(target))
+            var stays = mayStay && !File.Exists(target) && File.Exists(PathOf(lastGoodName));
+            draftLeft |= stays;
+            if (!stays)
                 Discard(draft);
             throw;
         }
 
-        SyncNames(Path.GetDirectoryName(target)!);
+        draftLeft &= !mayStay;
+        if (UnixFiles.AreHere)
+            UnixFiles.SyncNames(Path.GetDirectoryName(target)!);
+    }
+
+    /// <summary>
+    /// Nothing that stood at the draft's name is opened: the draft is made new, and a link there is not followed.
+    /// A draft that this run left is dropped; anything else there is moved aside as it is.
+    /// </summary>
+    private FileStream MakeDraft(string draft)
+    {
+        try
+        {
+            return MakeNew(draft);
+        }
+        catch (IOException) when (Path.Exists(draft))
+        {
+            if (draftLeft && draft == PathOf(DraftName))
+                File.Delete(draft);
+            else
+                ClearAway(draft, "in the way of a save");
+            return MakeNew(draft);
+        }
+    }
+
+    private static FileStream MakeNew(string file) =>
+        new(file, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>Moves an entry aside, and says so. False when nothing stood there.</summary>
+    private bool ClearAway(string entryPath, string where)
+    {
+        var aside = MoveAside(entryPath);
+        if (aside is not null)
+            log.Write(LogLevel.Warning, $"What stood {where} at {entryPath} was moved to {aside}.");
+        return aside is not null;
     }
 
     private static void Discard(string draft)
@@ -154,29 +329,9 @@ internal sealed class SaveFolder(string path) : IDisposable
         {
             File.Delete(draft);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsFileFault(fault))
         {
-            // What stands in the draft's place is no draft of ours.
+            // The draft stays; the next write makes its own anew.
         }
     }
-
-    /// <summary>On Unix a rename survives a power cut only once the folder itself is synced.</summary>
-    private static void SyncNames(string folderPath)
-    {
-        const int ReadOnly = 0;
-        if (OperatingSystem.IsWindows() || Open(folderPath, ReadOnly) is not (>= 0 and var folder))
-            return;
-
-        _ = Sync(folder);
-        _ = Close(folder);
-    }
-
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync")]
-    private static extern int Sync(int descriptor);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int descriptor);
 }

@@ -7,13 +7,21 @@ namespace Glowmere.Tests.Engine.Storage;
 
 public sealed class FilePreferencesTests : IDisposable
 {
+    private const string Theirs = "theirs.txt";
+    private const int Bound = 4 << 20;
+
     private readonly ScratchFolder folder = new();
+    private readonly ScratchFolder outside = new();
     private readonly RecordedLog log = new();
 
     private IEnumerable<string> KeptAside =>
         Directory.GetFiles(folder.Path, $"{DamagedPrefix}*").Select(File.ReadAllText);
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        folder.Dispose();
+        outside.Dispose();
+    }
 
     [Fact]
     public void WhatWasFlushedComesBackAndNothingElse()
@@ -82,7 +90,7 @@ public sealed class FilePreferencesTests : IDisposable
         var before = File.ReadAllText(folder[FileName]);
         using (var store = Open())
         {
-            var obstacle = Directory.CreateDirectory(folder["writing.tmp"]);
+            var obstacle = Directory.CreateDirectory(folder[LastGoodName]);
             store.SetEncoded("save", [2]);
             Assert.False(store.Flush());
             Assert.Equal(before, File.ReadAllText(folder[FileName]));
@@ -133,13 +141,15 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal([elsewhere["backed-up.json"]], Directory.GetFiles(elsewhere.Path));
     }
 
-    [Fact]
-    public void AValueThatCannotBeWrittenFailsTheSaveAndTheNextOneWorks()
+    [Theory]
+    [InlineData(170_000_000)]
+    [InlineData(Bound)]
+    public void AValueThatCannotBeWrittenFailsTheSaveAndTheNextOneWorks(int length)
     {
         Save(1);
         using (var store = Open())
         {
-            store.Set("huge", new string('a', 170_000_000));
+            store.Set("huge", new string('a', length));
             Assert.False(store.Flush());
             store.Set("huge", "small");
             store.SetEncoded("save", [2]);
@@ -170,6 +180,128 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Null(Load());
     }
 
+    public static TheoryData<string, string> InTheWay => new MatrixTheoryData<string, string>(
+        ["game.lock", "writing.tmp", ".backed-up.json.writing"],
+        ["pipe", "folder", "link to a file elsewhere", "broken link", "mode 000 file"]);
+
+    [Theory]
+    [MemberData(nameof(InTheWay))]
+    public async Task WhatStandsInTheWayOfTheLockOrADraftIsMovedAsideAndTheGameSaves(string name, string kind)
+    {
+        using var elsewhere = new ScratchFolder();
+        File.WriteAllText(outside[Theirs], "theirs");
+        Save(1);
+        var place = folder[name];
+        if (name.EndsWith(".writing"))
+        {
+            File.Move(folder[FileName], elsewhere["backed-up.json"]);
+            File.CreateSymbolicLink(folder[FileName], elsewhere["backed-up.json"]);
+            place = elsewhere[name];
+        }
+
+        File.Delete(place);
+        Make(kind, place);
+
+        // Were a pipe opened, the test would wait on it for good.
+        var stop = TestContext.Current.CancellationToken;
+        var play = Task.Run(
+            () =>
+            {
+                Save(2, 3);
+                Assert.Equal(3, Load());
+            },
+            stop);
+        await play.WaitAsync(TimeSpan.FromSeconds(30), stop);
+
+        Assert.Equal("theirs", File.ReadAllText(outside[Theirs]));
+        Assert.Single(Directory.GetFileSystemEntries(outside.Path));
+        if (kind == "mode 000 file" && name == "game.lock" && Environment.IsPrivilegedProcess)
+            return; // Any mode can be read here, so that is a lock like any other.
+
+        var asideName = $"{Path.GetFileNameWithoutExtension(name)}.damaged-1{Path.GetExtension(name)}";
+        var aside = new FileInfo(Path.Combine(Path.GetDirectoryName(place)!, asideName));
+        Assert.True(Path.Exists(aside.FullName), $"{name} was not moved aside");
+        Assert.Equal(kind.Contains("link"), aside.LinkTarget is not null);
+        Assert.Contains(log.Lines, line => line.Contains($"was moved to {aside.FullName}"));
+        using var first = Open();
+        Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
+    }
+
+    [Fact]
+    public void ASaveNearTheBoundIsWrittenSoThatItIsReadAgain()
+    {
+        var extra = Enumerable.Range(0, 200_000).Select(key => $"\"x{key:D6}\":\"{key:X5}\"");
+        File.WriteAllText(folder[FileName], $"{{\"save\":\"Ag==\",{string.Join(",", extra)}}}");
+
+        Assert.Equal(2, Load());
+        Save(3);
+        Save(4);
+
+        Assert.Equal(4, Load());
+        foreach (var name in new[] { FileName, LastGoodName })
+            Assert.InRange(new FileInfo(folder[name]).Length, 1, Bound);
+        using var store = Open();
+        Assert.Equal("30D3F", store.GetText("x199999"));
+    }
+
+    [Fact]
+    public void ALinkedSaveIsStillWrittenWhenNoCopyFitsBesideTheLink()
+    {
+        using var elsewhere = new ScratchFolder();
+        Save(1);
+        File.Move(folder[FileName], elsewhere["backed-up.json"]);
+        File.CreateSymbolicLink(folder[FileName], elsewhere["backed-up.json"]);
+        using (var store = Open())
+        {
+            Directory.CreateDirectory(folder[LastGoodName]);
+            foreach (var save in new byte[] { 2, 3 })
+            {
+                store.SetEncoded("save", [save]);
+                Assert.True(store.Flush());
+            }
+        }
+
+        Assert.Equal(3, Load());
+        Assert.Single(log.Lines, line => line.StartsWith($"{LastGoodName} cannot be kept beside {FileName}"));
+        Assert.Equal([elsewhere["backed-up.json"]], Directory.GetFiles(elsewhere.Path));
+    }
+
+    [Fact]
+    public void AFailedFirstSaveLeavesNoDraft()
+    {
+        using (var store = Open())
+        {
+            Directory.CreateDirectory(folder[FileName]);
+            store.SetEncoded("save", [1]);
+            Assert.False(store.Flush());
+        }
+
+        Assert.False(Path.Exists(folder["writing.tmp"]));
+    }
+
+    [Fact]
+    public void AnUnreadableLastGoodCopyIsMovedAsideAndTheSaveLoads()
+    {
+        Save(1, 2);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder[LastGoodName], UnixFileMode.None);
+
+        Assert.Equal(2, Load());
+        Assert.True(Environment.IsPrivilegedProcess || File.Exists(folder[$"{DamagedPrefix}1.json"]));
+    }
+
+    [Fact]
+    public void AFaultOfTheGamesOwnInASaveIsNoFailedSave()
+    {
+        File.WriteAllText(folder[FileName], "damaged");
+        var faulty = new FaultyLog(failsOn: "The damaged save is kept");
+        using var store = FilePreferences.Open(folder.Path, faulty);
+        store.SetEncoded("save", [1]);
+
+        Assert.Equal("the log broke", Assert.Throws<InvalidOperationException>(() => store.Flush()).Message);
+        Assert.DoesNotContain(faulty.Lines, line => line.StartsWith("Could not write"));
+    }
+
     [Fact]
     public void AFolderHasOneWriter()
     {
@@ -178,10 +310,18 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
     }
 
-    private static void Make(string kind, string path)
+    private void Make(string kind, string path)
     {
         switch (kind)
         {
+            case "link to a file elsewhere":
+                File.CreateSymbolicLink(path, outside[Theirs]);
+                break;
+            case "mode 000 file":
+                File.WriteAllText(path, "{ }");
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(path, UnixFileMode.None);
+                break;
             case "folder":
                 Directory.CreateDirectory(path);
                 break;
@@ -196,7 +336,7 @@ public sealed class FilePreferencesTests : IDisposable
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
                 break;
             case "broken link":
-                File.CreateSymbolicLink(path, path + ".gone");
+                File.CreateSymbolicLink(path, outside["gone"]);
                 break;
             default:
                 File.WriteAllBytes(path, new byte[5 << 20]);
@@ -224,5 +364,18 @@ public sealed class FilePreferencesTests : IDisposable
         var host = new Host { Preferences = store, Log = log, Clock = clock, Device = device };
         using var world = new World(host, []);
         return store.GetDecoded("save", bytes => bytes.Length == 1 ? bytes : throw new InvalidDataException())?[0];
+    }
+
+    /// <summary>A log with a fault of its own, as the game could have anywhere.</summary>
+    private sealed class FaultyLog(string failsOn) : ILog
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(LogLevel level, string message)
+        {
+            if (message.StartsWith(failsOn))
+                throw new InvalidOperationException("the log broke");
+            Lines.Add(message);
+        }
     }
 }

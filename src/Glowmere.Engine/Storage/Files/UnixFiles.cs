@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Glowmere.Engine.Storage.Files;
+
+/// <summary>
+/// What the runtime's files cannot do on Linux and macOS: open a name without waiting on a pipe and without
+/// following a link, lock it as the runtime's own exclusive share does, and sync a folder's names.
+/// </summary>
+internal static partial class UnixFiles
+{
+    private const int LockExclusive = 2;
+    private const int LockWithoutWaiting = 4;
+    private const int NotSupported = 22;
+
+    /// <summary>How Linux and macOS say that a lock is held by another process.</summary>
+    private static readonly int[] HeldElsewhere = [11, 35];
+
+    public static bool AreHere => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    /// <summary>
+    /// Opens a name for reading, made if need be, never through a link and never waiting for a writer, as a pipe
+    /// would. Null when the name cannot be opened so; the fault is in <paramref name="fault"/>.
+    /// </summary>
+    public static SafeFileHandle? OpenOrMake(string path, out IOException? fault)
+    {
+        var flags = Flags.ReadOnly | Flags.Make | Flags.NoLink | Flags.NoWait | Flags.CloseOnExec;
+        var descriptor = Open(path, flags, 0b110_100_100);
+        fault = descriptor < 0 ? LastFault(path) : null;
+        return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
+    }
+
+    /// <summary>Whether the lock was taken; false when another process holds it.</summary>
+    public static bool TryLock(SafeFileHandle file, string path)
+    {
+        if (Lock(file, LockExclusive | LockWithoutWaiting) == 0)
+            return true;
+        return HeldElsewhere.Contains(Marshal.GetLastPInvokeError()) ? false : throw LastFault(path);
+    }
+
+    /// <summary>On Unix a rename survives a power cut only once the folder itself is synced.</summary>
+    public static void SyncNames(string folderPath)
+    {
+        var descriptor = Open(folderPath, Flags.ReadOnly | Flags.CloseOnExec, 0);
+        if (descriptor < 0)
+            throw LastFault(folderPath);
+
+        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+
+        // Some file systems keep no names to sync; their renames are as safe as they can be.
+        if (Sync(folder) != 0 && Marshal.GetLastPInvokeError() != NotSupported)
+            throw LastFault(folderPath);
+    }
+
+    private static IOException LastFault(string path)
+    {
+        var number = Marshal.GetLastPInvokeError();
+        return new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(number)}", number);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle file);
+
+    /// <summary>The flags of open, which macOS numbers apart, and Linux on Arm in part.</summary>
+    private static class Flags
+    {
+        public const int ReadOnly = 0;
+
+        public static readonly int Make = OperatingSystem.IsMacOS() ? 0x200 : 0x40;
+        public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+        public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
+
+        public static readonly int NoLink = OperatingSystem.IsMacOS() ? 0x100
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000
+            : 0x2_0000;
+    }
+}
