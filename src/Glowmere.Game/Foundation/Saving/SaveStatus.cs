@@ -54,7 +54,7 @@ public sealed class SaveStatus : WorldSystem
         var written = Host.Current.Preferences.FlushInBackground();
         underWay.Enqueue((written, announce));
         if (World.Current.IsPaused)
-            written.Wait();
+            ((IAsyncResult)written).AsyncWaitHandle.WaitOne();
         ReportFinishedWrites();
     }
 
@@ -63,7 +63,8 @@ public sealed class SaveStatus : WorldSystem
         while (underWay.TryPeek(out var write) && write.Written.IsCompleted)
         {
             underWay.Dequeue();
-            if (!write.Written.Result)
+            // A fault of the game's own in the write is thrown here as it is, not wrapped, for the log to name.
+            if (!write.Written.GetAwaiter().GetResult())
             {
                 Log.Warning("Saving failed. The last save is untouched, and the next one will try again.");
                 Guard.Run(SaveFailed);
