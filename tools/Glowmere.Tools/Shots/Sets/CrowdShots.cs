@@ -1,3 +1,4 @@
+using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Traffic;
@@ -9,7 +10,7 @@ namespace Glowmere.Tools.Shots.Sets;
 
 /// <summary>
 /// The busiest places of the largest club at the resting zoom, where people and cars must not run into each other
-/// or into one blob.
+/// or into one blob; and the bars of two smaller clubs, which draw the most guests to one door.
 /// </summary>
 internal sealed class CrowdShots : ShotSet
 {
@@ -20,23 +21,33 @@ internal sealed class CrowdShots : ShotSet
 
     public override void Take(Studio studio)
     {
-        using var game = new HeadlessGame().Launch(Stages.Names[^1]);
-        game.Run(FillingSeconds);
-        var size = KelmCam.Current.restingCameraSize;
-
-        var carPark = Parking.Current.Node.Position;
-        if (SceneLoader.Find<ParkingSign>() is { } sign)
-            carPark = sign.Node.Position;
-        Look(studio, "car-park", carPark, size);
-        game.Run(CarsComingAndGoing);
-        Look(studio, "car-park-later", carPark, size);
-        Look(studio, "entrance", Cashier.Current.CashierEntryPoint, size);
-        foreach (var room in new[] { "bar", "restroomWomen", "restroomMen", "slots" })
+        using (var game = new HeadlessGame().Launch(Stages.Names[^1]))
         {
-            var department = SceneLoader.FindAll<Department>().First(found => found.DepartmentData.saveName == room);
-            Look(studio, room, department.Node.Position, size);
+            game.Run(FillingSeconds);
+            var size = KelmCam.Current.restingCameraSize;
+
+            var carPark = Parking.Current.Node.Position;
+            if (SceneLoader.Find<ParkingSign>() is { } sign)
+                carPark = sign.Node.Position;
+            Look(studio, "car-park", carPark, size);
+            game.Run(CarsComingAndGoing);
+            Look(studio, "car-park-later", carPark, size);
+            Look(studio, "entrance", Cashier.Current.CashierEntryPoint, size);
+            Look(studio, "dance-floor", DanceFloor.Current.CenterPoint, size);
+            foreach (var room in new[] { "bar", "darts", "restroomWomen", "restroomMen", "slots" })
+                Look(studio, room, DepartmentNamed(room).Node.Position, size);
+        }
+
+        foreach (var city in new[] { 1, 4 })
+        {
+            using var game = new HeadlessGame().Launch(Stages.Full(city));
+            game.Run(FillingSeconds);
+            Look(studio, $"bar-{city}", DepartmentNamed("bar").Node.Position, KelmCam.Current.restingCameraSize);
         }
     }
+
+    private static Department DepartmentNamed(string saveName) =>
+        SceneLoader.FindAll<Department>().First(found => found.DepartmentData.saveName == saveName);
 
     private static void Look(Studio studio, string name, Vector3 point, float size)
     {
