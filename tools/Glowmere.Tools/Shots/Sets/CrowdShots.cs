@@ -10,12 +10,17 @@ namespace Glowmere.Tools.Shots.Sets;
 
 /// <summary>
 /// The busiest places of the largest club at the resting zoom, where people and cars must not run into each other
-/// or into one blob; and the bars of two smaller clubs, which draw the most guests to one door.
+/// or into one blob; and the bars and dance floors of two smaller clubs, where the fewer rooms draw
+/// more guests to each, and a floor that a whole party takes at once.
 /// </summary>
 internal sealed class CrowdShots : ShotSet
 {
     private const float FillingSeconds = 240;
     private const float CarsComingAndGoing = 6;
+
+    /// <summary>As many as a bus brings, all sent to the floor at once.</summary>
+    private const int PartySize = 16;
+    private const float GettingOnTheFloor = 8;
 
     public override string Name => "crowd";
 
@@ -42,8 +47,29 @@ internal sealed class CrowdShots : ShotSet
         {
             using var game = new HeadlessGame().Launch(Stages.Full(city));
             game.Run(FillingSeconds);
-            Look(studio, $"bar-{city}", DepartmentNamed("bar").Node.Position, KelmCam.Current.restingCameraSize);
+            var size = KelmCam.Current.restingCameraSize;
+            Look(studio, $"bar-{city}", DepartmentNamed("bar").Node.Position, size);
+            Look(studio, $"dance-floor-{city}", DanceFloor.Current.CenterPoint, size);
         }
+
+        using (var game = new HeadlessGame().Launch(Stages.Full(1)))
+        {
+            game.Run(FillingSeconds);
+            var floor = DanceFloor.Current;
+            for (var i = 0; i < PartySize; i++)
+                SendToDance(floor);
+            game.Run(GettingOnTheFloor);
+            Look(studio, "dance-floor-party", floor.CenterPoint, KelmCam.Current.restingCameraSize);
+        }
+    }
+
+    private static void SendToDance(DanceFloor floor)
+    {
+        var guest = Parking.Current.guestPool.Next();
+        guest.Node.Position = floor.CenterPoint;
+        guest.Setup(null, false, null);
+        guest.StopRoutines();
+        guest.Run(guest.GoDanceRoutine());
     }
 
     private static Department DepartmentNamed(string saveName) =>
