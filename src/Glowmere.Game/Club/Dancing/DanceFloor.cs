@@ -1,6 +1,7 @@
 using Glowmere.Engine.Physics;
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Game.Club.Effects;
+using Glowmere.Game.Club.Queues;
 using Glowmere.Game.Economy.Customization;
 using Glowmere.Game.Foundation;
 using Glowmere.Game.Interface;
@@ -26,9 +27,11 @@ public sealed class DanceFloor : Singleton<DanceFloor>
     public required Node center;
 
     private readonly List<ItemPieceData> _shownPieces = [];
+    private readonly StandingRoom dancers = new();
     private bool _customizeMode;
 
-    public Vector3 RandomPoint => collider.Bounds.RandomPoint();
+    /// <summary>Somewhere on the floor for a dancer who is to go there next, a body apart from the other dancers.</summary>
+    public Vector3 RandomPoint(Mover dancer) => dancers.Take(collider.Bounds, dancer);
 
     public Vector3 CenterPoint => center.Position;
 

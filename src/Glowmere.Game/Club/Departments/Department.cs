@@ -1,5 +1,6 @@
 using Glowmere.Engine.Ui.Flow;
 using Glowmere.Game.Club.Guests;
+using Glowmere.Game.Club.Queues;
 using Glowmere.Game.Economy;
 using Glowmere.Game.Foundation;
 using Glowmere.Game.Interface;
@@ -24,6 +25,7 @@ public sealed class Department : Component
     public required Node fireworksPosition;
 
     private readonly List<DepartmentStand> roomiest = [];
+    private readonly StandingRoom entry = new();
 
     public DepartmentData DepartmentData => departmentData;
 
@@ -31,6 +33,9 @@ public sealed class Department : Component
 
     /// <summary>Where guests walk to before they queue.</summary>
     public Bounds DepartmentEntryBounds { get; private set; }
+
+    /// <summary>Somewhere at the door for a guest who is to go there next, a body apart from the others who do.</summary>
+    public Vector3 RandomEntryPoint(Mover guest) => entry.Take(DepartmentEntryBounds, guest);
 
     public int DepartmentLevel => departmentData.CurrentStandsOwned;
 

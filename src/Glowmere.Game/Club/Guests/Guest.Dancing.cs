@@ -38,7 +38,7 @@ public partial class Guest
     public IEnumerator<Wait> GoDanceRoutine()
     {
         yield return Wait.Frame;
-        yield return WalkToDance(DanceFloor.Current.RandomPoint);
+        yield return WalkToDance(DanceFloor.Current.RandomPoint(this));
         yield return Wait.Frame;
 
         TryDanceWithSomeone();

@@ -42,7 +42,7 @@ public partial class Guest
         (myCar, parkedUnderground, _undergroundTeleport) = (car, underground, teleport);
         _startupDepartment = PrefersDepartment() ? BuiltDepartments().RandomElement().DepartmentReference : null;
         _startupDance = _startupDepartment is null;
-        Node.Position = _startupDepartment?.DepartmentEntryBounds.RandomPoint() ?? DanceFloor.Current.RandomPoint;
+        Node.Position = _startupDepartment?.RandomEntryPoint(this) ?? DanceFloor.Current.RandomPoint(this);
         Node.SetActive(true);
 
         // After the activation, which sets the values of a fresh night.
@@ -84,7 +84,7 @@ public partial class Guest
             yield break;
 
         if (throughEntryBounds)
-            yield return WalkTo(department.DepartmentEntryBounds.RandomPoint());
+            yield return WalkTo(department.RandomEntryPoint(this));
         if (!TryQueueAt(department))
             yield break;
 
@@ -132,7 +132,7 @@ public partial class Guest
         if (ChooseRestroom() is not { } restroom)
             yield break;
 
-        yield return WalkTo(restroom.DepartmentEntryBounds.RandomPoint());
+        yield return WalkTo(restroom.RandomEntryPoint(this));
         if (!TryQueueAt(restroom))
             yield break;
 

@@ -16,8 +16,8 @@ public abstract class Mover : Component, IMoveable
 
     protected bool HasNextPoint => route.Count > 0;
 
-    /// <summary>The last point of the move.</summary>
-    protected Vector3 Destination { get; private set; }
+    /// <summary>The last point of the latest move, kept after arrival until the next move.</summary>
+    public Vector3 Destination { get; private set; }
 
     public void MoveTo(Vector3 point, Action? onArrivedAction = null)
     {

@@ -1,6 +1,9 @@
+using Glowmere.Engine.Navigation;
 using Glowmere.Game.Club.Dancing;
+using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Entrance;
 using Glowmere.Game.Club.Guests;
+using Glowmere.Game.Club.Queues;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Tools.Staging;
@@ -123,6 +126,39 @@ public sealed class ClubRulesTests : IDisposable
         Assert.Equal(-1, Vector3.Dot(dancers[0].Node.Forward, dancers[1].Node.Forward), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(0.1f, 6)]
+    public void DancersStandABodyApartWhileTheFloorHasRoomAndAFullOneStillTakesEveryone(float floorScale, int count)
+    {
+        OpenEmptyClub(Stages.TutorialDone);
+        var floor = DanceFloor.Current;
+        floor.collider.Node.LocalScale *= floorScale;
+        var party = Enumerable.Range(0, count).Select(_ => GuestAt(floor.CenterPoint)).ToList();
+
+        // All in one frame, so that each must keep clear of points that nobody stands on yet.
+        foreach (var guest in party)
+            guest.Run(guest.GoDanceRoutine());
+        game.RunUntil(() => party.TrueForAll(guest => guest.IsDancing), 30);
+
+        var roomy = floorScale == 1;
+        Assert.Equal(roomy, ClosestPair(party) >= StandingRoom.Spacing);
+    }
+
+    [Fact]
+    public void ThoseWhoComeToADoorTogetherEachTakeTheirOwnSpot()
+    {
+        OpenEmptyClub(Stages.Full(1));
+        var door = Assert.IsType<Department>(game.Assets.Departments[0].DepartmentReference);
+        var party = Enumerable.Range(0, 3).Select(_ => GuestAt(default)).ToList();
+
+        foreach (var guest in party)
+            guest.MoveTo(door.RandomEntryPoint(guest));
+        game.RunUntil(() => party.TrueForAll(guest => !guest.IsMoving), 30);
+
+        Assert.InRange(ClosestPair(party), StandingRoom.Spacing, float.PositiveInfinity);
+    }
+
     [Fact]
     public void AnExpressOfferShortensTheServiceUnderWay()
     {
@@ -192,6 +228,10 @@ public sealed class ClubRulesTests : IDisposable
         Assert.Equal(party.Count, queued.Sum());
         Assert.True(queued.Count(count => count > 0) >= 3, string.Join(", ", queued));
     }
+
+    private static float ClosestPair(List<Guest> people) => people
+        .SelectMany((one, i) => people.Skip(i + 1).Select(other => (one, other)))
+        .Min(pair => Vector2.Distance(pair.one.Node.Position.OnFloor(), pair.other.Node.Position.OnFloor()));
 
     private static Guest GuestAt(Vector3 point)
     {

@@ -1,5 +1,6 @@
 using Glowmere.Content.Cities.Plans;
 using Glowmere.Engine.Navigation;
+using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Guests;
 using Glowmere.Game.Club.Traffic;
 
@@ -7,7 +8,8 @@ namespace Glowmere.Tests.Game.Club;
 
 /// <summary>
 /// Looks at the running club twice a second and keeps the worst of what a player could catch: a guest's body inside a
-/// car or a prop, two cars inside each other, and people who stand or walk inside each other.
+/// car or a prop, two cars inside each other, and people who stand or walk inside each other: above all dancers, and
+/// those who come to a room's door.
 /// </summary>
 internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
 {
@@ -23,6 +25,9 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
     private const float QueueSpacing = 1.3f;
 
     private const float CellSize = 2;
+
+    /// <summary>Where those who come to the same place would meet.</summary>
+    private const float LastSteps = 2;
 
     private readonly ILookup<(int, int), Footprint> props = ClubScene.Barriers()
         .Select(barrier => barrier.Footprint)
@@ -43,6 +48,12 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
 
     public Figure WalkingInside { get; } = new();
 
+    /// <summary>Those who dance, inside the next person.</summary>
+    public Figure DancingInside { get; } = new();
+
+    /// <summary>Those on the last steps to a spot at a room's door, or on it, inside another who comes to that door.</summary>
+    public Figure AtEntryInside { get; } = new();
+
     public void Run(double seconds)
     {
         for (var end = Time.Now + seconds; Time.Now < end;)
@@ -55,7 +66,8 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
     public override string ToString() =>
         $"guest in parked car {GuestInParkedCar}; guest in prop {GuestInProp}; car in car {CarInCar}; "
         + $"standing within {2 * BodyRadius:0.00} of another {StandingClose}; walking inside another {WalkingInside}; "
-        + $"queued within {QueueSpacing - Noticeable:0.00} of another {QueuedClose}";
+        + $"queued within {QueueSpacing - Noticeable:0.00} of another {QueuedClose}; "
+        + $"dancing inside another {DancingInside}; at a door inside another {AtEntryInside}";
 
     private void Sample()
     {
@@ -63,6 +75,9 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
         var cars = ClubScene.Cars.FindAll(car => car.Node.Position.Y > -0.5f && IsInSight(car));
         var bodies = cars.ConvertAll(Body);
         var people = NavAgent.All.ToArray();
+        var doors = ClubScene.All<Department>().ConvertAll(department => department.DepartmentEntryBounds);
+        var comers = guests.Select(guest => (guest, Door: DoorComeTo(guest, doors)))
+            .Where(comer => comer.Door >= 0).ToList();
 
         foreach (var guest in guests)
         {
@@ -85,6 +100,8 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
                 WalkingInside.Add(overlap);
             else
                 StandingClose.Add(overlap);
+            if (guest.IsDancing)
+                DancingInside.Add(overlap);
             if (guest.IsWaitingInQueue && !guest.navMeshAgent.IsMoving)
             {
                 var nearestStanding = people.Where(other => other.Node != guest.Node && !other.IsMoving)
@@ -92,6 +109,15 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
                     .DefaultIfEmpty(float.PositiveInfinity).Min();
                 QueuedClose.Add(MathF.Max(0, QueueSpacing - nearestStanding));
             }
+        }
+
+        foreach (var (guest, door) in comers)
+        {
+            var centre = guest.Node.Position.OnFloor();
+            var nearest = comers.Where(other => other.Door == door && other.guest != guest)
+                .Select(other => Vector2.Distance(other.guest.Node.Position.OnFloor(), centre))
+                .DefaultIfEmpty(float.PositiveInfinity).Min();
+            AtEntryInside.Add(MathF.Max(0, 2 * BodyRadius - nearest));
         }
 
         for (var i = 0; i < cars.Count; i++)
@@ -105,6 +131,20 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
 
             CarInCar.Add(deepest);
         }
+    }
+
+    /// <summary>The door to a spot at which the guest is on its last steps or stands, or -1.</summary>
+    private static int DoorComeTo(Guest guest, List<Bounds> doors)
+    {
+        var spot = guest.Destination.OnFloor();
+        var comes = !guest.IsWaiting && Vector2.Distance(spot, guest.Node.Position.OnFloor()) < LastSteps;
+        return comes ? doors.FindIndex(door => Contains(door, spot)) : -1;
+    }
+
+    private static bool Contains(Bounds box, Vector2 point)
+    {
+        var (low, high) = (box.Min.OnFloor(), box.Max.OnFloor());
+        return point.X >= low.X && point.Y >= low.Y && point.X <= high.X && point.Y <= high.Y;
     }
 
     // The street runs in from a tunnel, where cars wait out of sight.
