@@ -1,7 +1,7 @@
 using Glowmere.Content.Models;
 using Glowmere.Content.Screens;
-using Glowmere.Engine.Ui;
 using Glowmere.Desktop.Rendering;
+using Glowmere.Engine.Ui;
 using Glowmere.Tools.Windowed;
 using SkiaSharp;
 
