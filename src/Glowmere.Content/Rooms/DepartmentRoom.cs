@@ -45,10 +45,17 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
         RoomShell.Build(room, size, Style);
         Furnish(room);
 
-        var stands = Enumerable.Range(0, Stands.Count)
-            .Select(index => AddStand(plot, index, data, [MarkSpot(room, index), index == 0 ? site.Node : null]))
-            .ToList();
+        var stands = Enumerable.Range(0, Stands.Count).Select(index => AddStand(plot, index, data)).ToList();
         plot.Finish();
+
+        // The first stand opens the room; each later one takes the place of its plan.
+        foreach (var (index, stand) in stands.Index())
+        {
+            var replaced = index == 0
+                ? site.Node
+                : room.Node.AddFixed(PlannedStand.Model(stand.Node, Stands.Spot, Style.Neon), stand.Node.LocalPosition);
+            stand.Node.Add(new ShowHideOnActivateStand { hideOnActivate = [replaced] });
+        }
 
         var doorway = new Bounds(
             new(size.X / 2, 0, MathF.Max(0.9f, Stands.Z + Stands.QueueEntrance.Z - 1.6f)),
@@ -90,7 +97,7 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
     /// <summary>Builds one stand round a guest at the origin, and answers what happens there.</summary>
     protected abstract DepartmentAnimationBase Equip(Stage stage, int index, DepartmentData data);
 
-    private DepartmentStand AddStand(Stage plot, int index, DepartmentData data, Node?[] replaced)
+    private DepartmentStand AddStand(Stage plot, int index, DepartmentData data)
     {
         var stage = plot.Part($"Stand {index + 1}");
         var node = stage.Node;
@@ -112,27 +119,6 @@ internal abstract class DepartmentRoom(string saveName, Vector2 size) : Room
             localLookatPosition = Stands.Facing * 10,
         });
         node.Add(animation);
-        node.Add(new ShowHideOnActivateStand { hideOnActivate = replaced });
         return stand;
-    }
-
-    /// <summary>Corner marks and a plus on the floor, where a stand is yet to come.</summary>
-    private Node MarkSpot(Stage room, int index)
-    {
-        const float Arm = 0.4f;
-        var spot = room.Part($"Spot {index + 1}");
-        var (mesh, half, chalk) = (spot.Mesh, Stands.Spot.Size / 2, new Paint(Palette.Cream.Shade(0.85f), 0.6f));
-        using var placed = mesh.At(Stands.Slot(index) + Stands.Spot.Center.At(5 * Floors.Layer));
-        mesh.Floor(Area.Centred(2 * half.X, 2 * half.Y), -Floors.Layer, Palette.Ink.Mix(Style.Wall, 0.25f));
-        foreach (var corner in Polygons.Oblong(Vector3.Zero, half))
-        {
-            var inward = -Vector3.CopySign(new Vector3(Arm), corner);
-            mesh.Stroke(
-                [corner + inward * Vector3.UnitX, corner, corner + inward * Vector3.UnitZ], 0.1f, Vector3.UnitY, chalk);
-        }
-
-        mesh.Floor(Area.Centred(0.7f, 0.16f), 0, chalk);
-        mesh.Floor(Area.Centred(0.16f, 0.7f), 0.005f, chalk);
-        return spot.Node;
     }
 }

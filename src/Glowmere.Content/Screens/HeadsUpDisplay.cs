@@ -99,6 +99,7 @@ public sealed class HeadsUpDisplay : Widget
     private static Widget Floating(Widget plate, Anchor anchor, float height)
     {
         (plate.Surface, plate.BlocksInput, plate.Anchor, plate.Height) = (Theme.Glass, true, anchor, height);
+        plate.Add(new KeepClear());
         return plate;
     }
 

@@ -30,6 +30,10 @@ public sealed class DepartmentData : SaveableAsset
     public required EpicUpgrade ProcessingEpicUpgrade;
 
     public required Sprite Icon;
+
+    /// <summary>One of its stands: a lane, a board, a table.</summary>
+    public required Sprite StandIcon;
+
     public required Term DepartmentName;
     public required Term Description;
     public required bool IsRestroom;

@@ -32,6 +32,7 @@ internal sealed record DepartmentSheet(DepartmentSheet.Entry[] Departments, Depa
             cutomizationItems = assets.Customization.Items,
             ProcessingEpicUpgrade = assets.Epic.Service,
             Icon = new Sprite(entry.Icon),
+            StandIcon = new Sprite(entry.StandIcon),
             DepartmentName = new Term($"Department_{entry.Name}"),
             Description = new Term($"Department_{entry.Name}_About"),
             IsRestroom = isRestroom,
@@ -68,6 +69,7 @@ internal sealed record DepartmentSheet(DepartmentSheet.Entry[] Departments, Depa
     public sealed record Entry(
         string Name,
         string Icon,
+        string StandIcon,
         Gender Serves,
         bool StartsBuilt,
         double[] StandCosts,

@@ -33,7 +33,7 @@ public static class DepartmentScreen
                 new Meter(Theme.GoldFill).As(out var bonusBar),
                 new Label(Theme.Caption.In(Theme.Money)).As(out var nextBonus),
             }.As(out var levelRow),
-            new UpgradeRow(new Sprite("stand"), new Term("Department_Stands"))
+            new UpgradeRow(title: new Term("Department_Stands"))
             {
                 new Column
                 {
@@ -67,6 +67,7 @@ public static class DepartmentScreen
             departmentName2 = roomName,
             description = sheet.Subtitle,
             icon = sheet.Icon,
+            standIcon = standRow.Icon,
             price = price,
             processing = visitTime,
             profits = basePrice,

@@ -94,6 +94,7 @@ internal sealed class EffectRenderer
             LightLines.Add(line, view, lines.Geometry);
         foreach (var emitter in ParticleEmitter.All)
             Add(emitter, view);
+        labels.Gather();
         foreach (var sprite in WorldSprite.All)
             labels.Add(sprite, view, floatingSymbols.Geometry);
         foreach (var text in WorldText.All)

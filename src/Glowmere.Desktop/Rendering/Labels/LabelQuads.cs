@@ -10,6 +10,8 @@ internal sealed class LabelQuads(SymbolAtlas atlas, TextLayouts layouts)
 
     private static readonly Color OutlineColor = Color.Hex(0x140c2c);
 
+    private readonly Clearance clearance = new();
+
     /// <summary>Which of the atlas's channels a quad shows. A picture is 0, as particles have it.</summary>
     private enum Ink
     {
@@ -17,6 +19,9 @@ internal sealed class LabelQuads(SymbolAtlas atlas, TextLayouts layouts)
         Letter,
         Outline,
     }
+
+    /// <summary>Notes where the interface stands this frame, for the floating labels to keep clear of.</summary>
+    public void Gather() => clearance.Gather();
 
     public void Add(WorldSprite sprite, in View view, Geometry<EffectVertex> into)
     {
@@ -39,8 +44,12 @@ internal sealed class LabelQuads(SymbolAtlas atlas, TextLayouts layouts)
         if (text.Color.A <= 0 || !view.Sees(plane.Origin, plane.Right.Length() * text.Text.Length / 2))
             return;
 
-        // All the outlines come first, so that none bites into the letter before it.
         var marks = layouts.Of(text.Text);
+        var alpha = text.Color.A * (text.Floats ? Clearance(marks, plane, view) : 1);
+        if (alpha <= 0)
+            return;
+
+        // All the outlines come first, so that none bites into the letter before it.
         foreach (ref readonly var mark in text.Floats ? marks : [])
         {
             if (mark.Symbol.Sprite is null)
@@ -59,8 +68,22 @@ internal sealed class LabelQuads(SymbolAtlas atlas, TextLayouts layouts)
             plane.Origin + plane.Right * mark.Centre.X + plane.Down * mark.Centre.Y,
             (plane.Right * mark.HalfSize.X, plane.Down * mark.HalfSize.Y),
             atlas.Find(mark.Symbol, mark.HalfSize.X / mark.HalfSize.Y),
-            color.WithAlpha(text.Color.A).ToVector(),
+            color.WithAlpha(alpha).ToVector(),
             new Vector4((float)ink, text.Floats ? 0 : 1 - text.Glow, 0, 0));
+    }
+
+    /// <summary>A label fades out over the last half of its height before it would meet the interface.</summary>
+    private float Clearance(ReadOnlySpan<Mark> marks, in Plane plane, in View view)
+    {
+        if (marks.IsEmpty)
+            return 1;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var mark in marks)
+            (low, high) = (Vector2.Min(low, mark.Centre - mark.HalfSize), Vector2.Max(high, mark.Centre + mark.HalfSize));
+        var (middle, pixels) = (view.ToScreen(plane.Origin), plane.Right.Length() * view.PixelsPerUnit);
+        var label = Rect.Between(middle + low * pixels, middle + high * pixels);
+        return clearance.Of(label, label.Height / 2);
     }
 
     private readonly record struct Plane(Vector3 Origin, Vector3 Right, Vector3 Down);

@@ -17,7 +17,7 @@ public sealed class PanelDepartment : CurrencyWatcher
     public required DepartmentDataCollection departmentDataCollection;
     public required Label departmentName, departmentName2, description, level, stands, price, processing;
     public required Label nextBonusProfit, profits, clubbersServed, processingLevelText, processingPercentText;
-    public required Picture icon;
+    public required Picture icon, standIcon;
     public required Bar nextBonusProgressBar, processingProgress;
     public required AnimatedButtonSetup upgradePriceButton, upgradeStandsButton, upgradeProcessingButton;
     public required Label upgradePriceButtonText, upgradeStandsButtonText, upgradeProcessingButtonText;
@@ -44,6 +44,7 @@ public sealed class PanelDepartment : CurrencyWatcher
         departmentName.Text = departmentName2.Text = department.DepartmentName.Text;
         description.Text = department.Description.Text;
         icon.Sprite = department.Icon;
+        standIcon.Sprite = department.StandIcon;
 
         var built = departmentDataCollection.FindAll(other => other.IsActive);
         var place = built.IndexOf(department);

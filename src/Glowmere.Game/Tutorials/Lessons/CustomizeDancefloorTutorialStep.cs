@@ -44,7 +44,8 @@ public sealed class CustomizeDancefloorTutorialStep : TutorialStepBase
         Say(customization_1_hiBoss, Face.Beaming);
         yield return TextClosed;
 
-        Say(customization_2_dancefloorColors, Face.Winking);
+        // The text points at the floor, so a click on the floor must reach it rather than close the text.
+        Ask(customization_2_dancefloorColors, Face.Winking);
         Cone.Show(Floor.tutorialConePoint.Position);
         Taps.DisableDancefloor = false;
         yield return Wait.Until(() => Pieces.view.IsVisible);

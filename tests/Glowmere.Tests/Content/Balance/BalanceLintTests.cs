@@ -130,6 +130,7 @@ public sealed class BalanceLintTests : IDisposable
         (Sprite Icon, string Texts)[] shown =
         [
             .. Rooms(assets).Select(room => (room.Icon, room.DepartmentName.Text + room.Description.Text)),
+            .. Rooms(assets).Select(room => (room.StandIcon, room.DepartmentName.Text)),
             .. assets.Prestige.Cities.Select(city => (city.Icon, city.Name + city.Description)),
             .. assets.Epic.List.EpicUpgrades.Select(epic => (epic.Icon, epic.Title + epic.Description)),
             .. assets.Customization.Items.Items.Select(i => (i.Icon, i.Title + i.SingleTitle + i.ItemBonusString)),

@@ -1,5 +1,7 @@
 using Glowmere.Content.Models;
+using Glowmere.Content.Screens;
 using Glowmere.Desktop.Rendering;
+using Glowmere.Engine.Ui;
 using Glowmere.Tools.Windowed;
 using SkiaSharp;
 
@@ -91,6 +93,22 @@ public sealed class RendererTests : IDisposable
         }
 
         text.Text = "I";
+        Assert.True(Middle().Red > 200);
+    }
+
+    [Fact]
+    public void AFloatingLabelIsNotDrawnWhereItWouldMeetAWidgetThatItKeepsClearOf()
+    {
+        host.Device.ScreenSize = new Vector2(Side);
+        scene.AddPart(new WorldText { Text = "I", Size = 12, Color = Red, Floats = true });
+        var canvas = host.Add(new Canvas(Art.Library, new Vector2(Side)));
+        var plate = canvas.AddChild(new Widget { Anchor = Anchor.Top, Width = Side, Height = 4 });
+        Assert.True(Middle().Red > 200);
+
+        plate.Add(new KeepClear());
+        Assert.True(Middle().Red < 50);
+
+        plate.SetActive(false);
         Assert.True(Middle().Red > 200);
     }
 

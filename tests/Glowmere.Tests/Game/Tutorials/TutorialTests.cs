@@ -8,6 +8,7 @@ using Glowmere.Game.Club.Vending;
 using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Interface;
 using Glowmere.Game.Interface.Cameras;
+using Glowmere.Game.Interface.Customization;
 using Glowmere.Game.Interface.Display;
 using Glowmere.Game.Interface.Panels;
 using Glowmere.Game.Tutorials;
@@ -116,6 +117,22 @@ public sealed class TutorialTests
 
         new Pupil(game).FollowUntil(() => Pupil.GuidedLessonsAreOver);
         AssertTheClubIsThePlayers(game);
+    }
+
+    [Fact]
+    public void OneClickOnTheFloorThatTheDecoratingLessonPointsAtOpensItsColours()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f }.Launch(Stages.TutorialDone);
+        game.Assets.Customization.Floor.Pieces[1].Owned = false;
+        game.Relaunch().RunUntil(() => TutorialInfoPanel.Current.view.IsVisible);
+        var speech = TutorialInfoPanel.Current;
+        game.Click(speech.closeButtonView);
+        game.RunUntil(() => Tutorial.Current.cone.IsLive);
+
+        game.Tap(DanceFloor.Current);
+
+        Assert.True(The<PanelItemCustomization>().view.IsVisible);
+        Assert.True(speech.view.IsHidingOrHidden);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Shots.Sets;
 
-/// <summary>Every room in use, a visit to each frame by frame, and all from afar as they are built up.</summary>
+/// <summary>Every room in use and just opened, a visit to each frame by frame, and all from afar as they are built up.</summary>
 internal sealed class RoomShots : ShotSet
 {
     private const int AllStands = 5;
@@ -20,6 +20,8 @@ internal sealed class RoomShots : ShotSet
             var middle = (RoomKit.For(name).Size / 2).At(1.6f);
             if (studio.Wants($"use-{name}"))
                 Shoot(studio, $"use-{name}", AllStands, 8, middle, name);
+            if (studio.Wants($"opened-{name}"))
+                Shoot(studio, $"opened-{name}", 1, 8, middle, name);
         }
 
         if (studio.Wants("visits"))
