@@ -18,7 +18,8 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
     public const int LargestFile = 1 << 20;
 
     private const string Name = "glowmere";
-    private const string FullNote = "The log is full; the rest of this run is only on standard output.";
+    private const string FullNote = "The log is full: what follows is only on standard output, but for how the run ends.";
+    private const int LastWordRoom = 64 << 10;
     private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false);
     private static readonly int StampLength = Stamp().Length;
 
@@ -26,6 +27,7 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
     private readonly List<string> early = [];
     private Stream? file;
     private bool isSettled;
+    private bool isFull;
     private long room = LargestFile;
 
     public RunLog()
@@ -85,7 +87,7 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
         lock (gate)
         {
             (file, FilePath) = (stream, path);
-            early.ForEach(ToFile);
+            early.ForEach(line => ToFile(line));
             Settle();
         }
     }
@@ -112,11 +114,13 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
         lock (gate)
         {
             WriteOut(console, line);
-            var stamped = $"{Stamp()} {line}";
+            var stamp = Stamp();
+            var stamped = string.Join(Environment.NewLine, line.ReplaceLineEndings("\n").Split('\n')
+                .Select(part => $"{stamp} {part}"));
             if (!isSettled)
                 early.Add(stamped);
             else
-                ToFile(stamped);
+                ToFile(stamped, isLastWord: console == error);
         }
     }
 
@@ -132,33 +136,35 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
         }
     }
 
-    /// <summary>Unbuffered, so that a line is on the disk as soon as it is said, and closing has nothing left.</summary>
-    private void ToFile(string stamped)
+    /// <summary>
+    /// Unbuffered, so that a line is on the disk as soon as it is said, and closing has nothing left. The lines of
+    /// a long run stop short of the largest file, so that the last word of a run that ends on a fault still fits.
+    /// </summary>
+    private void ToFile(string stamped, bool isLastWord = false)
     {
         if (file is null)
             return;
 
         var bytes = Text.GetBytes(stamped + Environment.NewLine);
-        var full = Text.GetBytes($"{stamped[..StampLength]} {FullNote}{Environment.NewLine}");
-        var isLast = bytes.Length > room - full.Length;
-        if (isLast)
-            bytes = full;
+        if (!isLastWord && bytes.Length > room - LastWordRoom)
+        {
+            if (isFull)
+                return;
+            (bytes, isFull) = (Text.GetBytes($"{stamped[..StampLength]} {FullNote}{Environment.NewLine}"), true);
+        }
 
         try
         {
-            file.Write(bytes);
-            room -= bytes.Length;
+            file.Write(bytes, 0, (int)Math.Min(bytes.Length, room));
+            room -= Math.Min(bytes.Length, room);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // A full disk, a folder taken away: the run goes on without the file.
+            // A full disk, a folder taken away: the run goes on without the file, which no box may then point to.
             Close();
             WriteOut(output, $"Warning: The log cannot be written to {FilePath} any more: {fault.Message}");
-            return;
+            FilePath = null;
         }
-
-        if (isLast)
-            Close();
     }
 
     private void Close()
