@@ -13,11 +13,8 @@ namespace Glowmere.Desktop.Machine;
 /// </summary>
 public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposable
 {
-    public const string FolderName = "logs";
-    public const int KeptRuns = 5;
     public const int LargestFile = 1 << 20;
 
-    private const string Name = "glowmere";
     private const string FullNote = "The log is full: what follows is only on standard output, but for how the run ends.";
     private const int LastWordRoom = 64 << 10;
     private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false);
@@ -37,10 +34,6 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
 
     /// <summary>The file of this run, once there is one.</summary>
     public string? FilePath { get; private set; }
-
-    /// <summary>Where each run's file is, the newest first.</summary>
-    public static string PathOf(string folder, int run) =>
-        Path.Combine(folder, FolderName, run == 0 ? $"{Name}.log" : $"{Name}.{run}.log");
 
     public void Write(LogLevel level, string message) =>
         WriteLine(level == LogLevel.Info ? message : $"{level}: {message}", output);
@@ -66,10 +59,9 @@ public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposa
     {
         lock (gate)
         {
-            var path = PathOf(folder, 0);
             try
             {
-                LogFolder.Ready(Path.Combine(folder, FolderName), KeptRuns, run => PathOf(folder, run), Warn);
+                var path = LogFolder.Ready(folder, Warn);
                 Attach(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0),
                     path);
             }

@@ -49,7 +49,7 @@ public sealed partial class RunLogTests : IDisposable
             log.WriteLast($"Glowmere has stopped on a fault of its own: {new string('!', 100)}\nat the stack");
         }
 
-        var file = RunLog.PathOf(folder.Path, 0);
+        var file = LogFolder.PathOf(folder.Path, 0);
         Assert.InRange(new FileInfo(file).Length, RunLog.LargestFile * 0.9, RunLog.LargestFile);
         var lines = File.ReadAllLines(file);
         Assert.All(lines, line => Assert.Matches(Stamped(), line));
@@ -92,12 +92,12 @@ public sealed partial class RunLogTests : IDisposable
                 break;
         }
 
-        for (var run = 0; run < RunLog.KeptRuns + 1; run++)
+        for (var run = 0; run < LogFolder.KeptRuns + 1; run++)
         {
             using var log = new RunLog(output, error);
             log.OpenFile(folder.Path);
             log.Write(LogLevel.Info, $"Run {run}");
-            Assert.Equal(RunLog.PathOf(folder.Path, 0), log.FilePath);
+            Assert.Equal(LogFolder.PathOf(folder.Path, 0), log.FilePath);
         }
 
         var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*aside*"));
@@ -111,10 +111,10 @@ public sealed partial class RunLogTests : IDisposable
             _ => File.Exists(aside),
         };
         Assert.True(keptAsItWas, $"The {kind} was changed on its way aside.");
-        for (var run = 0; run < RunLog.KeptRuns; run++)
+        for (var run = 0; run < LogFolder.KeptRuns; run++)
         {
-            Assert.Equal($"Run {RunLog.KeptRuns - run}",
-                File.ReadAllLines(RunLog.PathOf(folder.Path, run)).Select(line => Stamped().Replace(line, ""))
+            Assert.Equal($"Run {LogFolder.KeptRuns - run}",
+                File.ReadAllLines(LogFolder.PathOf(folder.Path, run)).Select(line => Stamped().Replace(line, ""))
                     .Last());
         }
     }
