@@ -62,6 +62,9 @@ internal static class Program
     /// </summary>
     private static bool Play(Options options, RunLog log)
     {
+        // Off this thread, whose first sight of the content must come after the log's file. Any fault of the
+        // content's own files is met again, and logged, where the game first asks for the content.
+        Task.Run(Preload);
         log.WriteMachine();
         using var signals = new QuitSignals();
         using var preferences = FilePreferences.Open(options.DataFolder, log);
@@ -71,9 +74,12 @@ internal static class Program
 
     /// <summary>Kept apart, since its code is compiled on its first call, and that reads the content's files.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Preload() => Preloader.Start();
+
+    /// <summary>Kept apart for the same reason.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static unsafe bool PlayWith(Options options, RunLog log, QuitSignals signals, FilePreferences preferences)
     {
-        Preloader.Start();
         using var sdl = new SdlSession();
 
         // The window stays unseen until it has its icon.
