@@ -1,3 +1,5 @@
+using Glowmere.Engine.Storage.Files;
+
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>
@@ -51,21 +53,7 @@ public static class LogFolder
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{prefix}{number}{extension}")
             .First(name => !IsThere(name));
 
-        if (new FileInfo(path).LinkTarget is { } target)
-        {
-            // Moving a link to a folder would move the folder; a link made anew and the old one unlinked cannot.
-            File.CreateSymbolicLink(aside, target);
-            File.Delete(path);
-        }
-        else if (Directory.Exists(path))
-        {
-            Directory.Move(path, aside);
-        }
-        else
-        {
-            File.Move(path, aside);
-        }
-
+        Entry.Move(path, aside);
         say($"{path} stood in the way of the log and was moved to {aside}.");
     }
 }

@@ -57,24 +57,7 @@ internal sealed class SaveFolder(string path) : IDisposable
     }
 
     /// <summary>Puts an entry, whatever it is, under another name. A link is moved, not what it leads to.</summary>
-    public void Rename(string name, string newName)
-    {
-        var (from, to) = (PathOf(name), PathOf(newName));
-        if (new FileInfo(from).LinkTarget is { } target)
-        {
-            // Moving a link to a folder would move the folder; a link made anew and the old one unlinked cannot.
-            File.CreateSymbolicLink(to, target);
-            File.Delete(from);
-        }
-        else if (Directory.Exists(from))
-        {
-            Directory.Move(from, to);
-        }
-        else
-        {
-            File.Move(from, to);
-        }
-    }
+    public void Rename(string name, string newName) => Entry.Move(PathOf(name), PathOf(newName));
 
     /// <summary>Writes a file through to the disk. The one it replaces lives on under a second name, if any.</summary>
     public void Write(string name, byte[] bytes, string? keepOldAs = null)
