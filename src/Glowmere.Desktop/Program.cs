@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glowmere.Content;
 using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Content.Startup;
@@ -35,9 +36,9 @@ internal static class Program
             }
             catch (Exception fault)
             {
-                // Caught so that the stack unwinds, which saves the game on its way.
-                const string Stopped = "Glowmere has stopped on a fault of its own";
-                return End(log, Broke, $"{Stopped}: {fault}", shown: $"{Stopped}: {fault.Message}");
+                // Caught so that the stack unwinds, which saves the game on its way. The log keeps the whole chain.
+                var cause = FaultCause.Of(fault);
+                return End(log, Broke, $"{cause}{Environment.NewLine}{fault}", shown: cause);
             }
         });
     }
@@ -53,17 +54,37 @@ internal static class Program
         return exitCode;
     }
 
-    /// <summary>Answers whether the game was saved as it ended.</summary>
-    private static unsafe bool Play(Options options, RunLog log)
+    /// <summary>
+    /// Answers whether the game was saved as it ended. The log's file opens as soon as the save folder is this
+    /// game's, before anything that could fail on a machine or an install (the display, the graphics, the content's
+    /// own files), so that whatever ends the run is in it. A second game, which finds the folder taken, touches
+    /// neither the folder nor the first one's log.
+    /// </summary>
+    private static bool Play(Options options, RunLog log)
     {
-        Preloader.Start();
+        // Off this thread, whose first sight of the content must come after the log's file. Any fault of the
+        // content's own files is met again, and logged, where the game first asks for the content.
+        Task.Run(Preload);
+        log.WriteMachine();
         using var signals = new QuitSignals();
-        using var sdl = new SdlSession();
-
-        // The window comes first, but unseen: without a display no file is touched, and a second game shows nothing.
-        using var window = new GameWindow(new WindowOptions { Size = options.Size, Hidden = true });
         using var preferences = FilePreferences.Open(options.DataFolder, log);
         log.OpenFile(options.DataFolder);
+        return PlayWith(options, log, signals, preferences);
+    }
+
+    /// <summary>Kept apart, since its code is compiled on its first call, and that reads the content's files.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Preload() => Preloader.Start();
+
+    /// <summary>Kept apart for the same reason.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static unsafe bool PlayWith(Options options, RunLog log, QuitSignals signals, FilePreferences preferences)
+    {
+        using var sdl = new SdlSession();
+
+        // The window stays unseen until it has its icon.
+        using var window = new GameWindow(new WindowOptions { Size = options.Size, Hidden = true });
+        log.Write(LogLevel.Info, $"Video: {SDL_GetCurrentVideoDriver()}, OpenGL {OpenGlFound.Current()}");
         WindowIcon.Show(window.Handle);
         SDL_ShowWindow(window.Handle);
 

@@ -1,34 +1,59 @@
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>
 /// The log: on standard output where there is one, and in a file in the save folder, where a player who never sees a
-/// terminal can find it. The last few runs are kept, each up to a size. Any thread may write to it.
+/// terminal can find it, and which they can send: each line of the file starts with the time. The last few runs are
+/// kept, each up to a size in bytes. Any thread may write to it, and nothing it does throws into the game: a file
+/// that cannot be written is given up, and the run goes on on standard output alone.
 /// </summary>
-internal sealed class RunLog : ILog, IDisposable
+public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposable
 {
-    private const string FolderName = "logs";
-    private const string Name = "glowmere";
-    private const int KeptRuns = 5;
-    private const long LargestFile = 1 << 20;
+    public const int LargestFile = 1 << 20;
+
+    private const string FullNote = "The log is full: what follows is only on standard output, but for how the run ends.";
+    private const int LastWordRoom = 64 << 10;
+    private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly int StampLength = Stamp().Length;
 
     private readonly Lock gate = new();
     private readonly List<string> early = [];
-    private StreamWriter? file;
+    private Stream? file;
     private bool isSettled;
+    private bool isFull;
     private long room = LargestFile;
+
+    public RunLog()
+        : this(Console.Out, Console.Error)
+    {
+    }
 
     /// <summary>The file of this run, once there is one.</summary>
     public string? FilePath { get; private set; }
 
     public void Write(LogLevel level, string message) =>
-        WriteLine(level == LogLevel.Info ? message : $"{level}: {message}", Console.Out);
+        WriteLine(level == LogLevel.Info ? message : $"{level}: {message}", output);
 
     /// <summary>The last word of a run that did not end well, which belongs on standard error.</summary>
-    public void WriteLast(string message) => WriteLine(message, Console.Error);
+    public void WriteLast(string message) => WriteLine(message, error);
+
+    /// <summary>What a player's log must say first, so that whoever reads it knows the machine.</summary>
+    public void WriteMachine()
+    {
+        var version = typeof(RunLog).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>();
+        Write(LogLevel.Info, $"Glowmere {version?.InformationalVersion}, started {DateTimeOffset.Now:yyyy-MM-dd HH:mm zzz}");
+        Write(LogLevel.Info, $"System: {RuntimeInformation.OSDescription}, {RuntimeInformation.OSArchitecture}");
+        Write(LogLevel.Info, $"Runtime: {RuntimeInformation.FrameworkDescription}");
+    }
 
     /// <summary>
     /// Starts this run's file, with what was said before it. Only a game that has the save folder to itself may,
-    /// or a second one would push the first one's log away.
+    /// or a second one would push the first one's log away. Whatever stands at a log's name and is no file is
+    /// moved aside as it is, so that the file log works at the next run as at this one.
     /// </summary>
     public void OpenFile(string folder)
     {
@@ -36,29 +61,26 @@ internal sealed class RunLog : ILog, IDisposable
         {
             try
             {
-                Directory.CreateDirectory(Path.Combine(folder, FolderName));
-                File.Delete(PathOf(folder, KeptRuns - 1));
-                for (var run = KeptRuns - 2; run >= 0; run--)
-                {
-                    if (File.Exists(PathOf(folder, run)))
-                        File.Move(PathOf(folder, run), PathOf(folder, run + 1));
-                }
-
-                var path = PathOf(folder, 0);
-                file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read))
-                {
-                    AutoFlush = true,
-                };
-                FilePath = path;
-                early.ForEach(ToFile);
+                var path = LogFolder.Ready(folder, Warn);
+                Attach(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0),
+                    path);
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
-                Console.WriteLine($"Warning: The log cannot be written to a file: {fault.Message}");
+                WriteOut(output, $"Warning: The log cannot be written to a file: {fault.Message}");
+                Settle();
             }
+        }
+    }
 
-            isSettled = true;
-            early.Clear();
+    /// <summary>Starts the file log on a stream of one's own, with what was said before it.</summary>
+    public void Attach(Stream stream, string path)
+    {
+        lock (gate)
+        {
+            (file, FilePath) = (stream, path);
+            early.ForEach(line => ToFile(line));
+            Settle();
         }
     }
 
@@ -68,51 +90,86 @@ internal sealed class RunLog : ILog, IDisposable
             Close();
     }
 
+    private static string Stamp() => DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+
+    private void Settle()
+    {
+        isSettled = true;
+        early.Clear();
+    }
+
+    /// <summary>Said before the file is open, so only on standard output until then, and kept for the file.</summary>
+    private void Warn(string message) => Write(LogLevel.Warning, message);
+
     private void WriteLine(string line, TextWriter console)
     {
         lock (gate)
         {
-            try
-            {
-                console.WriteLine(line);
-            }
-            catch (IOException)
-            {
-                // A terminal that has gone must not get in the way of the last save.
-            }
-
+            WriteOut(console, line);
+            var stamp = Stamp();
+            var stamped = string.Join(Environment.NewLine, line.ReplaceLineEndings("\n").Split('\n')
+                .Select(part => $"{stamp} {part}"));
             if (!isSettled)
-                early.Add(line);
+                early.Add(stamped);
             else
-                ToFile(line);
+                ToFile(stamped, isLastWord: console == error);
         }
     }
 
-    private void ToFile(string line)
+    private static void WriteOut(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A terminal that has gone must not get in the way of the last save.
+        }
+    }
+
+    /// <summary>
+    /// Unbuffered, so that a line is on the disk as soon as it is said, and closing has nothing left. The lines of
+    /// a long run stop short of the largest file, so that the last word of a run that ends on a fault still fits.
+    /// </summary>
+    private void ToFile(string stamped, bool isLastWord = false)
     {
         if (file is null)
             return;
 
+        var bytes = Text.GetBytes(stamped + Environment.NewLine);
+        if (!isLastWord && bytes.Length > room - LastWordRoom)
+        {
+            if (isFull)
+                return;
+            (bytes, isFull) = (Text.GetBytes($"{stamped[..StampLength]} {FullNote}{Environment.NewLine}"), true);
+        }
+
         try
         {
-            room -= line.Length + 1;
-            file.WriteLine(room >= 0 ? line : "The log is full; the rest of this run is only on standard output.");
-            if (room < 0)
-                Close();
+            file.Write(bytes, 0, (int)Math.Min(bytes.Length, room));
+            room -= Math.Min(bytes.Length, room);
         }
-        catch (IOException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // Nor may a full disk.
+            // A full disk, a folder taken away: the run goes on without the file, which no box may then point to.
             Close();
+            WriteOut(output, $"Warning: The log cannot be written to {FilePath} any more: {fault.Message}");
+            FilePath = null;
         }
     }
 
     private void Close()
     {
-        file?.Dispose();
+        var closing = file;
         file = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Nothing is buffered, so nothing is lost.
+        }
     }
-
-    private static string PathOf(string folder, int run) =>
-        Path.Combine(folder, FolderName, run == 0 ? $"{Name}.log" : $"{Name}.{run}.log");
 }

@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = Open(options);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw Abandon($"Glowmere needs OpenGL 3.3: {SDL_GetError()}.");
+            throw Abandon(TooLittleOpenGl());
 
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
@@ -123,6 +123,15 @@ public sealed unsafe class GameWindow : IDisposable
 
         var height = MathF.Min(usable.h, usable.w / Aspect) * ShareOfDisplay;
         return ((int)(height * Aspect), (int)height);
+    }
+
+    /// <summary>What is needed and what was found: the driver's own words would say neither.</summary>
+    private string TooLittleOpenGl()
+    {
+        var why = SDL_GetError();
+        return Handle is not null && OpenGlFound.Offered(Handle) is { } offered
+            ? $"Glowmere needs OpenGL 3.3, and this machine's graphics offer only OpenGL {offered}."
+            : $"Glowmere needs OpenGL 3.3, and found no OpenGL on this machine: {why}.";
     }
 
     private DisplayUnavailableException Abandon(string reason)

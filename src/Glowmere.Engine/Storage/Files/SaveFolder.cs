@@ -98,21 +98,7 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
 
         var folder = Path.GetDirectoryName(from)!;
         var to = AsideNames(namedAs ?? from).Select(aside => Path.Combine(folder, aside)).First(IsFree);
-        if (new FileInfo(from).LinkTarget is { } target)
-        {
-            // Moving a link to a folder would move the folder; a link made anew and the old one unlinked cannot.
-            File.CreateSymbolicLink(to, target);
-            File.Delete(from);
-        }
-        else if (Directory.Exists(from))
-        {
-            Directory.Move(from, to);
-        }
-        else
-        {
-            File.Move(from, to);
-        }
-
+        Entry.Move(from, to);
         return to;
     }
 

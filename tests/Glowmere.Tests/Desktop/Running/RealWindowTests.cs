@@ -46,14 +46,14 @@ public sealed class RealWindowTests
 
         using var second = desktop.Launch();
         Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Lines));
+        Assert.Contains(second.Lines, line => line.Contains("already running"));
 
         game.Signal("TERM");
         game.AssertCleanExit();
         Assert.NotNull(desktop.Stored.Record("money_Amount"));
         var log = Assert.Single(Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")));
         Assert.Equal("glowmere.log", Path.GetFileName(log));
-        Assert.Equal(game.Lines, File.ReadLines(log));
+        Assert.Equal(game.Lines, Unstamped(File.ReadLines(log)));
     }
 
     /// <summary>
@@ -96,8 +96,37 @@ public sealed class RealWindowTests
         Assert.Contains(game.Lines, line => line.StartsWith("The game could not be saved"));
     }
 
+    /// <summary>
+    /// What ends a run before its window is up, on a machine or an install that falls short, is in the log, whose
+    /// first lines tell of the machine, and the last word names the cause.
+    /// </summary>
     [Theory]
-    [InlineData("", 1, "display")]
+    [InlineData("no display", 1, "Glowmere needs a display")]
+    [InlineData("OpenGL 2.1", 1, "Glowmere needs OpenGL 3.3, and this machine's graphics offer only OpenGL 2.1 ")]
+    [InlineData("libSkiaSharp.so", 70, "a file of the game is missing or damaged: libSkiaSharp.")]
+    [InlineData("Glowmere.Content.dll", 70, "a file of the game is missing or damaged: Glowmere.Content.")]
+    public void AFaultBeforeTheWindowIsUpIsSaidInTheLog(string fallsShort, int exitCode, string said)
+    {
+        using var desktop = TestDesktop.Open();
+        var start = desktop.Game(GameProcess.Built, "640x360");
+        if (fallsShort == "no display")
+            start.Environment["DISPLAY"] = null;
+        else if (fallsShort == "OpenGL 2.1")
+            (start.Environment["MESA_GL_VERSION_OVERRIDE"], start.Environment["MESA_GLSL_VERSION_OVERRIDE"]) = ("2.1", "120");
+        else
+            start.FileName = BuildWithout(fallsShort, desktop.Scratch("build"));
+
+        using var game = new GameProcess(start);
+        Assert.Equal(exitCode, game.WaitForExit());
+        var log = Unstamped(File.ReadLines(Path.Combine(desktop.DataFolder, "logs", "glowmere.log"))).ToList();
+        Assert.StartsWith("Glowmere 1.0.0, started ", log[0]);
+        Assert.StartsWith("System: ", log[1]);
+        Assert.StartsWith("Runtime: .NET ", log[2]);
+        Assert.Contains(log, line => line.Contains(said));
+        Assert.Contains(game.Lines, line => line.Contains(said));
+    }
+
+    [Theory]
     [InlineData("--size 12", 2, "--size")]
     [InlineData("--size 0x720", 2, "--size")]
     [InlineData("--fullscreen --other", 2, "--fullscreen")]
@@ -114,6 +143,32 @@ public sealed class RealWindowTests
         Assert.Contains(said, Assert.Single(game.Lines));
         Assert.Empty(Directory.GetFileSystemEntries(scratch.Path));
     }
+
+    /// <summary>
+    /// A copy of the build with one file missing or cut in half. Links would not do: the runtime looks for a library
+    /// where an assembly's link leads.
+    /// </summary>
+    private static string BuildWithout(string file, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var built in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            var copy = Path.Combine(folder, Path.GetFileName(built));
+            if (Path.GetFileName(built) != file)
+                File.Copy(built, copy);
+            else if (file.EndsWith(".dll"))
+                File.WriteAllBytes(copy, File.ReadAllBytes(built)[..(int)(new FileInfo(built).Length / 2)]);
+        }
+
+        return Path.Combine(folder, Path.GetFileName(GameProcess.Built));
+    }
+
+    /// <summary>Each line of the log's file starts with the time, and the rest is what standard output had.</summary>
+    private static IEnumerable<string> Unstamped(IEnumerable<string> lines) => lines.Select(line =>
+    {
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} ", line);
+        return line[24..];
+    });
 
     /// <summary>The time record is written as soon as the club is up and any time away has been paid.</summary>
     private static GameProcess LaunchToTheClub(VirtualDesktop desktop)

@@ -1,0 +1,145 @@
+using System.Text.RegularExpressions;
+using Glowmere.Desktop.Machine;
+
+namespace Glowmere.Tests.Desktop.Machine;
+
+public sealed partial class RunLogTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly StringWriter output = new();
+    private readonly StringWriter error = new();
+
+    private string[] Said => output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>The disk fills halfway through a line; closing, and every line after, find it full too.</summary>
+    [Fact]
+    public void AFullDiskEndsTheFileOnceAndTheGamePlaysOn()
+    {
+        var log = new RunLog(output, error);
+        log.Write(LogLevel.Info, "Said before the file");
+        log.Attach(new FullDisk(room: 100), "glowmere.log");
+
+        for (var line = 0; line < 20; line++)
+            log.Write(LogLevel.Info, $"Game saved {line}");
+        log.WriteLast("The game could not be saved.");
+        log.Dispose();
+        log.Write(LogLevel.Info, "After the end");
+
+        Assert.Single(Said, line => line.Contains("The log cannot be written to glowmere.log"));
+        Assert.Null(log.FilePath);
+        Assert.Contains("Game saved 19", Said);
+        Assert.Equal("After the end", Said[^1]);
+        Assert.Equal("The game could not be saved.", error.ToString().Trim());
+    }
+
+    /// <summary>
+    /// Lines of letters that take two bytes each would fill two megabytes by their length. However long the run,
+    /// the last word of one that ends on a fault is in the file.
+    /// </summary>
+    [Fact]
+    public void TheFileStopsAtAMegabyteOfBytesWithAStampOnEachLineAndRoomForTheLastWord()
+    {
+        using (var log = new RunLog(output, error))
+        {
+            log.OpenFile(folder.Path);
+            for (var line = 0; line < 9000; line++)
+                log.Write(LogLevel.Info, new string('é', 100));
+            log.WriteLast($"Glowmere has stopped on a fault of its own: {new string('!', 100)}\nat the stack");
+        }
+
+        var file = LogFolder.PathOf(folder.Path, 0);
+        Assert.InRange(new FileInfo(file).Length, RunLog.LargestFile * 0.9, RunLog.LargestFile);
+        var lines = File.ReadAllLines(file);
+        Assert.All(lines, line => Assert.Matches(Stamped(), line));
+        Assert.EndsWith("The log is full: what follows is only on standard output, but for how the run ends.",
+            lines[^3]);
+        Assert.EndsWith(" at the stack", lines[^1]);
+        Assert.Equal(9000, Said.Length);
+    }
+
+    /// <summary>
+    /// What stands at a log's name and is no file switched the file log off at every run, or had it written through
+    /// a link. It is moved aside as it is, and the file log works from this run on.
+    /// </summary>
+    [Theory]
+    [InlineData("logs/glowmere.log", "folder")]
+    [InlineData("logs/glowmere.4.log", "folder")]
+    [InlineData("logs/glowmere.log", "link")]
+    [InlineData("logs/glowmere.2.log", "broken link")]
+    [InlineData("logs", "file")]
+    public void WhatStandsInTheWayOfTheLogIsMovedAsideAsItIs(string name, string kind)
+    {
+        var elsewhere = folder["elsewhere.txt"];
+        File.WriteAllText(elsewhere, "the player's own");
+        Directory.CreateDirectory(folder["logs"]);
+        var path = folder[name];
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "kept"));
+                break;
+            case "link":
+                File.CreateSymbolicLink(path, elsewhere);
+                break;
+            case "broken link":
+                File.CreateSymbolicLink(path, folder["gone"]);
+                break;
+            default:
+                Directory.Delete(path);
+                File.WriteAllText(path, "");
+                break;
+        }
+
+        for (var run = 0; run < LogFolder.KeptRuns + 1; run++)
+        {
+            using var log = new RunLog(output, error);
+            log.OpenFile(folder.Path);
+            log.Write(LogLevel.Info, $"Run {run}");
+            Assert.Equal(LogFolder.PathOf(folder.Path, 0), log.FilePath);
+        }
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*aside*"));
+        Assert.Contains(Said, line => line.StartsWith("Warning: ") && line.EndsWith($"was moved to {aside}."));
+        Assert.Equal("the player's own", File.ReadAllText(elsewhere));
+        var keptAsItWas = kind switch
+        {
+            "folder" => Directory.Exists(Path.Combine(aside, "kept")),
+            "link" => new FileInfo(aside).LinkTarget == elsewhere,
+            "broken link" => new FileInfo(aside).LinkTarget == folder["gone"],
+            _ => File.Exists(aside),
+        };
+        Assert.True(keptAsItWas, $"The {kind} was changed on its way aside.");
+        for (var run = 0; run < LogFolder.KeptRuns; run++)
+        {
+            Assert.Equal($"Run {LogFolder.KeptRuns - run}",
+                File.ReadAllLines(LogFolder.PathOf(folder.Path, run)).Select(line => Stamped().Replace(line, ""))
+                    .Last());
+        }
+    }
+
+    [GeneratedRegex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} ")]
+    private static partial Regex Stamped();
+
+    /// <summary>Takes so many bytes, then refuses every write and every flush as a full disk does.</summary>
+    private sealed class FullDisk(int room) : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > room)
+                throw new IOException("No space left on device");
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+
+        public override void Flush() => throw new IOException("No space left on device");
+
+        protected override void Dispose(bool disposing)
+        {
+            Flush();
+            base.Dispose(disposing);
+        }
+    }
+}
