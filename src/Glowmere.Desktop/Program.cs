@@ -20,6 +20,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        WindowsConsole.Join();
         using var log = new RunLog();
         return Options.Parse(args, options =>
         {
