@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ internal static partial class FaultBox
     private const string Title = "Glowmere";
     private const uint ErrorIcon = 0x10;
     private const uint ToTheFront = 0x10000;
+    private const int LineWidth = 80;
 
     /// <summary>
     /// Only where nobody reads standard error: a box waits for a click, and a test or a script that reads the game's
@@ -70,7 +72,7 @@ internal static partial class FaultBox
 
                 if (dialog.RedirectStandardInput)
                 {
-                    shown.StandardInput.Write(text);
+                    shown.StandardInput.Write(Wrapped(text));
                     shown.StandardInput.Close();
                 }
 
@@ -82,6 +84,32 @@ internal static partial class FaultBox
                 // Not installed, or gone at once: the next one may do.
             }
         }
+    }
+
+    /// <summary>xmessage keeps each line whole, however wide, and a long path would run off the screen.</summary>
+    private static string Wrapped(string text)
+    {
+        var wrapped = new StringBuilder();
+        foreach (var line in text.Split('\n'))
+        {
+            var width = 0;
+            foreach (var word in line.Split(' '))
+            {
+                if (width > 0)
+                {
+                    var breaks = width + 1 + word.Length > LineWidth;
+                    wrapped.Append(breaks ? '\n' : ' ');
+                    width = breaks ? 0 : width + 1;
+                }
+
+                wrapped.Append(word);
+                width += word.Length;
+            }
+
+            wrapped.Append('\n');
+        }
+
+        return wrapped.ToString();
     }
 
     [LibraryImport("user32", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]
