@@ -24,6 +24,7 @@ internal static class Program
         using var log = new RunLog();
         return Options.Parse(args, options =>
         {
+            WindowsConsole.Leave();
             try
             {
                 return Play(options, log)
