@@ -21,9 +21,11 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        WindowsConsole.Join();
         using var log = new RunLog();
         return Options.Parse(args, options =>
         {
+            WindowsConsole.Leave();
             try
             {
                 return Play(options, log)

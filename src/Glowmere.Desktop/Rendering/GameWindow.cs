@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Abandon("Glowmere needs a display, and found none.");
 
-        Handle = Open(options);
+        var size = options.Size is { } asked ? FitToDisplay(asked) : SizeForDisplay();
+        Handle = Open(size, options.Hidden);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Abandon(TooLittleOpenGl());
@@ -33,8 +34,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
         device = new GraphicsDevice(name => options.Intercept(name, SDL_GL_GetProcAddress(name)));
+        if (options.Size is { } wanted)
+            Shrunk = FitToGraphics(wanted, size);
         renderer = new FrameRenderer(device);
     }
+
+    /// <summary>Why the window is smaller than the size asked for, where it is.</summary>
+    public string? Shrunk { get; }
 
     public SDL_Window* Handle { get; }
 
@@ -96,7 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
         Close();
     }
 
-    private static SDL_Window* Open(WindowOptions options)
+    private static SDL_Window* Open((int Width, int Height) size, bool hidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -107,18 +113,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Surface.StencilBits);
 
-        var (width, height) = options.Size ?? SizeForDisplay();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        if (options.Hidden)
+        if (hidden)
             flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow("Glowmere", width, height, flags);
+        return SDL_CreateWindow("Glowmere", size.Width, size.Height, flags);
     }
 
     private static (int Width, int Height) SizeForDisplay()
     {
-        SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+        if (UsableBounds() is not { } usable)
             return (1280, 720);
 
         var height = MathF.Min(usable.h, usable.w / Aspect) * ShareOfDisplay;
@@ -132,6 +136,33 @@ public sealed unsafe class GameWindow : IDisposable
         return Handle is not null && OpenGlFound.Offered(Handle) is { } offered
             ? $"Glowmere needs OpenGL 3.3, and this machine's graphics offer only OpenGL {offered}."
             : $"Glowmere needs OpenGL 3.3, and found no OpenGL on this machine: {why}.";
+    }
+
+    /// <summary>A window larger than the display could not be seen whole, and would cost memory for nothing.</summary>
+    private static (int Width, int Height) FitToDisplay((int Width, int Height) wanted) =>
+        UsableBounds() is { } usable ? WindowOptions.Within(wanted, (usable.w, usable.h)) : wanted;
+
+    private static SDL_Rect? UsableBounds()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable : null;
+    }
+
+    /// <summary>The frame is drawn into pictures of the window's size, which the graphics cannot make past a side.</summary>
+    private string? FitToGraphics((int Width, int Height) wanted, (int Width, int Height) opened)
+    {
+        var largest = Math.Min(
+            device.Gl.GetInteger(GetPName.MaxTextureSize), device.Gl.GetInteger(GetPName.MaxRenderbufferSize));
+        var density = MathF.Max(PixelDensity, 1);
+        var room = ((int)(largest / density), (int)(largest / density));
+        var (fitWidth, fitHeight) = WindowOptions.Within(opened, room);
+        if ((fitWidth, fitHeight) != opened)
+            SDL_SetWindowSize(Handle, fitWidth, fitHeight);
+
+        return (fitWidth, fitHeight) == wanted
+            ? null
+            : $"The window is {fitWidth}x{fitHeight}, as large as the display and the graphics allow, " +
+              $"not {wanted.Width}x{wanted.Height}.";
     }
 
     private DisplayUnavailableException Abandon(string reason)

@@ -19,6 +19,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     private readonly InputTranslator input = new(window, world.Input);
     private readonly FramePacer pacer = new(window);
     private bool closed;
+    private bool ended;
+    private bool saved;
     private bool inBackground;
     private bool sceneIsNew;
 
@@ -29,22 +31,46 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     /// <summary>Plays to the end, and answers whether the last save is on the disk.</summary>
     public bool Run(QuitSignals signals)
     {
+        using var sessionEnd = SessionEnd.Watch(window.Handle, EndForTheSession);
         try
         {
             if (!NativeHeap.KeepFreedMemory())
                 Log.Warning("The C library will not keep the memory that the graphics free; drawing may be slower.");
+            if (window.Shrunk is { } shrunk)
+                Log.Info(shrunk);
             SceneLoader.SceneLoaded.Add(() => sceneIsNew = true);
             clock.Tick();
             while (!closed && !signals.Received)
+            {
                 RunFrame();
+                sessionEnd?.ThrowIfFailed();
+            }
         }
         finally
         {
-            world.Quit();
+            End();
         }
 
-        // This writes again whatever an earlier flush failed to, so its answer is the last word.
-        return world.Host.Preferences.Flush();
+        return saved;
+    }
+
+    /// <summary>The last pause, and the last save. This writes again whatever an earlier flush failed to.</summary>
+    private void End()
+    {
+        if (ended)
+            return;
+
+        ended = true;
+        world.Quit();
+        saved = world.Host.Preferences.Flush();
+    }
+
+    /// <summary>The process may end as soon as this returns, so the game ends in it.</summary>
+    private void EndForTheSession()
+    {
+        Log.Info("The session is ending, saving...");
+        closed = true;
+        End();
     }
 
     private void RunFrame()
@@ -95,11 +121,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     private void HandleEvents()
     {
         SDL_Event happened;
-        while (SDL_PollEvent(&happened))
+        while (!closed && SDL_PollEvent(&happened))
         {
             switch (happened.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING
+                    or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     closed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Glowmere.Desktop.Machine;
 
 namespace Glowmere.Desktop.Running;
 
@@ -34,7 +35,9 @@ internal sealed record Options(string DataFolder, (int Width, int Height)? Size,
         if (parsed.Errors is not [var error, ..])
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
-        Console.Error.WriteLine($"{error.Message} See --help.");
+        var refusal = $"{error.Message} See --help.";
+        Console.Error.WriteLine(refusal);
+        FaultBox.ShowIfUnread(refusal, logFile: null);
         return UsageError;
     }
 

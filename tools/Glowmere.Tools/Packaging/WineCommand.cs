@@ -11,7 +11,7 @@ namespace Glowmere.Tools.Packaging;
 /// Plays the Windows build under Wine on a desktop of our own, with Wine's and the runtime's settings as they come:
 /// from a club whose lessons are over, each launch draws the club, saves at its first autosave and is closed, and
 /// each after the first goes on from the save: the bar keeps its price level, which a new game would not, and the
-/// earnings of all time grow.
+/// earnings of all time grow. The last launch is ended as a log-off ends it, by the end of the system's session.
 /// </summary>
 internal sealed class WineCommand(VirtualDesktop desktop, string executable, DirectoryInfo? shots)
 {
@@ -55,7 +55,7 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
         var earned = new List<double>();
         for (var launch = 1; launch <= launches; launch++)
         {
-            var exitCode = Play(launch);
+            var exitCode = Play(launch, endingTheSession: launch == launches);
             earned.Add(desktop.Stored.Record(Earnings) as double? ?? 0);
             var wentOn = Equals(desktop.Stored.Record(BarPrice), price) && earned[^1] > (launch > 1 ? earned[^2] : earnings);
             Console.WriteLine($"Launch {launch}: exit code {exitCode}, {earned[^1]:0} earned in all, " +
@@ -68,7 +68,7 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
         return 0;
     }
 
-    private int Play(int launch)
+    private int Play(int launch, bool endingTheSession)
     {
         using var game = new GameProcess(Wine(
             executable, "--data-dir", "Z:" + desktop.DataFolder.Replace('/', '\\'), "--size", "640x360"));
@@ -78,14 +78,27 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
         WaitUntil(() => Saves(game) > saves || game.Process.HasExited, LimitSeconds);
         if (shots is not null)
             ScreenPicture.Save(desktop.Screen, Path.Combine(shots.FullName, $"wine-{launch}.png"));
-        if (!game.Process.HasExited)
+        if (!game.Process.HasExited && endingTheSession)
+            EndSession();
+        else if (!game.Process.HasExited)
             desktop.CloseWindow();
 
         var exitCode = game.WaitForExit();
         foreach (var line in game.Lines.Where(line => !line.StartsWith("Report") && !line.StartsWith("Request")))
             Console.WriteLine($"  {line}");
-        return exitCode;
+
+        // The system ends the process once it has been told; what counts is that it saved first.
+        return endingTheSession ? (SavedAsTheSessionEnded(game) ? 0 : 1) : exitCode;
     }
+
+    private void EndSession()
+    {
+        using var end = Process.Start(Wine("wineboot", "--end-session"));
+        end?.WaitForExit();
+    }
+
+    private static bool SavedAsTheSessionEnded(GameProcess game) =>
+        game.Lines.SkipWhile(line => line != "The session is ending, saving...").Contains("Game saved");
 
     private static int Saves(GameProcess game) => game.Lines.Count(line => line == "Game saved");
 

@@ -57,26 +57,52 @@ public sealed class RealWindowTests
     }
 
     /// <summary>
-    /// Started from a desktop's menu, a game writes into the null device, and a box must say it instead. It tells of
-    /// no process, unlike the game's window.
+    /// Started from a desktop's menu, a game writes into the null device, and a box must say it instead: for a second
+    /// game, for an option that is wrong, and for a build without SDL, which cannot draw the box itself. The box is the
+    /// game's own window or a dialog that the desktop draws for it; either way, not the window of the game that plays.
     /// </summary>
-    [Fact]
-    public void ARefusalThatNobodyWouldReadIsShownInABoxUntilItIsClosed()
+    [Theory]
+    [InlineData(Unread.SecondGame, 1)]
+    [InlineData(Unread.WrongOption, 2)]
+    [InlineData(Unread.NoSdl, 70)]
+    public void ARefusalThatNobodyWouldReadIsShownInABoxUntilItIsClosed(Unread what, int exitCode)
     {
         using var desktop = TestDesktop.Open();
-        using var game = LaunchToTheClub(desktop);
-        var start = desktop.Game(GameProcess.Built, "640x360");
+        using var game = what == Unread.SecondGame ? LaunchToTheClub(desktop) : null;
+        var built = what == Unread.NoSdl ? BuildWithout("libSDL3.so", desktop.Scratch("build")) : GameProcess.Built;
+        var start = desktop.Game(built, "640x360");
+        if (what == Unread.WrongOption)
+            start.ArgumentList.Add("--fullscreen");
         foreach (var word in new[] { start.FileName, "exec \"$0\" \"$@\" 2>/dev/null", "-c" })
             start.ArgumentList.Insert(0, word);
         start.FileName = "sh";
 
-        using var second = new GameProcess(start);
-        WaitUntil(() => desktop.Focus() is ("Glowmere", null));
+        using var unread = new GameProcess(start);
+        WaitUntil(() => desktop.Focus() is ("Glowmere", var owner) && (owner is null || owner != game?.Process.Id));
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        Assert.False(second.Process.HasExited);
+        Assert.False(unread.Process.HasExited);
         desktop.PressKey("Return");
 
-        Assert.Equal(1, second.WaitForExit());
+        Assert.Equal(exitCode, unread.WaitForExit());
+        if (game is null)
+            return;
+        game.Signal("TERM");
+        game.AssertCleanExit();
+    }
+
+    public enum Unread { SecondGame, WrongOption, NoSdl }
+
+    /// <summary>Far larger than any display, it would take gigabytes of graphics memory and show nothing for long.</summary>
+    [Fact]
+    public void ASizeLargerThanTheDisplayIsCutToItAndPlays()
+    {
+        using var desktop = TestDesktop.Open();
+        using var game = new GameProcess(desktop.Game(GameProcess.Built, "16384x16384"));
+        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
+
+        Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
+        game.Process.Refresh();
+        Assert.InRange(game.Process.PeakWorkingSet64, 0, 1L << 30);
         game.Signal("TERM");
         game.AssertCleanExit();
     }
