@@ -28,9 +28,9 @@ internal static class Program
             WindowsConsole.Leave();
             try
             {
-                return Play(options, log)
-                    ? 0
-                    : End(log, NotSaved, $"The game could not be saved in {options.DataFolder}.");
+                return Play(options, log) is { } why
+                    ? End(log, NotSaved, $"The game could not be saved in {options.DataFolder}: {why}")
+                    : 0;
             }
             catch (Exception refusal) when (IsRefusal(refusal))
             {
@@ -57,12 +57,12 @@ internal static class Program
     }
 
     /// <summary>
-    /// Answers whether the game was saved as it ended. The log's file opens as soon as the save folder is this
-    /// game's, before anything that could fail on a machine or an install (the display, the graphics, the content's
-    /// own files), so that whatever ends the run is in it. A second game, which finds the folder taken, touches
-    /// neither the folder nor the first one's log.
+    /// Answers why the game could not be saved as it ended, or null when it was. The log's file opens as soon as
+    /// the save folder is this game's, before anything that could fail on a machine or an install (the display, the
+    /// graphics, the content's own files), so that whatever ends the run is in it. A second game, which finds the
+    /// folder taken, touches neither the folder nor the first one's log.
     /// </summary>
-    private static bool Play(Options options, RunLog log)
+    private static string? Play(Options options, RunLog log)
     {
         // Off this thread, whose first sight of the content must come after the log's file. Any fault of the
         // content's own files is met again, and logged, where the game first asks for the content.
@@ -71,7 +71,8 @@ internal static class Program
         using var signals = new QuitSignals();
         using var preferences = FilePreferences.Open(options.DataFolder, log);
         log.OpenFile(options.DataFolder);
-        return PlayWith(options, log, signals, preferences);
+        var saved = PlayWith(options, log, signals, preferences);
+        return saved ? null : preferences.LastFailure ?? "the disk refused it.";
     }
 
     /// <summary>Kept apart, since its code is compiled on its first call, and that reads the content's files.</summary>

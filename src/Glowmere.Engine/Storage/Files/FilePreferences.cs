@@ -45,6 +45,9 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
         }
     }
 
+    /// <summary>Why the last save did not reach the disk, in the system's words; null once one has.</summary>
+    public string? LastFailure { get; private set; }
+
     public override Task<bool> FlushInBackground()
     {
         byte[] bytes;
@@ -57,6 +60,7 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
             // What the writer will not take, or would make too big to be read again, fails this save like a full
             // disk, and the game plays on.
             log.Write(LogLevel.Warning, $"Could not write {FileName}: {refusal.Message}");
+            LastFailure = refusal.Message;
             return Task.FromResult(false);
         }
 
@@ -158,12 +162,14 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
             if (soundFile is null || !bytes.SequenceEqual(soundFile))
                 folder.Write(FileName, bytes, keepOldAs: soundFile is null ? null : LastGoodName);
             soundFile = bytes;
+            LastFailure = null;
             return true;
         }
         catch (Exception fault) when (SaveFolder.IsFileFault(fault))
         {
             // The file before is whole, and the next save tries again.
             log.Write(LogLevel.Warning, $"Could not write {FileName}: {fault.Message}");
+            LastFailure = fault.Message;
             return false;
         }
     }

@@ -119,7 +119,9 @@ public sealed class RealWindowTests
         game.Signal("TERM");
 
         Assert.Equal(74, game.WaitForExit());
-        Assert.Contains(game.Lines, line => line.StartsWith("The game could not be saved"));
+        var said = Assert.Single(game.Lines, line => line.StartsWith("The game could not be saved"));
+        Assert.StartsWith($"The game could not be saved in {desktop.DataFolder}: ", said);
+        Assert.True(said.Length > $"The game could not be saved in {desktop.DataFolder}: ".Length, said);
     }
 
     /// <summary>
