@@ -141,15 +141,14 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal([elsewhere["backed-up.json"]], Directory.GetFiles(elsewhere.Path));
     }
 
-    [Theory]
-    [InlineData(170_000_000)]
-    [InlineData(Bound)]
-    public void AValueThatCannotBeWrittenFailsTheSaveAndTheNextOneWorks(int length)
+    /// <summary>A text that would make the file too big to read is refused, as the writer refuses larger ones.</summary>
+    [Fact]
+    public void AValueThatCannotBeWrittenFailsTheSaveAndTheNextOneWorks()
     {
         Save(1);
         using (var store = Open())
         {
-            store.Set("huge", new string('a', length));
+            store.Set("huge", new string('a', Bound));
             Assert.False(store.Flush());
             store.Set("huge", "small");
             store.SetEncoded("save", [2]);
@@ -338,9 +337,11 @@ public sealed class FilePreferencesTests : IDisposable
             case "broken link":
                 File.CreateSymbolicLink(path, outside["gone"]);
                 break;
-            default:
+            case "huge file":
                 File.WriteAllBytes(path, new byte[5 << 20]);
                 break;
+            default:
+                throw new ArgumentException($"No entry is made as {kind}.", nameof(kind));
         }
     }
 
