@@ -26,7 +26,7 @@ internal static class LanternAlley
             (Emblem, 11.5f, 20), (Plant, 1, 12.2f), (Plant, 19, 1), (Plant, 42.5f, 36), (Speaker, 56, 16),
             (Table, 62, 1.8f), (Plant, 65, 4.8f),
         ],
-        Roads = new() { CarPark = 11, Lanes = 8, BusStop = 15 },
+        Roads = new() { CarPark = 11, Lanes = 5, BusStop = 15 },
         Neighbourhood = new BackStreets(),
         Focus = new(26.5f, 18),
         Colors = new()
