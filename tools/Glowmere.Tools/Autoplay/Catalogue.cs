@@ -126,7 +126,8 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
         var atStake = Income * (1 - Need(gauges.Entrance)) * (1 - Need(gauges.Departments()));
         if (!parking.IsMaxLevel)
         {
-            yield return new Purchase(parking.LaneCost, atStake * gauges.CarPark / parking.Level, parking.BuyNewLane)
+            var gain = atStake * Need(gauges.CarPark) / parking.Level;
+            yield return new Purchase(parking.LaneCost, gain, parking.BuyNewLane)
             {
                 News = $"opens lane {parking.Level + 1}",
                 IsAskedFor = Quest is QuestUpgradeParking quest && !quest.IsDone(),
@@ -135,7 +136,7 @@ internal sealed class Catalogue(GameAssets assets, Gauges gauges)
 
         if (!parking.IsMaxProcessingLevel)
         {
-            var gain = atStake * (1 - gauges.CarPark) * ParkingData.SpeedPerLevel / parking.Speed;
+            var gain = atStake * (1 - gauges.Full) * ParkingData.SpeedPerLevel / parking.Speed;
             yield return new Purchase(parking.ProcessingUpgradeCost, gain, parking.UpgradeProcessing);
         }
     }

@@ -17,6 +17,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
     private const double MostSecondsInOneCity = 10 * 3600;
 
     private readonly List<CityRecord> cities = [];
+    private readonly Looks looks = new();
     private readonly Pupil pupil = new(game);
     private double? secondDepartmentAt;
     private int errors;
@@ -43,7 +44,9 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             chain.quests.Count(quest => quest.ID < chain.CurrentQuestId),
             chain.quests.Count,
             errors,
-            Minutes(lessons));
+            Minutes(lessons),
+            looks.CarParkFull,
+            looks.HeldBack);
     }
 
     private static double Minutes(double seconds) => Math.Round(seconds / 60, 2);
@@ -86,6 +89,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             if (record.Seconds >= nextLine)
             {
                 nextLine += SecondsBetweenDiaryLines;
+                looks.Count(player.Gauges);
                 Write(Describe(player.Gauges, record));
             }
         }
@@ -99,7 +103,7 @@ public sealed class Playthrough(HeadlessGame game, TextWriter diary)
             .Select(room => $"{room.saveName} {room.CurrentStandsOwned}/{room.PriceLevel + 1}/{room.ProcessingLevel}");
         return $"{Short(Assets.Stats.EarningsPerSec)}/s x {record.TakeRecentShare():F2}, " +
             $"earned {Short(Assets.Money.LifeTimeEarnings)}, {Parking.Current.OccupiedParkingSlotsCount} cars; " +
-            $"busy: {gauges}; {string.Join(", ", rooms)}";
+            $"held back by {Looks.Name(gauges.HoldsBack())}: {gauges}; {string.Join(", ", rooms)}";
 
         static string Short(double amount) => NumbersTools.FormatShort(amount, decimals: false);
     }

@@ -26,7 +26,7 @@ internal static class PortMarlow
             (Emblem, 16, 22.5f), (Lounge, 26, 22.5f), (Plant, 20, 1), (Plant, 76, 1), (Plant, 10, 27),
             (Plant, 50, 23), (Speaker, 64, 16.5f),
         ],
-        Roads = new() { IsMirrored = true, CarPark = 9, Lanes = 6, BusStop = 24, PassageFromLane = 4 },
+        Roads = new() { IsMirrored = true, CarPark = 9, Lanes = 10, BusStop = 24, PassageFromLane = 4 },
         Neighbourhood = new Harbour(),
         Focus = new(23.5f, 20.5f),
         Colors = new()

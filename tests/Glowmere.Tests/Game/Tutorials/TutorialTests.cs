@@ -4,6 +4,7 @@ using Glowmere.Engine.Ui;
 using Glowmere.Engine.Ui.Drawing;
 using Glowmere.Game.Club.Dancing;
 using Glowmere.Game.Club.Management;
+using Glowmere.Game.Club.Traffic;
 using Glowmere.Game.Club.Vending;
 using Glowmere.Game.Economy.Startup;
 using Glowmere.Game.Interface;
@@ -92,6 +93,26 @@ public sealed class TutorialTests
 
         Assert.True(met.Count > 25);
         AssertTheClubIsThePlayers(game);
+    }
+
+    [Fact]
+    public void TheEntranceLessonSaysWhatTheDoorAndTheStreetShow()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 20f };
+        var pupil = new Pupil(game.Launch());
+        var (desks, said) = (game.Assets.Cashiers, new Dictionary<string, (int AtTheDoor, int OnTheStreet)>());
+        pupil.Acting += _ =>
+        {
+            var parking = Parking.Current;
+            var stranded = parking.waitingQueue.CurrentQueueCount - parking.GetEmptyParkingSlotsCount();
+            said.TryAdd(TutorialInfoPanel.Current.infoText.Text, (desks.InWaitingQueue, stranded));
+        };
+
+        pupil.FollowUntil(() => Tutorial.Current.CurrentStep is ParkingTutorialStep);
+
+        // "One bouncer lets them in one at a time" over a line at the door, "the cars wait" over cars with no place.
+        Assert.InRange(said[new Term("Tutorial_Queue").Text].AtTheDoor, 3, int.MaxValue);
+        Assert.InRange(said[new Term("Tutorial_Hired").Text].OnTheStreet, 1, int.MaxValue);
     }
 
     [Fact]
