@@ -141,7 +141,7 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal([elsewhere["backed-up.json"]], Directory.GetFiles(elsewhere.Path));
     }
 
-    /// <summary>A text that would make the file too big to read is refused, as the writer refuses larger ones.</summary>
+    /// <summary>A text that would make the file too big to read is refused, like larger ones.</summary>
     [Fact]
     public void AValueThatCannotBeWrittenFailsTheSaveAndTheNextOneWorks()
     {
