@@ -11,7 +11,7 @@ public static class TitleScreen
     /// <summary>For the loader scene.</summary>
     public static Canvas Build() => new(Art.Library, Theme.CanvasSize) { Poster() };
 
-    private static Widget Poster() => new Picture(Drawing) { CropRadius = 0, BlocksInput = true }.With(
+    private static Picture Poster() => new Picture(Drawing) { CropRadius = 0, BlocksInput = true }.With(
         new Column { Span = new Rect(0, 0.3f, 1, 0.32f), Justify = 0.5f, Padding = new(60, 0) }.With(
             new Label(Theme.Neon(330), new Term("Title_Name")),
             new Label(Theme.OverClub with { Size = 64, Color = Theme.Ice }, new Term("Title_Motto"))));

@@ -9,7 +9,7 @@ using Surface = Glowmere.Desktop.Rendering.Gpu.Surface;
 namespace Glowmere.Desktop.Rendering;
 
 /// <summary>Draws one frame: the scene, its post-processing, what floats over it, and the interface.</summary>
-internal sealed class FrameRenderer(GraphicsDevice device)
+internal sealed class FrameRenderer(GraphicsDevice device) : IDisposable
 {
     private static readonly PostProfile UsualProfile = new();
 
@@ -37,6 +37,13 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         }
 
         Cost = new FrameCost(gathering, widgets.Draw(output), device.Triangles);
+    }
+
+    /// <summary>Frees what the renderer keeps on the GPU. The context must still be there.</summary>
+    public void Dispose()
+    {
+        scene.Dispose();
+        post.Dispose();
     }
 
     private void DrawScene(PostProfile profile, Surface output)

@@ -96,7 +96,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // Whatever else lives on the GPU goes with the context.
+        // The renderer's targets are freed while the context is there; whatever else lives on the GPU goes with it.
+        renderer.Dispose();
         device.Dispose();
         SDL_GL_DestroyContext(context);
         Close();

@@ -28,7 +28,7 @@ internal static class AutoplayCommand
 
     private static void Require(System.CommandLine.Parsing.OptionResult result, int least, int most)
     {
-        if (!int.TryParse(result.Tokens.LastOrDefault()?.Value ?? $"{least}", out var value)
+        if (!int.TryParse(result.Tokens is [.., var last] ? last.Value : $"{least}", out var value)
             || value < least || value > most)
             result.AddError($"{result.Option.Name} takes a whole number from {least} to {most}.");
     }

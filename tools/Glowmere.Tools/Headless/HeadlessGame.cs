@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Glowmere.Content;
 using Glowmere.Content.Balance;
 using Glowmere.Game.Foundation.Saving;
@@ -13,6 +14,7 @@ public sealed class HeadlessGame(int seed = 1) : HeadlessHost(seed)
 
     public GameSettings Settings { get; init; } = new();
 
+    [SuppressMessage("Performance", "CA1822", Justification = "A test reaches the world it runs through its host.")]
     public GameAssets Assets => GlowmereGame.Assets;
 
     /// <summary>Starts from a stage, or from what is stored, and runs until city and interface are up.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Glowmere.Engine.Input;
 using Glowmere.Engine.Platform.Ads;
 
@@ -44,6 +45,7 @@ public class HeadlessHost(int seed = 1) : IDisposable
     }
 
     /// <summary>Puts a tree into the main scene, where it wakes at once.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "A test reaches the world it runs through its host.")]
     public T Add<T>(T node) where T : Node => SceneLoader.MainScene.AddChild(node);
 
     public void Step(int frames = 1)

@@ -23,7 +23,7 @@ internal static class MonkeyCommand
         from.AcceptOnlyFromAmong([.. Rampage.Starts]);
         minutes.Validators.Add(result =>
         {
-            if (!double.TryParse(result.Tokens.LastOrDefault()?.Value, out var value)
+            if (!double.TryParse(result.Tokens is [.., var last] ? last.Value : null, out var value)
                 || !double.IsFinite(value) || value <= 0)
                 result.AddError("--minutes takes a number above 0.");
         });

@@ -40,7 +40,7 @@ public sealed class Studio(GameWindow window, DirectoryInfo folder, string setNa
     }
 
     /// <summary>Points the main camera. A camera rig takes it back in the next step.</summary>
-    public void Aim(Vector3 lookAt, float cameraSize)
+    public static void Aim(Vector3 lookAt, float cameraSize)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("There is no camera to aim.");
         camera.Size = cameraSize;

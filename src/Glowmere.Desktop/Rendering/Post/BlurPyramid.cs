@@ -3,7 +3,7 @@ using Glowmere.Desktop.Rendering.Gpu;
 namespace Glowmere.Desktop.Rendering.Post;
 
 /// <summary>Blurs a picture widely for little, by halving it again and again and blending the halves back in.</summary>
-internal sealed class BlurPyramid(GraphicsDevice device, int coarsestRows)
+internal sealed class BlurPyramid(GraphicsDevice device, int coarsestRows) : IDisposable
 {
     private readonly ShaderProgram soften = new(device.Gl, "screen-vertex", "soften");
     private readonly List<RenderTarget> levels = [];
@@ -16,8 +16,7 @@ internal sealed class BlurPyramid(GraphicsDevice device, int coarsestRows)
         if (levels is [var first, ..] && first.Size == size)
             return first;
 
-        levels.ForEach(level => level.Dispose());
-        levels.Clear();
+        Dispose();
         do
         {
             levels.Add(new RenderTarget(device.Gl, size));
@@ -38,6 +37,13 @@ internal sealed class BlurPyramid(GraphicsDevice device, int coarsestRows)
         device.Set(Blend.Mix);
         for (var i = levels.Count - 1; i > 0; i--)
             Soften(levels[i], levels[i - 1], reach: 0.6f, scatter);
+    }
+
+    public void Dispose()
+    {
+        foreach (var level in levels)
+            level.Dispose();
+        levels.Clear();
     }
 
     private void Soften(RenderTarget from, RenderTarget to, float reach, float share)

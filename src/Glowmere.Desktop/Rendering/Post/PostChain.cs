@@ -6,9 +6,9 @@ namespace Glowmere.Desktop.Rendering.Post;
 
 /// <summary>
 /// Takes the scene's picture through edge smoothing, bloom and grading. Its targets are made anew whenever the size
-/// changes, and the old ones freed; the last ones go with the graphics context, as everything on the GPU does.
+/// changes, and the old ones freed; the last ones when the chain is disposed, before the graphics context goes.
 /// </summary>
-internal sealed class PostChain(GraphicsDevice device)
+internal sealed class PostChain(GraphicsDevice device) : IDisposable
 {
     private const float UsualScatter = 0.6f;
     private const float BloomGain = 3.4f;
@@ -79,6 +79,15 @@ internal sealed class PostChain(GraphicsDevice device)
         device.Set(Blend.Replace);
         device.Fill(backdrop.Surface);
         return Share(backdrop.Texture);
+    }
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        backdrop.Dispose();
+        smooth?.Dispose();
+        bloom.Dispose();
+        blur.Dispose();
     }
 
     private void Compose(PostProfile profile, Surface output)

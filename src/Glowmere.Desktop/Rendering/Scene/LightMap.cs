@@ -7,7 +7,7 @@ namespace Glowmere.Desktop.Rendering.Scene;
 /// The lamps and still shadows of a scene as one picture from above: half the light in its colour, and in its alpha
 /// what the shadows leave of it. Any number of lamps costs one texture read, and whoever walks by is lit by them.
 /// </summary>
-internal sealed class LightMap(GraphicsDevice device)
+internal sealed class LightMap(GraphicsDevice device) : IDisposable
 {
     private const float TexelsPerUnit = 6;
     private const int LongestSide = 1536;
@@ -83,6 +83,8 @@ internal sealed class LightMap(GraphicsDevice device)
         .Set("lightMap", 0, target.Texture)
         .Set("ground", new Vector4(ground.X, ground.Y, 1 / ground.Width, 1 / ground.Height))
         .Set("ambient", ambient.ToVector());
+
+    public void Dispose() => target.Dispose();
 
     private bool HasChanged()
     {

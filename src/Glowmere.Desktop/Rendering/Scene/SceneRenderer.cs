@@ -5,7 +5,7 @@ using Glowmere.Desktop.Rendering.Gpu;
 namespace Glowmere.Desktop.Rendering.Scene;
 
 /// <summary>Gathers what a view sees into a few batches, and draws them.</summary>
-internal sealed class SceneRenderer
+internal sealed class SceneRenderer : IDisposable
 {
     /// <summary>How much of a figure's brightness is its own, so that nobody is lost on a dark floor.</summary>
     private const float FigureGlow = 0.65f;
@@ -66,6 +66,8 @@ internal sealed class SceneRenderer
 
     /// <summary>Draws bars, pop-ups and the like over the current surface.</summary>
     public void DrawFloating() => effects.DrawFloating(view);
+
+    public void Dispose() => lights.Dispose();
 
     private void Add(MeshRenderer renderer)
     {

@@ -23,7 +23,7 @@ public sealed class NrbfWriter
     private readonly Queue<object> unwritten = new();
     private int lastId;
 
-    private NrbfWriter(Stream stream) => output = new BinaryWriter(stream);
+    private NrbfWriter(BinaryWriter output) => this.output = output;
 
     private enum MemberKind : byte
     {
@@ -37,7 +37,10 @@ public sealed class NrbfWriter
     public static byte[] Write(NrbfObject root)
     {
         var stream = new MemoryStream();
-        new NrbfWriter(stream).WriteGraph(root);
+        using (var output = new BinaryWriter(stream))
+            new NrbfWriter(output).WriteGraph(root);
+
+        // A closed memory stream still gives up what it holds.
         return stream.ToArray();
     }
 

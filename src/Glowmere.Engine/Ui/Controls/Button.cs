@@ -56,7 +56,7 @@ public class Button : Widget
 
     protected internal override bool TakesPresses => true;
 
-    protected internal override void OnHover(bool isHovered) => Feel(ref hovered, isHovered);
+    protected internal override void OnHover(bool hovered) => Feel(ref this.hovered, hovered);
 
     protected internal override void OnPress(Vector2 point)
     {

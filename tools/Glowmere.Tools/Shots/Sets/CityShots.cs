@@ -37,14 +37,14 @@ internal sealed class CityShots : ShotSet
 
         // One frame at the usual size, or the camera rig would take the next aim back.
         studio.Grab().Dispose();
-        studio.Aim(plan.Forecourt.Center.At(1), EntranceSize);
+        Studio.Aim(plan.Forecourt.Center.At(1), EntranceSize);
         studio.Save($"{index + 1}-entrance");
 
         var rig = KelmCam.Current;
         var corners = new ContactSheet(2);
         foreach (var corner in Polygons.Oblong(rig.CameraRect.Center.At(), rig.CameraRect.Size / 2))
         {
-            studio.Aim(corner, rig._maxCameraSize * (1 + rig._elasticZoom));
+            Studio.Aim(corner, rig._maxCameraSize * (1 + rig._elasticZoom));
             corners.Add(studio.Grab(), $"{corner.X:0}, {corner.Z:0}");
         }
 

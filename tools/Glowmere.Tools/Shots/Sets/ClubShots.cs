@@ -34,13 +34,13 @@ internal sealed class ClubShots : ShotSet
         studio.Save($"{city}-low-performance");
         game.Assets.Settings.LowPerformance.Value = false;
 
-        studio.Aim(rig.Node.Position, CloseSize);
+        Studio.Aim(rig.Node.Position, CloseSize);
         studio.Save($"{city}-close");
-        studio.Aim(new Vector3(rig.CameraRect.Center.X, 0, rig.CameraRect.Center.Y), rig._maxCameraSize);
+        Studio.Aim(new Vector3(rig.CameraRect.Center.X, 0, rig.CameraRect.Center.Y), rig._maxCameraSize);
         studio.Save($"{city}-whole");
         if (SceneLoader.Find<ParkingSign>() is { } sign)
         {
-            studio.Aim(sign.Node.Position, StreetSize);
+            Studio.Aim(sign.Node.Position, StreetSize);
             studio.Save($"{city}-street");
         }
     }

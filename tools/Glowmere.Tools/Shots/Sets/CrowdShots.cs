@@ -77,9 +77,9 @@ internal sealed class CrowdShots : ShotSet
 
     private static void Look(Studio studio, string name, Vector3 point, float size)
     {
-        studio.Aim(point, size);
+        Studio.Aim(point, size);
         studio.Save(name);
-        studio.Aim(point, size / 2);
+        Studio.Aim(point, size / 2);
         studio.Save($"{name}-half");
     }
 }

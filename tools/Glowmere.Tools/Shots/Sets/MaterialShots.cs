@@ -20,7 +20,7 @@ internal sealed class MaterialShots : ShotSet
         AddLabels(samples);
         studio.Show(samples, cameraSize: 9).Run(3);
         studio.Save("near");
-        studio.Aim(Vector3.UnitY, 25);
+        Studio.Aim(Vector3.UnitY, 25);
         studio.Save("far");
     }
 

@@ -54,7 +54,7 @@ internal sealed class RoomShots : ShotSet
             var showroom = new Showroom(host, 1, name);
             var stand = showroom.Departments[0].AllDepartmentStands[0];
             var (size, ahead) = name == "bowling" ? (5.2f, 4.8f) : (2.7f, 1);
-            studio.Aim(stand.SlotPosition + new Vector3(0, 1.2f, ahead), size);
+            Studio.Aim(stand.SlotPosition + new Vector3(0, 1.2f, ahead), size);
             showroom.Fill(1);
             host.RunUntil(() => stand.progressBar.Node.IsActive);
             foreach (var (before, moment) in moments.Prepend(0).Zip(moments))

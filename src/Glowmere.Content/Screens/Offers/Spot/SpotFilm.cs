@@ -114,10 +114,10 @@ internal sealed class SpotFilm : Widget
         }
     }
 
-    private static Widget Slogan(Term text, Color neon) =>
+    private static Column Slogan(Term text, Color neon) =>
         Line(new Label(Theme.Neon(150) with { Outline = neon, Glow = neon }, text));
 
-    private static Widget Line(params ReadOnlySpan<Node> labels) =>
+    private static Column Line(params ReadOnlySpan<Node> labels) =>
         new Column { Anchor = Anchor.Center, Padding = new(70, 0), LocalPosition = new(0, -620, 0) }.With(labels);
 
     /// <summary>From 0 to 1 with a bounce, beginning at a moment.</summary>
