@@ -149,7 +149,9 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable : null;
     }
 
-    /// <summary>The frame is drawn into pictures of the window's size, which the graphics cannot make past a side.</summary>
+    /// <summary>
+    /// The frame is drawn into pictures of the window's size, which the graphics cannot make past a side.
+    /// </summary>
     private string? FitToGraphics((int Width, int Height) wanted, (int Width, int Height) opened)
     {
         var largest = Math.Min(

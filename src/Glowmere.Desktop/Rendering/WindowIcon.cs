@@ -17,7 +17,8 @@ internal static unsafe class WindowIcon
         fixed (byte* start = pixels)
         {
             emblem.ReadPixels(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)start);
-            var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, Side * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, Side * 4);
 
             // Bytes in the order R, G, B, A, as a little-endian machine reads them. SDL keeps a copy of its own.
             SDL_SetWindowIcon(window, surface);

@@ -30,7 +30,9 @@ internal sealed class Gauges(GameAssets assets)
         Traffic,
     }
 
-    /// <summary>How often the sign showed no free place. The rest of the time, cars came too slowly to fill it.</summary>
+    /// <summary>
+    /// How often the sign showed no free place. The rest of the time, cars came too slowly to fill it.
+    /// </summary>
     public double Full { get; private set; } = 0.5;
 
     /// <summary>The line of cars on the street that find no place, over the places that the street has.</summary>
@@ -50,7 +52,9 @@ internal sealed class Gauges(GameAssets assets)
     public double Departments() =>
         assets.Departments.Sum(room => Queues(room) * room.EarningsPerSec) / assets.Stats.EarningsPerSec;
 
-    /// <summary>The part with the fullest line, on a tie the one that a guest meets first; with no line, the cars.</summary>
+    /// <summary>
+    /// The part with the fullest line, on a tie the one that a guest meets first; with no line, the cars.
+    /// </summary>
     public Part HoldsBack()
     {
         (Part Part, double Line)[] lines =

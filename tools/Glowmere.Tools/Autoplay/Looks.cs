@@ -1,6 +1,8 @@
 namespace Glowmere.Tools.Autoplay;
 
-/// <summary>The diary's looks at the club: how often the car park was full, and which part held the club back.</summary>
+/// <summary>
+/// The diary's looks at the club: how often the car park was full, and which part held the club back.
+/// </summary>
 internal sealed class Looks
 {
     /// <summary>A car park that had no place for this share of the last minute was full.</summary>

@@ -36,7 +36,8 @@ public static class AdHocSignature
         if (file.Signature is not null)
             throw new InvalidDataException($"{identifier} is signed already.");
         var text = file.FindSegment("__TEXT") ?? throw new InvalidDataException($"{identifier} has no code segment.");
-        var linkEdit = file.FindSegment("__LINKEDIT") ?? throw new InvalidDataException($"{identifier} has no link edit.");
+        var linkEdit = file.FindSegment("__LINKEDIT")
+            ?? throw new InvalidDataException($"{identifier} has no link edit.");
         var commandsEnd = MachOFile.HeaderSize + file.CommandsSize;
         if (file.FirstSectionOffset() - commandsEnd < SignatureCommandSize)
             throw new InvalidDataException($"{identifier} has no room for one more load command.");
@@ -63,7 +64,8 @@ public static class AdHocSignature
         Put32(header[(commandsEnd + 12)..], (uint)signatureSize);
         var linkEditSize = codeLimit + signatureSize - linkEdit.FileOffset;
         var vmPage = file.Processor == MachOFile.Arm64 ? 0x4000 : 0x1000;
-        BinaryPrimitives.WriteInt64LittleEndian(header[(linkEdit.At + 32)..], (linkEditSize + vmPage - 1) & ~(vmPage - 1));
+        var linkEditPages = (linkEditSize + vmPage - 1) & ~(vmPage - 1);
+        BinaryPrimitives.WriteInt64LittleEndian(header[(linkEdit.At + 32)..], linkEditPages);
         BinaryPrimitives.WriteInt64LittleEndian(header[(linkEdit.At + 48)..], linkEditSize);
 
         var blob = signed.AsSpan(codeLimit);
@@ -110,7 +112,9 @@ public static class AdHocSignature
         return signed;
     }
 
-    /// <summary>Whether the file carries a code directory whose page hashes match its pages, whoever signed it.</summary>
+    /// <summary>
+    /// Whether the file carries a code directory whose page hashes match its pages, whoever signed it.
+    /// </summary>
     public static bool IsValid(MachOFile file)
     {
         if (file.Signature is not { } place || place.Offset + place.Size > file.Bytes.Length)
@@ -131,7 +135,8 @@ public static class AdHocSignature
     {
         if (Big(directory) != CodeDirectory)
             return false;
-        var (hashOffset, pages, codeLimit) = ((int)Big(directory[16..]), (int)Big(directory[28..]), (int)Big(directory[32..]));
+        var (hashOffset, pages, codeLimit) =
+            ((int)Big(directory[16..]), (int)Big(directory[28..]), (int)Big(directory[32..]));
         var (hashSize, hashType, pageSize) = (directory[36], directory[37], 1 << directory[39]);
         if (codeLimit > bytes.Length || pages != (codeLimit + pageSize - 1) / pageSize)
             return false;
@@ -141,7 +146,8 @@ public static class AdHocSignature
             var start = page * pageSize;
             var contents = bytes.AsSpan(start, Math.Min(pageSize, codeLimit - start));
             var length = hashType == Sha256 ? SHA256.HashData(contents, hash) : SHA1.HashData(contents, hash);
-            if (length != hashSize || !hash[..length].SequenceEqual(directory.Slice(hashOffset + page * hashSize, hashSize)))
+            if (length != hashSize
+                || !hash[..length].SequenceEqual(directory.Slice(hashOffset + page * hashSize, hashSize)))
                 return false;
         }
 

@@ -33,7 +33,9 @@ public static class IconFiles
         return data.ToArray();
     }
 
-    /// <summary>A header, a directory of sizes, then each size as a PNG, as Windows has read them since Vista.</summary>
+    /// <summary>
+    /// A header, a directory of sizes, then each size as a PNG, as Windows has read them since Vista.
+    /// </summary>
     public static byte[] Ico()
     {
         var pictures = Array.ConvertAll(WindowsSides, Png);
@@ -61,7 +63,9 @@ public static class IconFiles
         return file.ToArray();
     }
 
-    /// <summary>"icns" and the length of the whole, then each size: its type, its length and a PNG. Big-endian.</summary>
+    /// <summary>
+    /// "icns" and the length of the whole, then each size: its type, its length and a PNG. Big-endian.
+    /// </summary>
     public static byte[] Icns()
     {
         var entries = Array.ConvertAll(MacSides, size => (size.Type, Picture: Png(size.Side)));
@@ -85,22 +89,28 @@ public static class IconFiles
         }
     }
 
-    /// <summary>Each picture of an icon file: the side that its directory gives, and the side of the PNG itself.</summary>
+    /// <summary>
+    /// Each picture of an icon file: the side that its directory gives, and the side of the PNG itself.
+    /// </summary>
     public static List<(int Listed, SKSizeI Drawn)> ReadIco(byte[] file)
     {
         var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(4));
         return Enumerable.Range(0, count).Select(i =>
         {
             var entry = file.AsSpan(6 + 16 * i);
-            var (length, at) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            var at = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
             return (entry[0] == 0 ? 256 : entry[0], Drawn(file.AsSpan(at, length)));
         }).ToList();
     }
 
-    /// <summary>Each picture of a Mac icon: its type and the side of its PNG. The lengths must add up to the file's.</summary>
+    /// <summary>
+    /// Each picture of a Mac icon: its type and the side of its PNG. The lengths must add up to the file's.
+    /// </summary>
     public static List<(string Type, SKSizeI Drawn)> ReadIcns(byte[] file)
     {
-        if (Encoding.ASCII.GetString(file, 0, 4) != "icns" || BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)) != file.Length)
+        if (Encoding.ASCII.GetString(file, 0, 4) != "icns"
+            || BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)) != file.Length)
             throw new InvalidDataException("The Mac icon's header does not give its length.");
         var entries = new List<(string, SKSizeI)>();
         for (var at = 8; at < file.Length;)

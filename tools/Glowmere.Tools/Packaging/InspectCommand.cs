@@ -160,7 +160,8 @@ public static class InspectCommand
         expect(sides.Count == IconFiles.ThemeSides.Length, "every size of the icon in the theme, each at its side");
         return new
         {
-            processor = LinuxProcessors.GetValueOrDefault(BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(18)), "other"),
+            processor = LinuxProcessors.GetValueOrDefault(
+                BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(18)), "other"),
             icon_sides = sides,
         };
     }

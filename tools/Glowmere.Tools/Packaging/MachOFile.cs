@@ -40,7 +40,9 @@ public sealed class MachOFile
     public static MachOFile Read(byte[] bytes) =>
         IsMachO(bytes) ? new MachOFile(bytes) : throw new InvalidDataException("This is no 64-bit Mach-O.");
 
-    /// <summary>The files of each processor in a universal file, or the file itself when it has one processor.</summary>
+    /// <summary>
+    /// The files of each processor in a universal file, or the file itself when it has one processor.
+    /// </summary>
     public static IEnumerable<MachOFile> Slices(byte[] bytes)
     {
         if (!IsUniversal(bytes))
@@ -49,7 +51,8 @@ public sealed class MachOFile
         return Enumerable.Range(0, count).Select(i =>
         {
             var entry = bytes.AsSpan(8 + 20 * i);
-            var (at, size) = (BinaryPrimitives.ReadInt32BigEndian(entry[8..]), BinaryPrimitives.ReadInt32BigEndian(entry[12..]));
+            var (at, size) =
+                (BinaryPrimitives.ReadInt32BigEndian(entry[8..]), BinaryPrimitives.ReadInt32BigEndian(entry[12..]));
             return Read(bytes.AsSpan(at, size).ToArray());
         }).ToList();
     }

@@ -15,7 +15,8 @@ internal static class SignCommand
         var command = new Command("sign", "Signs ad hoc every Mach-O in a folder that has no signature.") { folder };
         command.SetAction(result =>
         {
-            foreach (var path in Directory.EnumerateFiles(result.GetRequiredValue(folder).FullName, "*", SearchOption.AllDirectories))
+            var root = result.GetRequiredValue(folder).FullName;
+            foreach (var path in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
                 SignIfUnsigned(path);
         });
         return command;

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Glowmere.Tools.Packaging;
 
-/// <summary>The resources of a Windows program, found as Explorer finds them: by kind, then name, then language.</summary>
+/// <summary>
+/// The resources of a Windows program, found as Explorer finds them: by kind, then name, then language.
+/// </summary>
 public sealed class WindowsResources
 {
     public const int IconGroup = 14;

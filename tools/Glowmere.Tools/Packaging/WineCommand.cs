@@ -57,7 +57,8 @@ internal sealed class WineCommand(VirtualDesktop desktop, string executable, Dir
         {
             var exitCode = Play(launch, endingTheSession: launch == launches);
             earned.Add(desktop.Stored.Record(Earnings) as double? ?? 0);
-            var wentOn = Equals(desktop.Stored.Record(BarPrice), price) && earned[^1] > (launch > 1 ? earned[^2] : earnings);
+            var wentOn = Equals(desktop.Stored.Record(BarPrice), price)
+                && earned[^1] > (launch > 1 ? earned[^2] : earnings);
             Console.WriteLine($"Launch {launch}: exit code {exitCode}, {earned[^1]:0} earned in all, " +
                 (wentOn ? "went on from the save" : "DID NOT GO ON FROM THE SAVE"));
             if (exitCode != 0 || !wentOn)

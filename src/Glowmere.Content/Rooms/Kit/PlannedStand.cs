@@ -60,7 +60,8 @@ internal static class PlannedStand
 
     private static Vertex Dimmed(Vertex corner, Color neon)
     {
-        var (color, lightness) = (corner.Color, 0.3f * corner.Color.R + 0.55f * corner.Color.G + 0.15f * corner.Color.B);
+        var color = corner.Color;
+        var lightness = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
         var dim = Palette.Night.Mix(neon, Tint * MathF.Min(1, 0.35f + lightness));
         return corner with { Color = dim with { A = color.A }, Glow = Shine, Slot = ColorSlot.None };
     }

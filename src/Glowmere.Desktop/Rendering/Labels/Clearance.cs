@@ -17,7 +17,9 @@ internal sealed class Clearance
         }
     }
 
-    /// <summary>1 for a label that stays farther than the reach from every zone, down to 0 for one that meets one.</summary>
+    /// <summary>
+    /// 1 for a label that stays farther than the reach from every zone, down to 0 for one that meets one.
+    /// </summary>
     public float Of(Rect label, float reach)
     {
         var gap = reach;

@@ -80,7 +80,11 @@ internal sealed class LabelQuads(SymbolAtlas atlas, TextLayouts layouts)
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var mark in marks)
-            (low, high) = (Vector2.Min(low, mark.Centre - mark.HalfSize), Vector2.Max(high, mark.Centre + mark.HalfSize));
+        {
+            low = Vector2.Min(low, mark.Centre - mark.HalfSize);
+            high = Vector2.Max(high, mark.Centre + mark.HalfSize);
+        }
+
         var (middle, pixels) = (view.ToScreen(plane.Origin), plane.Right.Length() * view.PixelsPerUnit);
         var label = Rect.Between(middle + low * pixels, middle + high * pixels);
         return clearance.Of(label, label.Height / 2);

@@ -30,7 +30,9 @@ public sealed class DanceFloor : Singleton<DanceFloor>
     private readonly StandingRoom dancers = new();
     private bool _customizeMode;
 
-    /// <summary>Somewhere on the floor for a dancer who is to go there next, a body apart from the other dancers.</summary>
+    /// <summary>
+    /// Somewhere on the floor for a dancer who is to go there next, a body apart from the other dancers.
+    /// </summary>
     public Vector3 RandomPoint(Mover dancer) => dancers.Take(collider.Bounds, dancer);
 
     public Vector3 CenterPoint => center.Position;

@@ -34,7 +34,9 @@ public sealed class Department : Component
     /// <summary>Where guests walk to before they queue.</summary>
     public Bounds DepartmentEntryBounds { get; private set; }
 
-    /// <summary>Somewhere at the door for a guest who is to go there next, a body apart from the others who do.</summary>
+    /// <summary>
+    /// Somewhere at the door for a guest who is to go there next, a body apart from the others who do.
+    /// </summary>
     public Vector3 RandomEntryPoint(Mover guest) => entry.Take(DepartmentEntryBounds, guest);
 
     public int DepartmentLevel => departmentData.CurrentStandsOwned;

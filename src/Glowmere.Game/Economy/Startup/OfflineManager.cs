@@ -45,7 +45,9 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
     public double Money { get; private set; }
 
-    /// <summary>What the player has paid to multiply this absence by: a video for twice, gems for three times.</summary>
+    /// <summary>
+    /// What the player has paid to multiply this absence by: a video for twice, gems for three times.
+    /// </summary>
     private double taken = 1;
 
     public TimeSpan BaseMaxOffline => offlineManagerIAP.BoughtCount > 0 ? LongestPaidWithManager : LongestPaid;

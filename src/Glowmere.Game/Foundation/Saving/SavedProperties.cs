@@ -108,7 +108,9 @@ internal sealed class SavedProperties
         && !IsUsable(record.Data, marked)
         && (record.Data is not null || marked.Property.PropertyType.IsValueType);
 
-    /// <summary>Every saved number is finite. An amount, a count, a level or a colour is never negative either.</summary>
+    /// <summary>
+    /// Every saved number is finite. An amount, a count, a level or a colour is never negative either.
+    /// </summary>
     private static bool IsSound(object data, bool mayBeNegative) => data switch
     {
         double number => double.IsFinite(number) && (mayBeNegative || number >= 0),

@@ -92,7 +92,9 @@ public sealed class RealWindowTests
 
     public enum Unread { SecondGame, WrongOption, NoSdl }
 
-    /// <summary>Far larger than any display, it would take gigabytes of graphics memory and show nothing for long.</summary>
+    /// <summary>
+    /// Far larger than any display, it would take gigabytes of graphics memory and show nothing for long.
+    /// </summary>
     [Fact]
     public void ASizeLargerThanTheDisplayIsCutToItAndPlays()
     {
@@ -140,7 +142,8 @@ public sealed class RealWindowTests
         if (fallsShort == "no display")
             start.Environment["DISPLAY"] = null;
         else if (fallsShort == "OpenGL 2.1")
-            (start.Environment["MESA_GL_VERSION_OVERRIDE"], start.Environment["MESA_GLSL_VERSION_OVERRIDE"]) = ("2.1", "120");
+            (start.Environment["MESA_GL_VERSION_OVERRIDE"], start.Environment["MESA_GLSL_VERSION_OVERRIDE"]) =
+                ("2.1", "120");
         else
             start.FileName = BuildWithout(fallsShort, desktop.Scratch("build"));
 

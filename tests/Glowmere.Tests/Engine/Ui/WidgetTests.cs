@@ -67,7 +67,9 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([1], clicks);
     }
 
-    /// <summary>Rows of 100 in a frame of 300: whole rows are shown, from the start as far as the content goes.</summary>
+    /// <summary>
+    /// Rows of 100 in a frame of 300: whole rows are shown, from the start as far as the content goes.
+    /// </summary>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 0)]

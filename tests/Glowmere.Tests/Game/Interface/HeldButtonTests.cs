@@ -50,7 +50,9 @@ public sealed class HeldButtonTests : IDisposable
         Assert.InRange(desk.Level, 3, desk.maxLevel);
     }
 
-    /// <summary>Opens the panel of a button and fills the purse, so that only the hold decides what is bought.</summary>
+    /// <summary>
+    /// Opens the panel of a button and fills the purse, so that only the hold decides what is bought.
+    /// </summary>
     private AnimatedButtonSetup Open(string button)
     {
         var assets = game.Assets;

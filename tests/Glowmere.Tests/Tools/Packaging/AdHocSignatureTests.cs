@@ -41,7 +41,8 @@ public sealed class AdHocSignatureTests
         Assert.False(AdHocSignature.IsValid(MachOFile.Read(Library())));
         var signed = MachOFile.Read(AdHocSignature.Sign(MachOFile.Read(Library()), "libtest"));
         Assert.Throws<InvalidDataException>(() => AdHocSignature.Sign(signed, "libtest"));
-        Assert.Throws<InvalidDataException>(() => AdHocSignature.Sign(MachOFile.Read(Library(roomForCommands: 8)), "libtest"));
+        var crowded = MachOFile.Read(Library(roomForCommands: 8));
+        Assert.Throws<InvalidDataException>(() => AdHocSignature.Sign(crowded, "libtest"));
     }
 
     /// <summary>
@@ -64,7 +65,8 @@ public sealed class AdHocSignatureTests
         Segment(span[(32 + TextCommand)..], LinkEditCommand, "__LINKEDIT", TextEnd, 0x1000, TextEnd, LinkEditSize, 0);
         return file;
 
-        static void Segment(Span<byte> at, int size, string name, long address, long vmSize, long offset, long length, int sections)
+        static void Segment(
+            Span<byte> at, int size, string name, long address, long vmSize, long offset, long length, int sections)
         {
             Put(at, MachOFile.SegmentCommand, (uint)size);
             Name(at[8..], name);

@@ -4,7 +4,9 @@ using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Shots.Sets;
 
-/// <summary>The celebration of a price milestone, frame by frame, while the player holds the button that reached it.</summary>
+/// <summary>
+/// The celebration of a price milestone, frame by frame, while the player holds the button that reached it.
+/// </summary>
 internal sealed class MilestoneShots : ShotSet
 {
     private static readonly float[] Moments = [0.05f, 0.25f, 0.5f, 0.8f, 1.2f];

@@ -53,7 +53,8 @@ internal sealed class PanelShots : ShotSet
             var row = SceneLoader.FindAll<PanelDepartment>().Single().standIcon.Parent as Widget;
             var area = row!.ScreenRect;
             var crop = new SKBitmap();
-            screen.ExtractSubset(crop, SKRectI.Round(new SKRect(area.X, area.Y, area.X + area.Width, area.Y + area.Height)));
+            screen.ExtractSubset(
+                crop, SKRectI.Round(new SKRect(area.X, area.Y, area.X + area.Width, area.Y + area.Height)));
             sheet.Add(crop, department.saveName);
             UiEventConstants.Current.GoIdle();
             game.Settle();

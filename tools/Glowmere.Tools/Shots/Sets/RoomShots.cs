@@ -4,7 +4,9 @@ using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Shots.Sets;
 
-/// <summary>Every room in use and just opened, a visit to each frame by frame, and all from afar as they are built up.</summary>
+/// <summary>
+/// Every room in use and just opened, a visit to each frame by frame, and all from afar as they are built up.
+/// </summary>
 internal sealed class RoomShots : ShotSet
 {
     private const int AllStands = 5;

@@ -7,7 +7,9 @@ using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tools.Shots.Sets;
 
-/// <summary>Each smoke piece previewed, then bought and watched from where the camera rests, in both graphics.</summary>
+/// <summary>
+/// Each smoke piece previewed, then bought and watched from where the camera rests, in both graphics.
+/// </summary>
 internal sealed class SmokeShots : ShotSet
 {
     private static readonly float[] Moments = [1, 3, 10];

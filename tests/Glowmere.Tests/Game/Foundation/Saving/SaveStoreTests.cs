@@ -141,7 +141,8 @@ public sealed class SaveStoreTests
         (host.Till.Money, host.Till.Levels, host.Till.Colour) = (128.66e6, [2, 3], [0.5f, 1]);
         host.Till.MoveOn();
         Store.SaveNow();
-        Store.Save(Store.SaveStructs.ConvertAll(record => record.Name == name ? record with { Data = damage } : record));
+        Store.Save(
+            Store.SaveStructs.ConvertAll(record => record.Name == name ? record with { Data = damage } : record));
         host.Preferences.Flush();
         host.Crash();
 
