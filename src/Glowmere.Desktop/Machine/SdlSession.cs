@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
 using static SDL.SDL3;
 
 namespace Glowmere.Desktop.Machine;
@@ -22,7 +23,7 @@ internal sealed unsafe class SdlSession : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
 
-        if (OperatingSystem.IsLinux())
+        if (Systems.IsLinux)
             QuietenProbes();
     }
 
