@@ -68,7 +68,7 @@ internal static class UnixFiles
         public static readonly int CloseOnExec = Systems.IsMac ? 0x100_0000 : 0x8_0000;
 
         public static readonly int NoLink = Systems.IsMac ? 0x100
-            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000
+            : Systems.IsArm ? 0x8000
             : 0x2_0000;
     }
 }

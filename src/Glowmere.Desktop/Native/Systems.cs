@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace Glowmere.Desktop.Native;
@@ -20,6 +21,9 @@ internal static class Systems
     [SupportedOSPlatformGuard("linux")]
     [SupportedOSPlatformGuard("macos")]
     public static bool IsUnix => IsLinux || IsMac;
+
+    /// <summary>An Arm processor, for which Linux numbers some of the C library's flags apart.</summary>
+    public static bool IsArm => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
 
     /// <summary>
     /// Whether the window manager hands a click that was over in an instant, such as a touchpad's tap, on a second
