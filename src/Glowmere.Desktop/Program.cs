@@ -3,11 +3,11 @@ using Glowmere.Content;
 using Glowmere.Content.Screens.Offers.Spot;
 using Glowmere.Content.Startup;
 using Glowmere.Desktop.Audio;
+using Glowmere.Desktop.Files;
 using Glowmere.Desktop.Machine;
 using Glowmere.Desktop.Rendering;
 using Glowmere.Desktop.Running;
 using Glowmere.Engine.Platform.Ads;
-using Glowmere.Engine.Storage.Files;
 using static SDL.SDL3;
 
 namespace Glowmere.Desktop;

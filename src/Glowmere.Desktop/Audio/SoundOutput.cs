@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Glowmere.Desktop.Audio;
 
 /// <summary>The default sound device, kept fed by a thread of its own so that no slow frame is ever heard.</summary>
-public sealed unsafe class SoundOutput : ISoundOutput, IDisposable
+internal sealed unsafe class SoundOutput : ISoundOutput, IDisposable
 {
     private const int BlockFrames = 512;
 

@@ -1,12 +1,13 @@
-using System.Runtime.InteropServices;
 using System.Security;
 using System.Text;
+using Glowmere.Desktop.Native;
 using Microsoft.Win32;
+using static Glowmere.Desktop.Native.CLibrary;
 
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>What each system tells of its current boot.</summary>
-internal static partial class Boot
+internal static class Boot
 {
     // The clocks that run on in sleep: CLOCK_BOOTTIME on Linux, CLOCK_MONOTONIC on macOS.
     private const int LinuxClock = 7;
@@ -20,10 +21,10 @@ internal static partial class Boot
     /// <summary>Time since the boot, sleep included.</summary>
     public static TimeSpan Uptime()
     {
-        if (OperatingSystem.IsWindows())
-            return TimeSpan.FromMilliseconds(GetTickCount64());
+        if (Systems.IsWindows)
+            return TimeSpan.FromMilliseconds(Kernel32.GetTickCount64());
 
-        return ReadClock(OperatingSystem.IsMacOS() ? MacClock : LinuxClock, out var time) == 0
+        return ReadClock(Systems.IsMac ? MacClock : LinuxClock, out var time) == 0
             ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / TimeSpan.NanosecondsPerTick)
             : TimeSpan.FromMilliseconds(Environment.TickCount64);
     }
@@ -33,10 +34,10 @@ internal static partial class Boot
     {
         try
         {
-            if (OperatingSystem.IsWindows())
+            if (Systems.IsWindows)
                 return Registry.GetValue(WindowsIdentity, "BootId", null)?.ToString();
 
-            return OperatingSystem.IsMacOS() ? SystemText(MacIdentity) : File.ReadAllText(LinuxIdentity).Trim();
+            return Systems.IsMac ? SystemText(MacIdentity) : File.ReadAllText(LinuxIdentity).Trim();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SecurityException)
         {
@@ -52,16 +53,4 @@ internal static partial class Boot
             ? Encoding.ASCII.GetString(text, 0, (int)length).TrimEnd('\0')
             : null;
     }
-
-    [LibraryImport("kernel32")]
-    private static partial long GetTickCount64();
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ReadClock(int clock, out TimeSpec time);
-
-    [LibraryImport("libc", EntryPoint = "sysctlbyname", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int ReadSystemValue(
-        string name, [Out] byte[] value, ref nint length, nint newValue, nint newLength);
-
-    private readonly record struct TimeSpec(nint Seconds, nint Nanoseconds);
 }

@@ -1,14 +1,14 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text;
+using Glowmere.Desktop.Native;
 using SDL;
 using static SDL.SDL3;
 
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>Tells a player who has no terminal why the game has ended.</summary>
-internal static partial class FaultBox
+internal static class FaultBox
 {
     private const string Title = "Glowmere";
     private const uint ErrorIcon = 0x10;
@@ -25,8 +25,12 @@ internal static partial class FaultBox
             return;
 
         var text = logFile is null ? why : $"{why}\n\nWhat happened is written in {logFile}";
-        if (OperatingSystem.IsWindows())
-            MessageBox(0, text, Title, ErrorIcon | ToTheFront);
+        if (Systems.IsWindows)
+        {
+            // It answers the button, of which there is one, or 0 for a box that could not be shown: standard error
+            // and the log have said it all the same.
+            _ = User32.MessageBox(0, text, Title, ErrorIcon | ToTheFront);
+        }
         else if (!ShowBySdl(text))
             ShowByDesktop(text);
     }
@@ -111,7 +115,4 @@ internal static partial class FaultBox
 
         return wrapped.ToString();
     }
-
-    [LibraryImport("user32", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial int MessageBox(nint owner, string text, string caption, uint type);
 }

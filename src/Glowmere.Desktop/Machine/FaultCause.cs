@@ -4,7 +4,7 @@ namespace Glowmere.Desktop.Machine;
 /// What a player can act on, out of a fault that ended the game: the innermost of the faults inside one another, in
 /// plain words. The whole chain belongs in the log; this is for the box.
 /// </summary>
-public static class FaultCause
+internal static class FaultCause
 {
     private const string Reinstall = "Installing the game again puts it right.";
 

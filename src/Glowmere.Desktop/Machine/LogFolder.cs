@@ -1,4 +1,4 @@
-using Glowmere.Engine.Storage.Files;
+using Glowmere.Desktop.Files;
 
 namespace Glowmere.Desktop.Machine;
 
@@ -8,12 +8,13 @@ namespace Glowmere.Desktop.Machine;
 /// file at the folder's, is moved aside as it is, unread and unfollowed, and the log says so; kept in place, it
 /// would switch the file log off at every run, or have it written elsewhere.
 /// </summary>
-public static class LogFolder
+internal static class LogFolder
 {
     public const int KeptRuns = 5;
 
     private const string FolderName = "logs";
     private const string Name = "glowmere";
+    private const string AsideMark = ".aside-";
 
     /// <summary>Where each run's file is, the newest first.</summary>
     public static string PathOf(string saveFolder, int run) =>
@@ -23,15 +24,15 @@ public static class LogFolder
     public static string Ready(string saveFolder, Action<string> say)
     {
         var folder = Path.Combine(saveFolder, FolderName);
-        if (IsThere(folder) && !Directory.Exists(folder))
-            MoveAside(folder, $"{folder}.aside-", "", say);
+        if (Entry.IsThere(folder) && !Directory.Exists(folder))
+            MoveAside(folder, say);
         Directory.CreateDirectory(folder);
 
         for (var run = 0; run < KeptRuns; run++)
         {
             var path = PathOf(saveFolder, run);
-            if (IsThere(path) && (new FileInfo(path).LinkTarget is not null || Directory.Exists(path)))
-                MoveAside(path, Path.Combine(folder, $"{Name}.aside-"), ".log", say);
+            if (Entry.IsThere(path) && (new FileInfo(path).LinkTarget is not null || Directory.Exists(path)))
+                MoveAside(path, say, namedAs: PathOf(saveFolder, 0));
         }
 
         File.Delete(PathOf(saveFolder, KeptRuns - 1));
@@ -44,16 +45,10 @@ public static class LogFolder
         return PathOf(saveFolder, 0);
     }
 
-    /// <summary>Whether anything at all stands at a name, a broken link too.</summary>
-    private static bool IsThere(string path) =>
-        new FileInfo(path) is var entry && (entry.Exists || entry.LinkTarget is not null || Directory.Exists(path));
-
-    private static void MoveAside(string path, string prefix, string extension, Action<string> say)
+    /// <summary>As logs.aside-1, or as glowmere.aside-1.log for every run's file.</summary>
+    private static void MoveAside(string path, Action<string> say, string? namedAs = null)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{prefix}{number}{extension}")
-            .First(name => !IsThere(name));
-
-        Entry.Move(path, aside);
+        var aside = Entry.MoveAside(path, AsideMark, namedAs);
         say($"{path} stood in the way of the log and was moved to {aside}.");
     }
 }

@@ -1,9 +1,11 @@
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
+using static Glowmere.Desktop.Native.CLibrary;
 
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>The C library's heap, on which the graphics driver and Skia live.</summary>
-internal static partial class NativeHeap
+internal static class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
@@ -14,7 +16,7 @@ internal static partial class NativeHeap
     private const int Taken = 1;
 
     /// <summary>Not every C library has the knobs.</summary>
-    private static readonly bool IsTunable = OperatingSystem.IsLinux()
+    private static readonly bool IsTunable = Systems.IsLinux
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
     /// <summary>
@@ -24,19 +26,13 @@ internal static partial class NativeHeap
     /// <returns>False when the heap would not take the advice, and the game draws more slowly.</returns>
     public static bool KeepFreedMemory() =>
         !IsTunable
-        || (SetOption(TrimThreshold, KeptBytes) == Taken && SetOption(MapThreshold, LargestPooledBytes) == Taken);
+        || (SetHeapOption(TrimThreshold, KeptBytes) == Taken && SetHeapOption(MapThreshold, LargestPooledBytes) == Taken);
 
     /// <summary>Hands back, for once, every page that is free.</summary>
     public static void ReturnFreedMemory()
     {
         // It answers whether there was any to hand back, which is no fault either way.
         if (IsTunable)
-            _ = Trim(keptBytes: 0);
+            _ = TrimHeap(keptBytes: 0);
     }
-
-    [LibraryImport("libc", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int Trim(nint keptBytes);
 }

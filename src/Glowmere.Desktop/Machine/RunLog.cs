@@ -11,7 +11,7 @@ namespace Glowmere.Desktop.Machine;
 /// kept, each up to a size in bytes. Any thread may write to it, and nothing it does throws into the game: a file
 /// that cannot be written is given up, and the run goes on on standard output alone.
 /// </summary>
-public sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposable
+internal sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDisposable
 {
     public const int LargestFile = 1 << 20;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
 using static SDL.SDL3;
 
 namespace Glowmere.Desktop.Machine;
@@ -22,7 +23,7 @@ internal sealed unsafe class SdlSession : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
 
-        if (OperatingSystem.IsLinux())
+        if (Systems.IsLinux)
             QuietenProbes();
     }
 
@@ -34,9 +35,8 @@ internal sealed unsafe class SdlSession : IDisposable
         if (!IsSet("WAYLAND_DISPLAY") && !IsSet("XDG_RUNTIME_DIR"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen"u8);
 
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        // Without the library there is nothing to quieten, and a handler refused only leaves the complaints in.
+        _ = Alsa.SetErrorHandler(&IgnoreComplaint);
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -1,6 +1,8 @@
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
 using SDL;
+using static Glowmere.Desktop.Native.User32;
 using static SDL.SDL3;
 
 namespace Glowmere.Desktop.Machine;
@@ -10,7 +12,7 @@ namespace Glowmere.Desktop.Machine;
 /// window has answered: the game has to save while it is being told. Elsewhere the end of a session is a signal or
 /// SDL's quit, which the loop answers anyway. The window's own procedure, SDL's, hears every other message.
 /// </summary>
-internal sealed unsafe partial class SessionEnd : IDisposable
+internal sealed unsafe class SessionEnd : IDisposable
 {
     private const int WindowProcedure = -4;
     private const uint QueryEndSession = 0x11;
@@ -29,7 +31,7 @@ internal sealed unsafe partial class SessionEnd : IDisposable
     /// <summary>Calls <paramref name="end"/> as the session ends, from inside the pumping of the window's events.</summary>
     public static SessionEnd? Watch(SDL_Window* window, Action end)
     {
-        if (!OperatingSystem.IsWindows() || watching is not null)
+        if (!Systems.IsWindows || watching is not null)
             return null;
 
         var handle = SDL_GetPointerProperty(
@@ -40,6 +42,11 @@ internal sealed unsafe partial class SessionEnd : IDisposable
         watching = new SessionEnd(handle, end);
         watching.sdlProcedure = SetWindowLongPtr(
             handle, WindowProcedure, (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&Receive);
+
+        // It answers the procedure that it replaced, or 0 when it replaced none: then SDL's hears everything still,
+        // and there is nothing to put back.
+        if (watching.sdlProcedure == 0)
+            watching = null;
         return watching;
     }
 
@@ -48,7 +55,8 @@ internal sealed unsafe partial class SessionEnd : IDisposable
 
     public void Dispose()
     {
-        SetWindowLongPtr(window, WindowProcedure, sdlProcedure);
+        // It answers the procedure that it replaces, which is ours and done with.
+        _ = SetWindowLongPtr(window, WindowProcedure, sdlProcedure);
         watching = null;
     }
 
@@ -75,10 +83,4 @@ internal sealed unsafe partial class SessionEnd : IDisposable
                 return CallWindowProc(watcher.sdlProcedure, window, message, wParam, lParam);
         }
     }
-
-    [LibraryImport("user32", EntryPoint = "SetWindowLongPtrW")]
-    private static partial nint SetWindowLongPtr(nint window, int index, nint value);
-
-    [LibraryImport("user32", EntryPoint = "CallWindowProcW")]
-    private static partial nint CallWindowProc(nint procedure, nint window, uint message, nint wParam, nint lParam);
 }

@@ -1,9 +1,11 @@
-using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
+using static Glowmere.Desktop.Native.CLibrary;
+using static Glowmere.Desktop.Native.Kernel32;
 
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>Whether anyone reads what the game writes on standard error as it is written.</summary>
-internal static partial class StandardError
+internal static class StandardError
 {
     private const int Descriptor = 2;
     private const int FromHere = 1;
@@ -15,7 +17,7 @@ internal static partial class StandardError
     /// A terminal or a program at the other end of a pipe reads it. Started from Explorer, Finder or a desktop's menu,
     /// the game writes into nothing, a null device, a file or the system's journal, and nobody sees the words.
     /// </summary>
-    public static bool IsRead() => OperatingSystem.IsWindows() ? IsReadOnWindows() : IsReadOnUnix();
+    public static bool IsRead() => Systems.IsWindows ? IsReadOnWindows() : IsReadOnUnix(Descriptor);
 
     private static bool IsReadOnWindows()
     {
@@ -29,26 +31,10 @@ internal static partial class StandardError
     }
 
     /// <summary>Neither a pipe nor a socket can seek; the journal is a socket.</summary>
-    private static bool IsReadOnUnix() =>
-        IsTerminal(Descriptor) == 1 || (Seek(Descriptor, 0, FromHere) < 0 && !IsJournal());
+    public static bool IsReadOnUnix(int descriptor) =>
+        IsTerminal(descriptor) == 1 || (Seek(descriptor, 0, FromHere) < 0 && !IsJournal(descriptor));
 
-    private static bool IsJournal() =>
-        OperatingSystem.IsLinux() && new FileInfo($"/proc/self/fd/{Descriptor}").LinkTarget is { } target
+    private static bool IsJournal(int descriptor) =>
+        Systems.IsLinux && new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget is { } target
         && target.StartsWith("socket:", StringComparison.Ordinal);
-
-    [LibraryImport("kernel32")]
-    private static partial nint GetStdHandle(int which);
-
-    [LibraryImport("kernel32")]
-    private static partial uint GetFileType(nint handle);
-
-    [LibraryImport("kernel32")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool GetConsoleMode(nint handle, out uint mode);
-
-    [LibraryImport("libc", EntryPoint = "isatty")]
-    private static partial int IsTerminal(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "lseek")]
-    private static partial long Seek(int descriptor, long offset, int whence);
 }

@@ -1,4 +1,5 @@
-using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
+using static Glowmere.Desktop.Native.Kernel32;
 
 namespace Glowmere.Desktop.Machine;
 
@@ -8,7 +9,7 @@ namespace Glowmere.Desktop.Machine;
 /// long as the command line is answered, and leaves it before it plays: closing a console ends every program on it, at
 /// once, and a player who closes the prompt that started the game must not lose what the game has not yet saved.
 /// </summary>
-internal static partial class WindowsConsole
+internal static class WindowsConsole
 {
     private const uint ParentProcess = uint.MaxValue;
     private const int OutputHandle = -11;
@@ -25,7 +26,7 @@ internal static partial class WindowsConsole
     public static void Join()
     {
         // A redirection to a file or a pipe stays as it was given.
-        if (!OperatingSystem.IsWindows() || (IsSet(OutputHandle) && IsSet(ErrorHandle)) || !AttachConsole(ParentProcess))
+        if (!Systems.IsWindows || (IsSet(OutputHandle) && IsSet(ErrorHandle)) || !AttachConsole(ParentProcess))
             return;
 
         attached = true;
@@ -49,8 +50,10 @@ internal static partial class WindowsConsole
         attached = false;
         foreach (var which in Taken)
         {
-            CloseHandle(GetStdHandle(which));
-            SetStdHandle(which, 0);
+            // The console is left already: a handle that does not close or clear points into nothing, and the writers
+            // below no longer reach it.
+            _ = CloseHandle(GetStdHandle(which));
+            _ = SetStdHandle(which, 0);
         }
 
         if (Taken.Contains(OutputHandle))
@@ -61,27 +64,4 @@ internal static partial class WindowsConsole
     }
 
     private static bool IsSet(int which) => GetStdHandle(which) is not (0 or -1);
-
-    [LibraryImport("kernel32")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool AttachConsole(uint process);
-
-    [LibraryImport("kernel32")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool FreeConsole();
-
-    [LibraryImport("kernel32")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool CloseHandle(nint handle);
-
-    [LibraryImport("kernel32")]
-    private static partial nint GetStdHandle(int which);
-
-    [LibraryImport("kernel32")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool SetStdHandle(int which, nint handle);
-
-    [LibraryImport("kernel32", EntryPoint = "CreateFileW", StringMarshalling = StringMarshalling.Utf16)]
-    private static partial nint CreateFile(
-        string name, uint access, uint share, nint security, uint disposition, uint flags, nint template);
 }

@@ -10,7 +10,7 @@ namespace Glowmere.Tools.Packaging;
 /// Reads what a publish made, as each system would: the executable's header, resources and signatures, the icons
 /// and the listing. Names on standard error whatever a system expects and does not find, and then fails.
 /// </summary>
-public static class InspectCommand
+internal static class InspectCommand
 {
     private const string Program = "Glowmere.exe";
     private const string PerMonitorV2 = "PerMonitorV2";

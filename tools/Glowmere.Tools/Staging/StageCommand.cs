@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Glowmere.Engine.Storage.Files;
+using Glowmere.Desktop.Files;
 using Glowmere.Tools.Headless;
 
 namespace Glowmere.Tools.Staging;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Glowmere.Engine.Storage.Files;
+using Glowmere.Desktop.Files;
 using Glowmere.Game.Foundation.Saving;
 
 namespace Glowmere.Tools.Windowed;

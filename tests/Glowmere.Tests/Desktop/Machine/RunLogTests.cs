@@ -64,12 +64,12 @@ public sealed partial class RunLogTests : IDisposable
     /// a link. It is moved aside as it is, and the file log works from this run on.
     /// </summary>
     [Theory]
-    [InlineData("logs/glowmere.log", "folder")]
-    [InlineData("logs/glowmere.4.log", "folder")]
-    [InlineData("logs/glowmere.log", "link")]
-    [InlineData("logs/glowmere.2.log", "broken link")]
-    [InlineData("logs", "file")]
-    public void WhatStandsInTheWayOfTheLogIsMovedAsideAsItIs(string name, string kind)
+    [InlineData("logs/glowmere.log", "folder", "logs/glowmere.aside-1.log")]
+    [InlineData("logs/glowmere.4.log", "folder", "logs/glowmere.aside-1.log")]
+    [InlineData("logs/glowmere.log", "link", "logs/glowmere.aside-1.log")]
+    [InlineData("logs/glowmere.2.log", "broken link", "logs/glowmere.aside-1.log")]
+    [InlineData("logs", "file", "logs.aside-1")]
+    public void WhatStandsInTheWayOfTheLogIsMovedAsideAsItIs(string name, string kind, string asideName)
     {
         var elsewhere = folder["elsewhere.txt"];
         File.WriteAllText(elsewhere, "the player's own");
@@ -86,10 +86,12 @@ public sealed partial class RunLogTests : IDisposable
             case "broken link":
                 File.CreateSymbolicLink(path, folder["gone"]);
                 break;
-            default:
+            case "file":
                 Directory.Delete(path);
                 File.WriteAllText(path, "");
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such entry.");
         }
 
         for (var run = 0; run < LogFolder.KeptRuns + 1; run++)
@@ -101,6 +103,7 @@ public sealed partial class RunLogTests : IDisposable
         }
 
         var aside = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*aside*"));
+        Assert.Equal(folder[asideName], aside);
         Assert.Contains(Said, line => line.StartsWith("Warning: ") && line.EndsWith($"was moved to {aside}."));
         Assert.Equal("the player's own", File.ReadAllText(elsewhere));
         var keptAsItWas = kind switch

@@ -1,6 +1,7 @@
+using Glowmere.Desktop.Native;
 using Microsoft.Win32.SafeHandles;
 
-namespace Glowmere.Engine.Storage.Files;
+namespace Glowmere.Desktop.Files;
 
 /// <summary>
 /// A folder with one writer, whose files are replaced whole or not at all. A file may be a link to one elsewhere,
@@ -34,16 +35,8 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
 
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    /// <summary>
-    /// The names under which what stands at an entry's name is put aside, in their order: the damaged copies of
-    /// preferences.json are preferences.damaged-1.json and on.
-    /// </summary>
-    public static IEnumerable<string> AsideNames(string name)
-    {
-        var (stem, kind) = (Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
-        for (var number = 1; ; number++)
-            yield return $"{stem}{AsideMark}{number}{kind}";
-    }
+    /// <summary>The names under which what stands at a name here is put aside: preferences.damaged-1.json and on.</summary>
+    public static IEnumerable<string> AsideNames(string name) => Entry.AsideNames(name, AsideMark);
 
     /// <summary>Makes this process the one writer. The system takes the lock back however the process ends.</summary>
     public void Claim()
@@ -87,20 +80,10 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     }
 
     /// <summary>
-    /// Puts whatever stands at a path under the first free name beside it, of those for its own name or for
-    /// <paramref name="namedAs"/>, as it is: a link is moved, not what it leads to. Answers the path it now has,
-    /// or null when nothing stood there.
+    /// Puts whatever stands at a path aside as it is, under its own name or <paramref name="namedAs"/>, marked as
+    /// damaged. Answers the path it now has, or null when nothing stood there.
     /// </summary>
-    public static string? MoveAside(string from, string? namedAs = null)
-    {
-        if (!Path.Exists(from))
-            return null;
-
-        var folder = Path.GetDirectoryName(from)!;
-        var to = AsideNames(namedAs ?? from).Select(aside => Path.Combine(folder, aside)).First(IsFree);
-        Entry.Move(from, to);
-        return to;
-    }
+    public static string? MoveAside(string from, string? namedAs = null) => Entry.MoveAside(from, AsideMark, namedAs);
 
     /// <summary>
     /// Writes a file through to the disk. The one it replaces lives on under a second name, if any; beside a link,
@@ -127,8 +110,6 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     }
 
     public void Dispose() => claim?.Dispose();
-
-    private static bool IsFree(string entryPath) => !Path.Exists(entryPath);
 
     /// <summary>The file that an entry stands for, following links; null for a loop of links.</summary>
     private static FileInfo? Target(FileInfo entry)
@@ -158,7 +139,7 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     private IDisposable? OpenLock(string lockPath, out Exception? fault)
     {
         fault = null;
-        if (!UnixFiles.AreHere)
+        if (!Systems.IsUnix)
             return OpenLockOnWindows(lockPath, out fault);
 
         var file = UnixFiles.OpenOrMake(lockPath, out var refusal);
@@ -273,7 +254,7 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         }
 
         draftLeft &= !mayStay;
-        if (UnixFiles.AreHere)
+        if (Systems.IsUnix)
             UnixFiles.SyncNames(Path.GetDirectoryName(target)!);
     }
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
+using Glowmere.Desktop.Files;
 using Glowmere.Engine.Storage;
-using Glowmere.Engine.Storage.Files;
-using static Glowmere.Engine.Storage.Files.FilePreferences;
+using static Glowmere.Desktop.Files.FilePreferences;
 
-namespace Glowmere.Tests.Engine.Storage;
+namespace Glowmere.Tests.Desktop.Files;
 
 public sealed class FilePreferencesTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
+using Glowmere.Engine.Storage;
 
-namespace Glowmere.Engine.Storage.Files;
+namespace Glowmere.Desktop.Files;
 
 /// <summary>
 /// The preference store on disk: one file, with the one before it beside it as the last good copy. The disk is

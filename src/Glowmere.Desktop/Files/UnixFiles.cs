@@ -1,13 +1,15 @@
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
 using Microsoft.Win32.SafeHandles;
+using static Glowmere.Desktop.Native.CLibrary;
 
-namespace Glowmere.Engine.Storage.Files;
+namespace Glowmere.Desktop.Files;
 
 /// <summary>
 /// What the runtime's files cannot do on Linux and macOS: open a name without waiting on a pipe and without
 /// following a link, lock it as the runtime's own exclusive share does, and sync a folder's names.
 /// </summary>
-internal static partial class UnixFiles
+internal static class UnixFiles
 {
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
@@ -15,8 +17,6 @@ internal static partial class UnixFiles
 
     /// <summary>How Linux and macOS say that a lock is held by another process.</summary>
     private static readonly int[] HeldElsewhere = [11, 35];
-
-    public static bool AreHere => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
     /// <summary>
     /// Opens a name for reading, made if need be, never through a link and never waiting for a writer, as a pipe
@@ -58,26 +58,17 @@ internal static partial class UnixFiles
         return new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(number)}", number);
     }
 
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags, int mode);
-
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static partial int Lock(SafeFileHandle file, int operation);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(SafeFileHandle file);
-
     /// <summary>The flags of open, which macOS numbers apart, and Linux on Arm in part.</summary>
     private static class Flags
     {
         public const int ReadOnly = 0;
 
-        public static readonly int Make = OperatingSystem.IsMacOS() ? 0x200 : 0x40;
-        public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
-        public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
+        public static readonly int Make = Systems.IsMac ? 0x200 : 0x40;
+        public static readonly int NoWait = Systems.IsMac ? 0x4 : 0x800;
+        public static readonly int CloseOnExec = Systems.IsMac ? 0x100_0000 : 0x8_0000;
 
-        public static readonly int NoLink = OperatingSystem.IsMacOS() ? 0x100
-            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000
+        public static readonly int NoLink = Systems.IsMac ? 0x100
+            : Systems.IsArm ? 0x8000
             : 0x2_0000;
     }
 }

@@ -2,7 +2,7 @@ using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Glowmere.Engine.Storage.Files;
+namespace Glowmere.Desktop.Files;
 
 /// <summary>
 /// A file as it was read: a flat JSON object of texts and numbers, or no values if it is not. What was no file to
