@@ -35,7 +35,9 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
 
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    /// <summary>The names under which what stands at a name here is put aside: preferences.damaged-1.json and on.</summary>
+    /// <summary>
+    /// The names under which what stands at a name here is put aside: preferences.damaged-1.json and on.
+    /// </summary>
     public static IEnumerable<string> AsideNames(string name) => Entry.AsideNames(name, AsideMark);
 
     /// <summary>Makes this process the one writer. The system takes the lock back however the process ends.</summary>

@@ -26,7 +26,9 @@ internal static class FaultCause
         };
     }
 
-    /// <summary>A library or an assembly is named by its display name, a file by its path: either way, its name.</summary>
+    /// <summary>
+    /// A library or an assembly is named by its display name, a file by its path: either way, its name.
+    /// </summary>
     private static string NeedsFile(string? name) =>
         "Glowmere cannot go on: a file of the game is missing or damaged"
         + (name is null ? ". " : $": {Path.GetFileName(name.Split(',')[0])}. ") + Reinstall;

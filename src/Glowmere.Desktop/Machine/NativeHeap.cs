@@ -26,7 +26,8 @@ internal static class NativeHeap
     /// <returns>False when the heap would not take the advice, and the game draws more slowly.</returns>
     public static bool KeepFreedMemory() =>
         !IsTunable
-        || (SetHeapOption(TrimThreshold, KeptBytes) == Taken && SetHeapOption(MapThreshold, LargestPooledBytes) == Taken);
+        || (SetHeapOption(TrimThreshold, KeptBytes) == Taken
+            && SetHeapOption(MapThreshold, LargestPooledBytes) == Taken);
 
     /// <summary>Hands back, for once, every page that is free.</summary>
     public static void ReturnFreedMemory()

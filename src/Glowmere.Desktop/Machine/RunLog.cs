@@ -15,7 +15,8 @@ internal sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDispo
 {
     public const int LargestFile = 1 << 20;
 
-    private const string FullNote = "The log is full: what follows is only on standard output, but for how the run ends.";
+    private const string FullNote =
+        "The log is full: what follows is only on standard output, but for how the run ends.";
     private const int LastWordRoom = 64 << 10;
     private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false);
     private static readonly int StampLength = Stamp().Length;
@@ -45,7 +46,8 @@ internal sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDispo
     public void WriteMachine()
     {
         var version = typeof(RunLog).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>();
-        Write(LogLevel.Info, $"Glowmere {version?.InformationalVersion}, started {DateTimeOffset.Now:yyyy-MM-dd HH:mm zzz}");
+        var started = DateTimeOffset.Now;
+        Write(LogLevel.Info, $"Glowmere {version?.InformationalVersion}, started {started:yyyy-MM-dd HH:mm zzz}");
         Write(LogLevel.Info, $"System: {RuntimeInformation.OSDescription}, {RuntimeInformation.OSArchitecture}");
         Write(LogLevel.Info, $"Runtime: {RuntimeInformation.FrameworkDescription}");
     }

@@ -28,7 +28,9 @@ internal sealed unsafe class SessionEnd : IDisposable
 
     private SessionEnd(nint window, Action end) => (this.window, this.end) = (window, end);
 
-    /// <summary>Calls <paramref name="end"/> as the session ends, from inside the pumping of the window's events.</summary>
+    /// <summary>
+    /// Calls <paramref name="end"/> as the session ends, from inside the pumping of the window's events.
+    /// </summary>
     public static SessionEnd? Watch(SDL_Window* window, Action end)
     {
         if (!Systems.IsWindows || watching is not null)
@@ -50,7 +52,9 @@ internal sealed unsafe class SessionEnd : IDisposable
         return watching;
     }
 
-    /// <summary>A fault cannot go back through Windows: it is kept, and thrown here once the events are pumped.</summary>
+    /// <summary>
+    /// A fault cannot go back through Windows: it is kept, and thrown here once the events are pumped.
+    /// </summary>
     public void ThrowIfFailed() => Interlocked.Exchange(ref fault, null)?.Throw();
 
     public void Dispose()
