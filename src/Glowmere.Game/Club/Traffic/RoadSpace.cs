@@ -26,7 +26,8 @@ internal static class RoadSpace
     /// <summary>A vehicle comes onto the road; of two as far behind each other, the one that came first goes.</summary>
     public static void Enter(Vehicle vehicle)
     {
-        vehicle.Place.Arrival = Current.Value.Arrivals++;
+        var road = vehicle.Place.Road = Current.Value;
+        vehicle.Place.Arrival = road.Arrivals++;
         Keep(vehicle);
     }
 
@@ -36,7 +37,10 @@ internal static class RoadSpace
     /// </summary>
     public static void Keep(Vehicle vehicle)
     {
-        var road = Current.Value;
+        var road = vehicle.Place.Road;
+        if (road is null)
+            return;
+
         if (vehicle.IsLive && vehicle.TakesRoad)
             road.Put(vehicle, new Spot(vehicle.Node.Position.OnFloor(), vehicle.HalfSize.Length()));
         else if (vehicle.Place.Slot >= 0)
@@ -112,18 +116,22 @@ internal static class RoadSpace
             return null;
 
         var (half, centre, direction) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Heading);
-        var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
+        var across = new Vector2(-direction.Y, direction.X);
+        var aside = across * (half.X + Margin);
         // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
         var ahead = new Footprint(centre - aside, direction * (half.Y + length), 2 * aside);
-        var sight = new Vector2(half.X + Margin, half.Y + length).Length();
+        var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
+        var middle = centre + direction * halfAhead.Y;
         Footprint? body = null;
-        var (road, own) = (Current.Value, vehicle.Place.Slot);
+        var (road, own) = (vehicle.Place.Road!, vehicle.Place.Slot);
         var spots = road.Spots.AsSpan(0, road.Count);
         for (var i = 0; i < spots.Length; i++)
         {
             // Only one whose body could reach into the ground ahead is worth a closer look.
-            var near = sight + spots[i].Radius;
-            if (Vector2.DistanceSquared(spots[i].Centre, centre) >= near * near || i == own)
+            var apart = spots[i].Centre - middle;
+            var inBox = new Vector2(MathF.Abs(Vector2.Dot(across, apart)), MathF.Abs(Vector2.Dot(direction, apart)));
+            var outside = Vector2.Max(inBox - halfAhead, Vector2.Zero);
+            if (outside.LengthSquared() >= spots[i].Radius * spots[i].Radius || i == own)
                 continue;
 
             var other = road.Vehicles[i];
@@ -140,6 +148,9 @@ internal static class RoadSpace
     {
         public int Arrival;
 
+        /// <summary>The road of its world, from the moment it first comes onto it.</summary>
+        public Road? Road;
+
         /// <summary>Its index on the road, or -1 while it stands clear of it.</summary>
         public int Slot = -1;
         public float HeldFor;
@@ -147,13 +158,13 @@ internal static class RoadSpace
     }
 
     /// <summary>Where a vehicle's middle is, and how far its body reaches from it.</summary>
-    private readonly record struct Spot(Vector2 Centre, float Radius);
+    internal readonly record struct Spot(Vector2 Centre, float Radius);
 
     /// <summary>
     /// Only the vehicles that may stand in another's way, so that the many parked cars cost nothing; where they stand
     /// lies side by side, for the search that every vehicle makes in every step.
     /// </summary>
-    private sealed class Road
+    internal sealed class Road
     {
         public Vehicle[] Vehicles = new Vehicle[16];
         public Spot[] Spots = new Spot[16];
