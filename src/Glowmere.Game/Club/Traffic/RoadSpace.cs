@@ -32,8 +32,8 @@ internal static class RoadSpace
     }
 
     /// <summary>
-    /// Notes where a vehicle stands, whenever it may have moved or set off, parked or queued: only those that take the
-    /// road are ever looked at.
+    /// Notes where a vehicle stands, whenever it may have moved or set off, parked, queued or gone back to its pool:
+    /// only those that take the road are ever looked at.
     /// </summary>
     public static void Keep(Vehicle vehicle)
     {
@@ -45,13 +45,6 @@ internal static class RoadSpace
             road.Put(vehicle, new Spot(vehicle.Node.Position.OnFloor(), vehicle.HalfSize.Length()));
         else if (vehicle.Place.Slot >= 0)
             road.Remove(vehicle);
-    }
-
-    /// <summary>A vehicle goes back to its pool, and comes out of it with no wait behind it.</summary>
-    public static void Leave(Vehicle vehicle)
-    {
-        Keep(vehicle);
-        (vehicle.Place.HeldBy, vehicle.Place.HeldFor) = (null, 0);
     }
 
     /// <summary>
@@ -106,7 +99,8 @@ internal static class RoadSpace
 
     /// <summary>
     /// The vehicle whose body lies in the way that this one would go in this step, if any. One that stands still with
-    /// the two already inside each other does not count, or they could never part.
+    /// the two already inside each other does not count, or they could never part. Of several, it is the one that
+    /// came onto the road first.
     /// </summary>
     private static Vehicle? Blocker(Vehicle vehicle)
     {
@@ -123,6 +117,7 @@ internal static class RoadSpace
         var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
         var middle = centre + direction * halfAhead.Y;
         Footprint? body = null;
+        Vehicle? blocker = null;
         var (road, own) = (vehicle.Place.Road!, vehicle.Place.Slot);
         var spots = road.Spots.AsSpan(0, road.Count);
         for (var i = 0; i < spots.Length; i++)
@@ -136,11 +131,12 @@ internal static class RoadSpace
 
             var other = road.Vehicles[i];
             var otherBody = other.Body;
-            if (ahead.Overlaps(otherBody) && (other.IsMoving || !(body ??= vehicle.Body).Overlaps(otherBody)))
-                return other;
+            if (ahead.Overlaps(otherBody) && (other.IsMoving || !(body ??= vehicle.Body).Overlaps(otherBody))
+                && (blocker is null || other.Place.Arrival < blocker.Place.Arrival))
+                blocker = other;
         }
 
-        return null;
+        return blocker;
     }
 
     /// <summary>A vehicle's place in the traffic: when it came, where it stands, and whom it waits for.</summary>

@@ -90,7 +90,7 @@ public abstract class Vehicle : Mover
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        RoadSpace.Leave(this);
+        RoadSpace.Keep(this);
         StopBouncing();
     }
 
