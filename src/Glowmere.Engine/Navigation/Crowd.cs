@@ -18,8 +18,7 @@ internal sealed class Crowd : WorldSystem
 
     /// <summary>
     /// One who comes the other way is heeded further off, by as much as the two close faster, up to this: at a walk
-    /// they would otherwise see each other too late to pass at arm's length. The cells looked at reach that far as
-    /// often as not, and the two keep coming nearer until they do.
+    /// they would otherwise see each other too late to pass at arm's length.
     /// </summary>
     private const float OncomingReach = 1.5f;
 
@@ -60,12 +59,13 @@ internal sealed class Crowd : WorldSystem
     /// <param name="range">What lies beyond this, the agent will never reach.</param>
     public (float Swerve, float Pace) Heed(Vector2 position, Vector2 direction, float speed, float range)
     {
-        var corner = position + direction * (LookAhead / 2) - new Vector2(CellSize / 2);
+        // The three cells by three about the middle of the ground that it may have to heed.
+        var corner = position + direction * (OncomingReach * LookAhead / 2) - new Vector2(CellSize);
         var horizon = MathF.Min(LookAhead, range - NavAgent.Radius);
         var (swerve, pace) = (0f, 1f);
-        for (var cell = 0; cell < 4; cell++)
+        for (var cell = 0; cell < 9; cell++)
         {
-            var index = firstInCell[CellOf(corner + CellSize * new Vector2(cell & 1, cell >> 1))] - 1;
+            var index = firstInCell[CellOf(corner + CellSize * new Vector2(cell % 3, cell / 3))] - 1;
             for (var heeded = 0; index >= 0 && heeded < MostHeeded; heeded++, index = members[index].Next)
             {
                 var offset = members[index].Position - position;
