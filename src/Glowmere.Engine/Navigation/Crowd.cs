@@ -16,12 +16,6 @@ internal sealed class Crowd : WorldSystem
     /// <summary>...by slowing down at most so far, so that it never holds anyone up for long.</summary>
     private const float SlowestPace = 0.7f;
 
-    /// <summary>
-    /// One who comes the other way is heeded further off, by as much as the two close faster, up to this: at a walk
-    /// they would otherwise see each other too late to pass at arm's length.
-    /// </summary>
-    private const float OncomingReach = 1.5f;
-
     /// <summary>Two who meet within this of head-on both keep right.</summary>
     private const float DeadAhead = 0.02f;
 
@@ -59,29 +53,24 @@ internal sealed class Crowd : WorldSystem
     /// <param name="range">What lies beyond this, the agent will never reach.</param>
     public (float Swerve, float Pace) Heed(Vector2 position, Vector2 direction, float speed, float range)
     {
-        // The three cells by three about the middle of the ground that it may have to heed.
-        var corner = position + direction * (OncomingReach * LookAhead / 2) - new Vector2(CellSize);
+        var corner = position + direction * (LookAhead / 2) - new Vector2(CellSize / 2);
         var horizon = MathF.Min(LookAhead, range - NavAgent.Radius);
         var (swerve, pace) = (0f, 1f);
-        for (var cell = 0; cell < 9; cell++)
+        for (var cell = 0; cell < 4; cell++)
         {
-            var index = firstInCell[CellOf(corner + CellSize * new Vector2(cell % 3, cell / 3))] - 1;
+            var index = firstInCell[CellOf(corner + CellSize * new Vector2(cell & 1, cell >> 1))] - 1;
             for (var heeded = 0; index >= 0 && heeded < MostHeeded; heeded++, index = members[index].Next)
             {
                 var offset = members[index].Position - position;
                 var ahead = Vector2.Dot(offset, direction);
                 var aside = Plane2D.Cross(direction, offset);
-
-                // Someone who walks away as fast is only in the way when the two rub shoulders.
-                var closing = 1 - Vector2.Dot(members[index].Velocity, direction) / speed;
-                var further = Math.Clamp(closing, 1, OncomingReach);
-                var isInTheWay = ahead >= -NavAgent.Radius && ahead <= horizon * further
-                    && MathF.Abs(aside) <= PersonalSpace;
+                var isInTheWay = ahead >= -NavAgent.Radius && ahead <= horizon && MathF.Abs(aside) <= PersonalSpace;
                 if (offset == default || !isInTheWay)
                     continue;
 
-                var nearness = 1 - 0.5f * ahead / (LookAhead * further);
-                var urgency = MathF.Max(closing * nearness, 1 - offset.Length() / PersonalSpace);
+                // Someone who walks away as fast is only in the way when the two rub shoulders.
+                var closing = 1 - Vector2.Dot(members[index].Velocity, direction) / speed;
+                var urgency = MathF.Max(closing * (1 - 0.5f * ahead / LookAhead), 1 - offset.Length() / PersonalSpace);
                 var push = SwerveStrength * MathF.Max(0, urgency) * (1 - MathF.Abs(aside) / PersonalSpace);
                 swerve += aside < -DeadAhead ? push : -push;
                 if (ahead > 0 && closing < 0.5f)

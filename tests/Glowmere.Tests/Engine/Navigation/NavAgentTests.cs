@@ -120,30 +120,6 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(new Vector3(oncoming ? 2 : 20, 0, 20), other.Node.Position);
     }
 
-    [Theory]
-    [InlineData(1.6f)]
-    [InlineData(2.5f)]
-    public void TwoWhoMeetHeadOnInACorridorPassWithoutTouching(float width)
-    {
-        floor.Add(new Obstacle(new Rect(0, 0, 40, 20 - width / 2)));
-        floor.Add(new Obstacle(new Rect(0, 20 + width / 2, 40, 20 - width / 2)));
-        Open();
-        var (east, west) = (new Vector3(35, 0, 20), new Vector3(5, 0, 20));
-        var (agent, other) = (AgentAt(west), AgentAt(east));
-        agent.SetDestination(east);
-        other.SetDestination(west);
-
-        var closest = float.MaxValue;
-        host.RunUntil(() =>
-        {
-            closest = MathF.Min(closest, Vector3.Distance(agent.Node.Position, other.Node.Position));
-            return !agent.IsMoving && !other.IsMoving;
-        });
-
-        Assert.InRange(closest, 2 * NavAgent.Radius, 1.5f);
-        Assert.Equal((east, west), (agent.Node.Position, other.Node.Position));
-    }
-
     private NavMesh Open()
     {
         var surface = floor.Attach(new NavSurface());
