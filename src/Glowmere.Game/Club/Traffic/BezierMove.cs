@@ -6,7 +6,9 @@ public static class BezierMove
     /// <summary>A curve begins this far before its corner and ends this far past it.</summary>
     private const float CornerRadius = 2;
     private const int Chords = 10;
-    private const float LookAhead = 0.1f;
+
+    /// <summary>A vehicle on a curve faces, and so heads for, the point this much further along it.</summary>
+    internal const float LookAhead = 0.1f;
 
     public static bool ShouldStartBezierMove(float distanceToNextNode) => distanceToNextNode < CornerRadius;
 

@@ -3,49 +3,194 @@ using Glowmere.Engine.Navigation;
 namespace Glowmere.Game.Club.Traffic;
 
 /// <summary>
-/// The ground that the vehicles on the road take up. Two that leave or turn at once would otherwise drive through each
-/// other, so a vehicle holds back while another's body is just ahead of its own.
+/// The ground that the vehicles on the road take up, and how they give way to each other. Two that leave or turn at
+/// once would otherwise drive through each other, so a vehicle holds back while another's body is just ahead of its
+/// own; of two in each other's way the one further behind waits.
 /// </summary>
 internal static class RoadSpace
 {
-    /// <summary>Stopped this far behind another, a car is clearly waiting for it.</summary>
-    private const float Gap = 1;
+    /// <summary>How far ahead of its body a vehicle looks. Stopped this far behind another, it is clearly waiting.</summary>
+    private const float LookAhead = 1;
 
     /// <summary>A little wider than the vehicle, so that it does not scrape past a corner either.</summary>
     private const float Margin = 0.25f;
 
-    private static readonly WorldLocal<List<Vehicle>> OnTheRoad = new(() => []);
+    /// <summary>After waiting this long for one that stands in its way, a vehicle goes.</summary>
+    private const float Patience = 3;
 
-    public static void Enter(Vehicle vehicle) => OnTheRoad.Value.Add(vehicle);
+    /// <summary>More than ever wait for each other in a ring.</summary>
+    private const int LargestRing = 12;
 
-    public static void Leave(Vehicle vehicle) => OnTheRoad.Value.Remove(vehicle);
+    private static readonly WorldLocal<Road> Current = new(() => new Road());
+
+    /// <summary>A vehicle comes onto the road; of two as far behind each other, the one that came first goes.</summary>
+    public static void Enter(Vehicle vehicle)
+    {
+        var road = vehicle.Place.Road = Current.Value;
+        vehicle.Place.Arrival = road.Arrivals++;
+        Keep(vehicle);
+    }
 
     /// <summary>
-    /// The vehicle whose body lies in the way of one that would go so far in a direction, if any. One that stands still
-    /// with the two already inside each other does not count, or they could never part.
+    /// Notes where a vehicle stands, whenever it may have moved or set off, parked, queued or gone back to its pool:
+    /// only those that take the road are ever looked at.
     /// </summary>
-    /// <param name="reach">Beyond its own destination a vehicle need not look.</param>
-    public static Vehicle? Blocker(Vehicle vehicle, Vector2 direction, float reach)
+    public static void Keep(Vehicle vehicle)
     {
-        var length = MathF.Min(Gap, reach);
+        var road = vehicle.Place.Road;
+        if (road is null)
+            return;
+
+        if (vehicle.IsLive && vehicle.TakesRoad)
+            road.Put(vehicle, new Spot(vehicle.Node.Position.OnFloor(), vehicle.HalfSize.Length()));
+        else if (vehicle.Place.Slot >= 0)
+            road.Remove(vehicle);
+    }
+
+    /// <summary>
+    /// Whether a vehicle that would go on must wait in this step. Once its patience is spent, it goes for as long as
+    /// the other is still in the way.
+    /// </summary>
+    public static bool HoldsUp(Vehicle vehicle)
+    {
+        var place = vehicle.Place;
+        if (Blocker(vehicle) is not { } blocker)
+            return Goes(place, resetPatience: true);
+
+        place.HeldBy = blocker;
+        var isMutual = blocker.IsMoving && Blocker(blocker) == vehicle;
+        if ((isMutual && !IsBehind(vehicle, blocker)) || place.HeldFor >= Patience || LeadsRing(vehicle))
+            return Goes(place, resetPatience: false);
+
+        // In a line of traffic, it is the head that waits for something; the rest only follow it.
+        if (blocker.Place.HeldBy is null)
+            place.HeldFor += Time.Delta;
+        return true;
+    }
+
+    private static bool Goes(Place place, bool resetPatience)
+    {
+        place.HeldBy = null;
+        if (resetPatience)
+            place.HeldFor = 0;
+        return false;
+    }
+
+    /// <summary>Of vehicles that wait for each other in a ring, the one that came onto the road first goes.</summary>
+    private static bool LeadsRing(Vehicle vehicle)
+    {
+        var (other, first) = (vehicle.Place.HeldBy, vehicle.Place.Arrival);
+        for (var links = 0; other is not null && links < LargestRing; links++, other = other.Place.HeldBy)
+        {
+            if (other == vehicle)
+                return first == vehicle.Place.Arrival;
+            first = Math.Min(first, other.Place.Arrival);
+        }
+
+        return false;
+    }
+
+    private static bool IsBehind(Vehicle vehicle, Vehicle other)
+    {
+        var apart = (other.Node.Position - vehicle.Node.Position).OnFloor();
+        var (itsLead, myLead) = (Vector2.Dot(apart, vehicle.Heading), -Vector2.Dot(apart, other.Heading));
+        return itsLead != myLead ? itsLead > myLead : vehicle.Place.Arrival > other.Place.Arrival;
+    }
+
+    /// <summary>
+    /// The vehicle whose body lies in the way that this one would go in this step, if any. One that stands still with
+    /// the two already inside each other does not count, or they could never part. Of several, it is the one that
+    /// came onto the road first.
+    /// </summary>
+    private static Vehicle? Blocker(Vehicle vehicle)
+    {
+        // Beyond its own destination a vehicle need not look.
+        var length = MathF.Min(LookAhead, vehicle.Reach);
         if (length <= 0)
             return null;
 
-        var (half, centre, body) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Body);
-        var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
+        var (half, centre, direction) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Heading);
+        var across = new Vector2(-direction.Y, direction.X);
+        var aside = across * (half.X + Margin);
         // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
         var ahead = new Footprint(centre - aside, direction * (half.Y + length), 2 * aside);
-        foreach (var other in OnTheRoad.Value)
+        var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
+        var middle = centre + direction * halfAhead.Y;
+        Footprint? body = null;
+        Vehicle? blocker = null;
+        var (road, own) = (vehicle.Place.Road!, vehicle.Place.Slot);
+        var spots = road.Spots.AsSpan(0, road.Count);
+        for (var i = 0; i < spots.Length; i++)
         {
-            var apart = other.Node.Position.OnFloor() - centre;
-            if (other == vehicle || !other.TakesRoad || apart.LengthSquared() > 64)
+            // Only one whose body could reach into the ground ahead is worth a closer look.
+            var apart = spots[i].Centre - middle;
+            var inBox = new Vector2(MathF.Abs(Vector2.Dot(across, apart)), MathF.Abs(Vector2.Dot(direction, apart)));
+            var outside = Vector2.Max(inBox - halfAhead, Vector2.Zero);
+            if (outside.LengthSquared() >= spots[i].Radius * spots[i].Radius || i == own)
                 continue;
 
+            var other = road.Vehicles[i];
             var otherBody = other.Body;
-            if (ahead.Overlaps(otherBody) && (other.IsMoving || !body.Overlaps(otherBody)))
-                return other;
+            if (ahead.Overlaps(otherBody) && (other.IsMoving || !(body ??= vehicle.Body).Overlaps(otherBody))
+                && (blocker is null || other.Place.Arrival < blocker.Place.Arrival))
+                blocker = other;
         }
 
-        return null;
+        return blocker;
+    }
+
+    /// <summary>A vehicle's place in the traffic: when it came, where it stands, and whom it waits for.</summary>
+    internal sealed class Place
+    {
+        public int Arrival;
+
+        /// <summary>The road of its world, from the moment it first comes onto it.</summary>
+        public Road? Road;
+
+        /// <summary>Its index on the road, or -1 while it stands clear of it.</summary>
+        public int Slot = -1;
+        public float HeldFor;
+        public Vehicle? HeldBy;
+    }
+
+    /// <summary>Where a vehicle's middle is, and how far its body reaches from it.</summary>
+    internal readonly record struct Spot(Vector2 Centre, float Radius);
+
+    /// <summary>
+    /// Only the vehicles that may stand in another's way, so that the many parked cars cost nothing; where they stand
+    /// lies side by side, for the search that every vehicle makes in every step.
+    /// </summary>
+    internal sealed class Road
+    {
+        public Vehicle[] Vehicles = new Vehicle[16];
+        public Spot[] Spots = new Spot[16];
+        public int Count;
+        public int Arrivals;
+
+        public void Put(Vehicle vehicle, Spot spot)
+        {
+            if (vehicle.Place.Slot < 0)
+            {
+                if (Count == Vehicles.Length)
+                {
+                    Array.Resize(ref Vehicles, 2 * Count);
+                    Array.Resize(ref Spots, 2 * Count);
+                }
+
+                Vehicles[vehicle.Place.Slot = Count++] = vehicle;
+            }
+
+            Spots[vehicle.Place.Slot] = spot;
+        }
+
+        /// <summary>The last one takes its slot.</summary>
+        public void Remove(Vehicle vehicle)
+        {
+            var (slot, last) = (vehicle.Place.Slot, --Count);
+            (Vehicles[slot], Spots[slot]) = (Vehicles[last], Spots[last]);
+            Vehicles[slot].Place.Slot = slot;
+            Vehicles[last] = null!;
+            vehicle.Place.Slot = -1;
+        }
     }
 }

@@ -13,14 +13,7 @@ public abstract class Vehicle : Mover
     private const float QuickestBounce = 0.15f;
     private const float SlowestBounce = 0.2f;
 
-    /// <summary>After waiting this long for one that stands in its way, a vehicle goes.</summary>
-    private const float Patience = 3;
-
-    /// <summary>More than ever wait for each other in a ring.</summary>
-    private const int LargestRing = 12;
-
     private static readonly Vector3 Squash = new(1.05f, 0.95f, 1);
-    private static readonly WorldLocal<Counter> Arrivals = new(() => new Counter());
 
     /// <summary>The part that bounces.</summary>
     public required Node carBody;
@@ -34,11 +27,6 @@ public abstract class Vehicle : Mover
     /// <summary>Rather than flip round in its place, a vehicle backs out and swings round on the first curve.</summary>
     private Quaternion? backingOutFrom;
 
-    /// <summary>Of two that are as far behind each other, the one that came onto the road first goes.</summary>
-    private int arrival;
-    private float heldFor;
-    private Vehicle? heldBy;
-
     /// <summary>Half its width and half its length.</summary>
     public Vector2 HalfSize { get; private set; }
 
@@ -48,15 +36,17 @@ public abstract class Vehicle : Mover
     /// <summary>Whether others must keep out of its way: a car in its place stands clear of the road.</summary>
     public virtual bool TakesRoad => true;
 
+    internal RoadSpace.Place Place { get; } = new();
+
     private float DistanceToNextNode => Vector3.Distance(Node.Position, _currentDestination);
 
     /// <summary>The way it goes in this step, along the ground.</summary>
-    private Vector2 Heading
+    internal Vector2 Heading
     {
         get
         {
             var next = curve is { } corner
-                ? BezierMove.Bezier(corner.P0, corner.P1, corner.P2, MathF.Min(1, _t + 0.1f))
+                ? BezierMove.Bezier(corner.P0, corner.P1, corner.P2, MathF.Min(1, _t + BezierMove.LookAhead))
                 : _currentDestination;
             var way = (next - Node.Position).OnFloor();
             return way == default ? Node.Forward.OnFloor() : Vector2.Normalize(way);
@@ -72,6 +62,7 @@ public abstract class Vehicle : Mover
         backingOutFrom = isBehind && HasNextPoint ? Node.Rotation : null;
         if (backingOutFrom is null)
             Node.LookAt(_currentDestination);
+        RoadSpace.Keep(this);
         ArriveIfThere();
     }
 
@@ -81,31 +72,25 @@ public abstract class Vehicle : Mover
         HalfSize = new Vector2(body.X, body.Z) / 2;
     }
 
-    protected override void OnEnabled()
+    public override void SetWaitingInQueue(bool waiting)
     {
-        RoadSpace.Enter(this);
-        arrival = Arrivals.Value.Next++;
+        base.SetWaitingInQueue(waiting);
+        RoadSpace.Keep(this);
     }
+
+    protected override void OnEnabled() => RoadSpace.Enter(this);
 
     protected override void OnStep()
     {
-        if (!IsMoving || IsHeldUp())
-            return;
-
-        if (curve is null && HasNextPoint && BezierMove.ShouldStartBezierMove(DistanceToNextNode))
-            PrepareBezierMove();
-
-        if (curve is { } corner)
-            MoveBezier(corner);
-        else
-            NormalMove();
-        ArriveIfThere();
+        if (IsMoving && !RoadSpace.HoldsUp(this))
+            Drive();
+        RoadSpace.Keep(this);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        RoadSpace.Leave(this);
+        RoadSpace.Keep(this);
         StopBouncing();
     }
 
@@ -121,57 +106,20 @@ public abstract class Vehicle : Mover
         carBody.LocalScale = Vector3.One;
     }
 
-    /// <summary>
-    /// Of two that are in each other's way, the one further behind waits. Once its patience is spent, it goes for as
-    /// long as the other is still in the way.
-    /// </summary>
-    private bool IsHeldUp()
+    private void Drive()
     {
-        if (RoadSpace.Blocker(this, Heading, Reach) is not { } blocker)
-            return Goes(resetPatience: true);
+        if (curve is null && HasNextPoint && BezierMove.ShouldStartBezierMove(DistanceToNextNode))
+            PrepareBezierMove();
 
-        heldBy = blocker;
-        var isMutual = blocker.IsMoving && RoadSpace.Blocker(blocker, blocker.Heading, blocker.Reach) == this;
-        if ((isMutual && !IsBehind(blocker)) || heldFor >= Patience || LeadsRing())
-            return Goes(resetPatience: false);
-
-        // In a line of traffic, it is the head that waits for something; the rest only follow it.
-        if (blocker.heldBy is null)
-            heldFor += Time.Delta;
-        return true;
-    }
-
-    private bool Goes(bool resetPatience)
-    {
-        heldBy = null;
-        if (resetPatience)
-            heldFor = 0;
-        return false;
-    }
-
-    /// <summary>Of vehicles that wait for each other in a ring, the one that came onto the road first goes.</summary>
-    private bool LeadsRing()
-    {
-        var (other, first) = (heldBy, arrival);
-        for (var links = 0; other is not null && links < LargestRing; links++, other = other.heldBy)
-        {
-            if (other == this)
-                return first == arrival;
-            first = Math.Min(first, other.arrival);
-        }
-
-        return false;
-    }
-
-    private bool IsBehind(Vehicle other)
-    {
-        var apart = (other.Node.Position - Node.Position).OnFloor();
-        var (itsLead, myLead) = (Vector2.Dot(apart, Heading), -Vector2.Dot(apart, other.Heading));
-        return itsLead != myLead ? itsLead > myLead : arrival > other.arrival;
+        if (curve is { } corner)
+            MoveBezier(corner);
+        else
+            NormalMove();
+        ArriveIfThere();
     }
 
     /// <summary>How far it goes straight on: to the end of the curve that it is on, or to the next corner.</summary>
-    private float Reach => Vector2.Distance(Node.Position.OnFloor(), (curve?.P0 ?? _currentDestination).OnFloor());
+    internal float Reach => Vector2.Distance(Node.Position.OnFloor(), (curve?.P0 ?? _currentDestination).OnFloor());
 
     private void NormalMove() => Node.Position = Motion.Towards(Node.Position, _currentDestination, SPEED * Time.Delta);
 
@@ -206,11 +154,6 @@ public abstract class Vehicle : Mover
     {
         if (Vector3.Distance(Node.Position, Destination) <= ArrivalDistance)
             Arrive();
-    }
-
-    private sealed class Counter
-    {
-        public int Next;
     }
 
     private readonly record struct Curve(Vector3 P0, Vector3 P1, Vector3 P2, float Length);

@@ -81,6 +81,52 @@ public sealed class VehicleTests : IDisposable
         Assert.False(across.IsMoving || along.IsMoving);
     }
 
+    /// <summary>Where each bus stands and where it drives; one given nowhere to go stands still in the way.</summary>
+    private static readonly Dictionary<string, (Vector3 From, Vector3? To)[]> Jams = new()
+    {
+        // Three at a turn, each with its nose against the side of the next: none can go before another has.
+        ["a ring of three"] = [.. Enumerable.Range(0, 3).Select(bus =>
+        {
+            var (at, heading) = (Vector3.Transform(new Vector3(0.85f, 0, 0), Turn(bus)),
+                Vector3.Transform(Vector3.UnitZ, Turn(bus)));
+            return (at, (Vector3?)(at + 10 * heading));
+        })],
+        ["a line behind a stopped bus"] = [(Vector3.Zero, null), (new(0, 0, -1.6f), new(0, 0, 10)),
+            (new(0, 0, -3.2f), new(0, 0, 10)), (new(0, 0, -4.8f), new(0, 0, 10))],
+        ["patience running out"] = [(Vector3.Zero, null), (new(-1.6f, 0, 0), new(10, 0, 0))],
+    };
+
+    [Theory]
+    [InlineData("a ring of three", "abc", 0)]
+    [InlineData("a line behind a stopped bus", "abc", 3)]
+    [InlineData("patience running out", "a", 3)]
+    public void TrafficThatWaitsForItselfClears(string jam, string setOffOrder, float firstWait)
+    {
+        var buses = Jams[jam].Select(bus => (Bus: BusAt(bus.From), bus.From, bus.To)).ToList();
+        var drivers = buses.Where(bus => bus.To is not null).ToList();
+        foreach (var (bus, _, to) in drivers)
+            bus.MoveTo(to!.Value);
+
+        var (setOff, firstSetOff) = ("", float.NaN);
+        for (var frame = 0; frame < 20 * 60 && drivers.Any(driver => driver.Bus.IsMoving); frame++)
+        {
+            host.Step();
+            for (var i = 0; i < drivers.Count; i++)
+            {
+                var (bus, from, _) = drivers[i];
+                var name = (char)('a' + i);
+                if (!setOff.Contains(name) && bus.Node.Position != from)
+                    (setOff, firstSetOff) = (setOff + name, setOff == "" ? frame / 60f : firstSetOff);
+                Assert.All(drivers.Skip(i + 1), other => Assert.False(
+                    bus.IsMoving && other.Bus.IsMoving && bus.Body.Overlaps(other.Bus.Body), $"{jam}: {name} hits"));
+            }
+        }
+
+        Assert.Equal(setOffOrder, setOff);
+        Assert.InRange(firstSetOff, firstWait, firstWait + 0.1f);
+        Assert.DoesNotContain(drivers, driver => driver.Bus.IsMoving);
+    }
+
     [Fact]
     public void OnePutDownInsideAnotherDrivesOutOfItAtOnce()
     {
@@ -115,6 +161,8 @@ public sealed class VehicleTests : IDisposable
         Assert.Equal((false, true, 1), (near.IsWaitingInQueue, far.IsWaitingInQueue, queue.SpacesLeft));
         Assert.InRange(Vector3.Distance(queue.Node.Position, far.Node.Position), 0, 0.05f);
     }
+
+    private static Quaternion Turn(int third) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, third * 2 * MathF.PI / 3);
 
     private Bus BusAt(Vector3 point) => host.Add(new Node { LocalPosition = point }).Attach(
         new Bus { carBody = new Node(), spawnPosition = new Node(), guestPool = new GuestPool { templates = [] } });
