@@ -28,6 +28,11 @@ public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 Ot
         MeetsAlong(other, Side) && MeetsAlong(other, OtherSide)
         && MeetsAlong(other, other.Side) && MeetsAlong(other, other.OtherSide);
 
+    /// <summary>How far the two reach into each other, on the side's direction on which they do so least.</summary>
+    public float Depth(Footprint other) => MathF.Max(0, MathF.Min(
+        MathF.Min(DepthAlong(other, Side), DepthAlong(other, OtherSide)),
+        MathF.Min(DepthAlong(other, other.Side), DepthAlong(other, other.OtherSide))));
+
     /// <summary>What it covers of a line through the origin, in lengths of the given direction.</summary>
     public (float Low, float High) Span(Vector2 axis)
     {
@@ -40,6 +45,13 @@ public readonly record struct Footprint(Vector2 Corner, Vector2 Side, Vector2 Ot
     {
         var ((low, high), (otherLow, otherHigh)) = (Span(axis), other.Span(axis));
         return low < otherHigh && otherLow < high;
+    }
+
+    private float DepthAlong(Footprint other, Vector2 side)
+    {
+        var axis = Vector2.Normalize(side);
+        var ((low, high), (otherLow, otherHigh)) = (Span(axis), other.Span(axis));
+        return MathF.Min(high, otherHigh) - MathF.Max(low, otherLow);
     }
 
     private Vector2 InSides(Vector2 point) => new(

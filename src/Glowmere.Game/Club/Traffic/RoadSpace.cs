@@ -9,7 +9,9 @@ namespace Glowmere.Game.Club.Traffic;
 /// </summary>
 internal static class RoadSpace
 {
-    /// <summary>How far ahead of its body a vehicle looks. Stopped this far behind another, it is clearly waiting.</summary>
+    /// <summary>
+    /// How far ahead of its body a vehicle looks. Stopped this far behind another, it is clearly waiting.
+    /// </summary>
     private const float LookAhead = 1;
 
     /// <summary>A little wider than the vehicle, so that it does not scrape past a corner either.</summary>

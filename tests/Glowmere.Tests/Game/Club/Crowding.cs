@@ -1,4 +1,5 @@
 using Glowmere.Content.Cities.Plans;
+using Glowmere.Content.Rooms.Kit;
 using Glowmere.Engine.Navigation;
 using Glowmere.Game.Club.Departments;
 using Glowmere.Game.Club.Guests;
@@ -21,8 +22,8 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
     /// <summary>Further than this into something, a player would see it.</summary>
     public const float Noticeable = 0.15f;
 
-    /// <summary>Between the centres of two who wait, a player sees them as two.</summary>
-    private const float QueueSpacing = 1.3f;
+    /// <summary>Between the centres of two who wait, a player sees them as two: as a queue places them.</summary>
+    private const float QueueSpacing = StandRow.QueuePitch;
 
     private const float CellSize = 2;
 
@@ -51,7 +52,9 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
     /// <summary>Those who dance, inside the next person.</summary>
     public Figure DancingInside { get; } = new();
 
-    /// <summary>Those on the last steps to a spot at a room's door, or on it, inside another who comes to that door.</summary>
+    /// <summary>
+    /// Those on the last steps to a spot at a room's door, or on it, inside another who comes to that door.
+    /// </summary>
     public Figure AtEntryInside { get; } = new();
 
     public void Run(double seconds)
@@ -73,7 +76,7 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
     {
         var guests = ClubScene.Guests;
         var cars = ClubScene.Cars.FindAll(car => car.Node.Position.Y > -0.5f && IsInSight(car));
-        var bodies = cars.ConvertAll(Body);
+        var bodies = cars.ConvertAll(car => car.Body);
         var people = NavAgent.All.ToArray();
         var doors = ClubScene.All<Department>().ConvertAll(department => department.DepartmentEntryBounds);
         var comers = guests.Select(guest => (guest, Door: DoorComeTo(guest, doors)))
@@ -126,7 +129,7 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
             for (var j = 0; j < cars.Count; j++)
             {
                 if (i != j)
-                    deepest = MathF.Max(deepest, Overlap(bodies[i], bodies[j]));
+                    deepest = MathF.Max(deepest, bodies[i].Depth(bodies[j]));
             }
 
             CarInCar.Add(deepest);
@@ -167,12 +170,6 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
         }
     }
 
-    private static Footprint Body(Car car)
-    {
-        var bounds = car.meshRenderer.Mesh.Bounds;
-        return Footprint.Of(new Rect(bounds.Min.X, bounds.Min.Z, bounds.Size.X, bounds.Size.Z), car.carBody);
-    }
-
     /// <summary>How far a body of the given centre reaches into a footprint.</summary>
     private static float Depth(Footprint footprint, Vector2 centre)
     {
@@ -184,27 +181,6 @@ internal sealed class Crowding(HeadlessGame game, RoadPlan roads)
         var inside = MathF.Min(MathF.Min(x, along - x), MathF.Min(y, across - y));
         return outside == default ? BodyRadius + inside : MathF.Max(0, BodyRadius - outside.Length());
     }
-
-    /// <summary>How far two footprints reach into each other, on the axis on which they do so least.</summary>
-    private static float Overlap(Footprint a, Footprint b)
-    {
-        if (Vector2.Distance(Centre(a), Centre(b)) > 6)
-            return 0;
-
-        var least = float.PositiveInfinity;
-        foreach (var axis in (Vector2[])[a.Side, a.OtherSide, b.Side, b.OtherSide])
-        {
-            var unit = Vector2.Normalize(axis);
-            var (aLow, aHigh) = a.Span(unit);
-            var (bLow, bHigh) = b.Span(unit);
-            least = MathF.Min(least, MathF.Min(aHigh, bHigh) - MathF.Max(aLow, bLow));
-        }
-
-        return MathF.Max(0, least);
-    }
-
-    private static Vector2 Centre(Footprint footprint) =>
-        footprint.Corner + (footprint.Side + footprint.OtherSide) / 2;
 
     /// <summary>How often something was seen, and how far it went at worst.</summary>
     internal sealed class Figure

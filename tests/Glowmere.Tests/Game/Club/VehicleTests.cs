@@ -162,7 +162,8 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(Vector3.Distance(queue.Node.Position, far.Node.Position), 0, 0.05f);
     }
 
-    private static Quaternion Turn(int third) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, third * 2 * MathF.PI / 3);
+    private static Quaternion Turn(int third) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, third * 2 * MathF.PI / 3);
 
     private Bus BusAt(Vector3 point) => host.Add(new Node { LocalPosition = point }).Attach(
         new Bus { carBody = new Node(), spawnPosition = new Node(), guestPool = new GuestPool { templates = [] } });
