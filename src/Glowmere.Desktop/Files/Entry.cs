@@ -3,10 +3,6 @@ namespace Glowmere.Desktop.Files;
 /// <summary>Whatever stands at a path in a folder: a file, a folder, a link, a pipe, a device.</summary>
 internal static class Entry
 {
-    /// <summary>Whether anything at all stands at a path, a broken link too.</summary>
-    public static bool IsThere(string path) =>
-        new FileInfo(path) is var entry && (entry.Exists || entry.LinkTarget is not null || Directory.Exists(path));
-
     /// <summary>
     /// The names under which what stands at a name is put aside, in their order: the <paramref name="mark"/> and a
     /// number come before the extension, as preferences.damaged-1.json, or at the end, as logs.aside-1.
@@ -24,12 +20,13 @@ internal static class Entry
     /// </summary>
     public static string? MoveAside(string from, string mark, string? namedAs = null)
     {
-        if (!IsThere(from))
+        // Whatever stands there, a broken link or a pipe too, exists for the runtime.
+        if (!Path.Exists(from))
             return null;
 
         var folder = Path.GetDirectoryName(from)!;
         var to = AsideNames(namedAs ?? from, mark).Select(aside => Path.Combine(folder, aside))
-            .First(aside => !IsThere(aside));
+            .First(aside => !Path.Exists(aside));
         Move(from, to);
         return to;
     }

@@ -24,14 +24,14 @@ internal static class LogFolder
     public static string Ready(string saveFolder, Action<string> say)
     {
         var folder = Path.Combine(saveFolder, FolderName);
-        if (Entry.IsThere(folder) && !Directory.Exists(folder))
+        if (Path.Exists(folder) && !Directory.Exists(folder))
             MoveAside(folder, say);
         Directory.CreateDirectory(folder);
 
         for (var run = 0; run < KeptRuns; run++)
         {
             var path = PathOf(saveFolder, run);
-            if (Entry.IsThere(path) && (new FileInfo(path).LinkTarget is not null || Directory.Exists(path)))
+            if (new FileInfo(path).LinkTarget is not null || Directory.Exists(path))
                 MoveAside(path, say, namedAs: PathOf(saveFolder, 0));
         }
 
