@@ -32,6 +32,11 @@ public sealed class OfflinePanelTests : IDisposable
     [InlineData(3, "skip", 2, 50)]
     [InlineData(12, "gems gems", 6, 30)]
     [InlineData(12, "gems video", 12, 30)]
+    [InlineData(12, "hire", 10, 50)]
+    [InlineData(12, "video hire", 20, 50)]
+    [InlineData(12, "hire video", 20, 50)]
+    [InlineData(12, "gems hire", 30, 30)]
+    [InlineData(12, "video gems hire", 60, 30)]
     public void AnAbsenceIsCollectedOncePlainDoubledOrTripled(int hoursAway, string steps, double hoursPaid, int gems)
     {
         game.Relaunch(TimeSpan.FromHours(hoursAway)).Settle();
@@ -39,12 +44,28 @@ public sealed class OfflinePanelTests : IDisposable
         foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             game.Assets.Products.NoAds.BoughtCount = step == "no-ads" ? 1 : 0;
-            if (step == "gems")
-                game.Click("x3");
-            else if (step == "no-ads")
-                game.Click(twice);
-            else
-                game.Watch(step == "skip" ? AdEnding.Skipped : AdEnding.Watched);
+            switch (step)
+            {
+                case "gems":
+                    game.Click("x3");
+                    break;
+                case "no-ads":
+                    game.Click(twice);
+                    break;
+                case "video" or "skip":
+                    game.Watch(step == "skip" ? AdEnding.Skipped : AdEnding.Watched);
+                    break;
+                case "hire":
+                    // The manager raises the cap on the panel itself, which stays to show what it now pays.
+                    game.Click("Hire");
+                    game.Settle();
+                    Assert.Equal("Offline", OpenNode);
+                    Assert.Equal(NumbersTools.FormatShort(OfflineManager.Current.Money, decimals: false),
+                        PlayerActions.The<PanelOffline>().income.Text);
+                    break;
+                default:
+                    throw new ArgumentException($"No such step: {step}", nameof(steps));
+            }
         }
 
         game.Click("Collect");
@@ -81,46 +102,6 @@ public sealed class OfflinePanelTests : IDisposable
         game.Settle();
 
         Assert.Equal(hoursPaid, HoursPaid, 0.03);
-        AssertAtRest();
-    }
-
-    [Theory]
-    [InlineData("hire", 10, 50)]
-    [InlineData("video hire", 20, 50)]
-    [InlineData("hire video", 20, 50)]
-    [InlineData("gems hire", 30, 30)]
-    [InlineData("video gems hire", 60, 30)]
-    public void AManagerHiredOnThePanelRaisesTheCapAndKeepsWhatWasTaken(string steps, double hoursPaid, int gems)
-    {
-        game.Relaunch(TimeSpan.FromHours(12)).Settle();
-        foreach (var step in steps.Split(' '))
-        {
-            switch (step)
-            {
-                case "hire":
-                    game.Click("Hire");
-                    game.Settle();
-                    Assert.Equal("Offline", OpenNode);
-                    Assert.Equal(NumbersTools.FormatShort(OfflineManager.Current.Money, decimals: false),
-                        PlayerActions.The<PanelOffline>().income.Text);
-                    break;
-                case "video":
-                    game.Watch();
-                    break;
-                case "gems":
-                    game.Click("x3");
-                    break;
-                default:
-                    throw new ArgumentException($"No such step: {step}", nameof(steps));
-            }
-        }
-
-        game.Click("Collect");
-        game.Crash();
-        game.Launch();
-
-        Assert.Equal(hoursPaid, HoursPaid, 0.03);
-        Assert.Equal(gems, game.Assets.Gems.Amount);
         AssertAtRest();
     }
 
