@@ -55,6 +55,8 @@ internal sealed class Crowd : WorldSystem
     {
         var corner = position + direction * (LookAhead / 2) - new Vector2(CellSize / 2);
         var horizon = MathF.Min(LookAhead, range - NavAgent.Radius);
+        var velocity = direction * speed;
+        var foresight = horizon / speed;
         var (swerve, pace) = (0f, 1f);
         for (var cell = 0; cell < 4; cell++)
         {
@@ -63,14 +65,22 @@ internal sealed class Crowd : WorldSystem
             {
                 var offset = members[index].Position - position;
                 var ahead = Vector2.Dot(offset, direction);
-                var aside = Plane2D.Cross(direction, offset);
-                var isInTheWay = ahead >= -NavAgent.Radius && ahead <= horizon && MathF.Abs(aside) <= PersonalSpace;
+
+                // One who will cross its way before it reaches its horizon is heeded where the two will be nearest,
+                // so that it swerves in time for one who comes from the side or head-on, and passes behind or beside.
+                var drift = members[index].Velocity - velocity;
+                var soon = -Vector2.Dot(offset, drift) / MathF.Max(drift.LengthSquared(), 1e-6f);
+                var (near, along) = soon > 0 && soon < foresight
+                    ? (offset + drift * soon, speed * soon)
+                    : (offset, ahead);
+                var aside = Plane2D.Cross(direction, near);
+                var isInTheWay = ahead >= -NavAgent.Radius && along <= horizon && MathF.Abs(aside) <= PersonalSpace;
                 if (offset == default || !isInTheWay)
                     continue;
 
                 // Someone who walks away as fast is only in the way when the two rub shoulders.
-                var closing = 1 - Vector2.Dot(members[index].Velocity, direction) / speed;
-                var urgency = MathF.Max(closing * (1 - 0.5f * ahead / LookAhead), 1 - offset.Length() / PersonalSpace);
+                var closing = -Vector2.Dot(drift, direction) / speed;
+                var urgency = MathF.Max(closing * (1 - 0.5f * along / LookAhead), 1 - offset.Length() / PersonalSpace);
                 var push = SwerveStrength * MathF.Max(0, urgency) * (1 - MathF.Abs(aside) / PersonalSpace);
                 swerve += aside < -DeadAhead ? push : -push;
                 if (ahead > 0 && closing < 0.5f)

@@ -120,6 +120,43 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(new Vector3(oncoming ? 2 : 20, 0, 20), other.Node.Position);
     }
 
+    /// <summary>
+    /// Two set off at once on ways that meet halfway, the other going at an angle to the first: head-on in a corridor,
+    /// or across each other's way in the open.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f, 180)]
+    [InlineData(2.5f, 180)]
+    [InlineData(0, 90)]
+    [InlineData(0, 135)]
+    [InlineData(0, 60)]
+    public void TwoWhoseWaysMeetPassWithoutTouching(float corridor, float angle)
+    {
+        if (corridor > 0)
+        {
+            floor.Add(new Obstacle(new Rect(0, 0, 40, 20 - corridor / 2)));
+            floor.Add(new Obstacle(new Rect(0, 20 + corridor / 2, 40, 20 - corridor / 2)));
+        }
+
+        Open();
+        var middle = new Vector3(20, 0, 20);
+        static Vector3 Way(float degrees) => 12 * new Vector3(MathF.Cos(float.DegreesToRadians(degrees)), 0,
+            MathF.Sin(float.DegreesToRadians(degrees)));
+        var (agent, other) = (AgentAt(middle - Way(0)), AgentAt(middle - Way(angle)));
+        agent.SetDestination(middle + Way(0));
+        other.SetDestination(middle + Way(angle));
+
+        var closest = float.MaxValue;
+        while (agent.IsMoving || other.IsMoving)
+        {
+            host.Step();
+            closest = MathF.Min(closest, Vector3.Distance(agent.Node.Position, other.Node.Position));
+        }
+
+        Assert.InRange(closest, 2 * NavAgent.Radius, 2);
+        Assert.Equal((middle + Way(0), middle + Way(angle)), (agent.Node.Position, other.Node.Position));
+    }
+
     private NavMesh Open()
     {
         var surface = floor.Attach(new NavSurface());

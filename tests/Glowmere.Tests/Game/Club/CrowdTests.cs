@@ -22,7 +22,7 @@ public sealed class CrowdTests
             Assert.True(crowding.GuestInProp.Share < 0.0005, said);
             Assert.True(crowding.CarInCar.Share < 0.003, said);
             Assert.True(crowding.StandingClose.Share < 0.01, said);
-            Assert.True(crowding.WalkingInside.Share < 0.05, said);
+            Assert.True(crowding.WalkingInside.Share < 0.04, said);
             Assert.True(crowding.QueuedClose.Share < 0.005, said);
             Assert.True(crowding.DancingInside.Share < 0.005, said);
             Assert.True(crowding.AtEntryInside.Share < 0.01, said);
