@@ -59,6 +59,23 @@ internal static class RoadSpace
             road.Remove(vehicle);
     }
 
+    /// <summary>Whether a vehicle put down where it stands would be clear of every other, with room to set off.</summary>
+    public static bool HasRoomFor(Vehicle vehicle)
+    {
+        var (half, direction) = (vehicle.HalfSize, vehicle.Node.Forward.OnFloor());
+        var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
+        var back = vehicle.Node.Position.OnFloor() - direction * half.Y - aside;
+        var ground = new Footprint(back, direction * (2 * half.Y + LookAhead), 2 * aside);
+        var road = Current.Value;
+        for (var i = 0; i < road.Count; i++)
+        {
+            if (ground.Overlaps(road.Vehicles[i].Body))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>
     /// Whether a vehicle that would go on must wait in this step. Once its patience is spent, it drives on through one
     /// that stands still for good, and has its turn before traffic that keeps passing.

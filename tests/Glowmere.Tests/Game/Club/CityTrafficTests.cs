@@ -1,9 +1,10 @@
+using Glowmere.Engine.Navigation;
 using Glowmere.Game.Club.Traffic;
 using Glowmere.Tools.Staging;
 
 namespace Glowmere.Tests.Game.Club;
 
-public sealed class BusVisitTests
+public sealed class CityTrafficTests
 {
     /// <summary>As much as two bodies may seem to touch where they only pass close by.</summary>
     private const float Touch = 0.15f;
@@ -41,5 +42,35 @@ public sealed class BusVisitTests
         }
 
         Assert.InRange(deepest, 0, Touch);
+    }
+
+    [Fact]
+    public void CarsOfGuestsBackBelowGroundAtOnceComeUpOneAfterAnotherAndDriveOff()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 60f }.Launch(Stages.Full(4));
+        var parking = Parking.Current;
+        var exit = parking.UndergroundParking!.ExitRoute.RoutePoints[0].OnFloor();
+        var (live, cameUp, gone) = (ClubScene.Cars, new HashSet<Car>(), new HashSet<Car>());
+        for (var guest = 0; guest < 4; guest++)
+            parking.UndergroundUnpark();
+
+        for (var frame = 0; frame < 60 * 60 && (cameUp.Count < 4 || !gone.IsSupersetOf(cameUp)); frame++)
+        {
+            game.Step();
+            var (before, nearExit) = (live, new List<Car>());
+            live = ClubScene.Cars;
+            foreach (var car in live.Where(car => Vector2.Distance(car.Node.Position.OnFloor(), exit) < 5))
+            {
+                nearExit.Add(car);
+                if (!before.Contains(car) && Vector2.Distance(car.Node.Position.OnFloor(), exit) < 0.5f && cameUp.Count < 4)
+                    cameUp.Add(car);
+            }
+
+            gone.UnionWith(cameUp.Where(car => !car.IsLive));
+            Assert.All(nearExit.SelectMany((car, i) => nearExit.Skip(i + 1).Select(other => car.Body.Depth(other.Body))),
+                depth => Assert.InRange(depth, 0, Touch));
+        }
+
+        Assert.Equal((4, 4), (cameUp.Count, gone.Count));
     }
 }
