@@ -20,7 +20,7 @@ internal static class RoadSpace
     /// <summary>After waiting this long for one that stands in its way, a vehicle goes.</summary>
     private const float Patience = 3;
 
-    /// <summary>How long one whose patience is spent keeps its turn once the way before it is clear.</summary>
+    /// <summary>How long one that has waited for traffic to pass keeps its turn once the way before it is clear.</summary>
     private const float TurnSeconds = 0.5f;
 
     /// <summary>Where on its next two look-aheads a vehicle's body is tried against another's.</summary>
@@ -78,7 +78,7 @@ internal static class RoadSpace
 
     /// <summary>
     /// Whether a vehicle that would go on must wait in this step. Once its patience is spent, it drives on through one
-    /// that stands still for good, and has its turn before traffic that keeps passing.
+    /// that stands still for good; for traffic that keeps passing it waits, but has the next turn.
     /// </summary>
     public static bool HoldsUp(Vehicle vehicle)
     {
@@ -170,11 +170,11 @@ internal static class RoadSpace
         return false;
     }
 
-    /// <summary>The ground from a vehicle's middle to as far ahead of it as it looks, a little wider than it.</summary>
-    private static Footprint Ahead(Vehicle vehicle, Vector2 direction)
+    /// <summary>The ground from a vehicle's middle to as far ahead of it as it looks, this much wider on each side.</summary>
+    private static Footprint Ahead(Vehicle vehicle, Vector2 direction, float margin)
     {
         var half = vehicle.HalfSize;
-        var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
+        var aside = new Vector2(-direction.Y, direction.X) * (half.X + margin);
         var length = half.Y + MathF.Min(LookAhead, vehicle.Reach);
         return new Footprint(vehicle.Node.Position.OnFloor() - aside, direction * length, 2 * aside);
     }
@@ -201,7 +201,7 @@ internal static class RoadSpace
         var (half, centre, direction) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Heading);
         var across = new Vector2(-direction.Y, direction.X);
         // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
-        var ahead = Ahead(vehicle, direction);
+        var ahead = Ahead(vehicle, direction, Margin);
         var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
         var middle = centre + direction * halfAhead.Y;
         Footprint? body = null;
@@ -220,7 +220,7 @@ internal static class RoadSpace
             var other = road.Vehicles[i];
             var otherBody = other.Body;
             var isInWay = ahead.Overlaps(otherBody) && (other.IsMoving || !(body ??= vehicle.Body).Overlaps(otherBody));
-            if ((isInWay || (other.Place.Turn > 0 && WouldComeIntoWayOf(other, ahead, body ??= vehicle.Body)))
+            if ((isInWay || (other.Place.Turn > 0 && WouldComeIntoWayOf(vehicle, other, ahead, body ??= vehicle.Body)))
                 && other.Place.Arrival > after && (blocker is null || other.Place.Arrival < blocker.Place.Arrival))
                 blocker = other;
         }
@@ -228,11 +228,17 @@ internal static class RoadSpace
         return blocker;
     }
 
-    /// <summary>Whether one would come into the way of another that has its turn; one already in it drives out of it.</summary>
-    private static bool WouldComeIntoWayOf(Vehicle other, Footprint ahead, Footprint body)
+    /// <summary>
+    /// Whether a vehicle would come into the way of another that has its turn. The one that the other waits for, and
+    /// one already in its lane, drive out of it.
+    /// </summary>
+    private static bool WouldComeIntoWayOf(Vehicle vehicle, Vehicle other, Footprint ahead, Footprint body)
     {
-        var its = Ahead(other, other.Heading);
-        return other.IsMoving && ahead.Overlaps(its) && !body.Overlaps(its);
+        if (!other.IsMoving || other.Place.HeldBy == vehicle)
+            return false;
+
+        var heading = other.Heading;
+        return ahead.Overlaps(Ahead(other, heading, Margin)) && !body.Overlaps(Ahead(other, heading, margin: 0));
     }
 
     /// <summary>A vehicle's place in the traffic: when it came, where it stands, and whom it waits for.</summary>
