@@ -5,7 +5,8 @@ namespace Glowmere.Game.Club.Traffic;
 /// <summary>
 /// The ground that the vehicles on the road take up, and how they give way to each other. Two that leave or turn at
 /// once would otherwise drive through each other, so a vehicle holds back while another's body is just ahead of its
-/// own; of two in each other's way the one further behind waits.
+/// own. Of two in each other's way, one that can drive on without touching the other goes first, and otherwise the one
+/// further behind; one that waits for traffic to pass goes next.
 /// </summary>
 internal static class RoadSpace
 {
@@ -17,13 +18,13 @@ internal static class RoadSpace
     /// <summary>A little wider than the vehicle, so that it does not scrape past a corner either.</summary>
     private const float Margin = 0.25f;
 
-    /// <summary>After waiting this long for one that stands in its way, a vehicle goes.</summary>
+    /// <summary>After waiting this long for one that stands still in its way, a vehicle drives on.</summary>
     private const float Patience = 3;
 
     /// <summary>How long one that has waited for traffic to pass keeps its turn once the way before it is clear.</summary>
     private const float TurnSeconds = 0.5f;
 
-    /// <summary>Where on its next two look-aheads a vehicle's body is tried against another's.</summary>
+    /// <summary>How many look-aheads further on a vehicle's body is tried against another's.</summary>
     private static readonly float[] Stretches = [0.5f, 1, 2];
 
     /// <summary>More than ever wait for each other in a ring.</summary>
@@ -52,7 +53,7 @@ internal static class RoadSpace
         if (vehicle.IsLive && vehicle.TakesRoad)
         {
             // One that has its turn holds back those that would come into its way, not only those that touch it.
-            var reach = vehicle.HalfSize.Length() + (vehicle.Place.Turn > 0 ? LookAhead : 0);
+            var reach = vehicle.HalfSize.Length() + (vehicle.Place.Turn > 0 ? LookAhead + Margin : 0);
             road.Put(vehicle, new Spot(vehicle.Node.Position.OnFloor(), reach));
         }
         else if (vehicle.Place.Slot >= 0)
