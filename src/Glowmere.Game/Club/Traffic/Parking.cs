@@ -40,6 +40,9 @@ public sealed class Parking : Singleton<Parking>
     private readonly List<Vector3> wayIn = [];
     private readonly List<Vector3> wayOut = [];
 
+    /// <summary>Cars whose guests are back below ground, waiting for room to come up.</summary>
+    private int carsComingUp;
+
     public bool HasUndergroundParking => UndergroundParking is not null;
 
     public int MaxLanesCount => ParkingLanes.Count;
@@ -108,15 +111,11 @@ public sealed class Parking : Singleton<Parking>
         car.SetupParkingSlot(lane, slot, wayIn, WayOutOf(lane, slot));
     }
 
-    /// <summary>A guest is back below ground, and a car comes up.</summary>
+    /// <summary>A guest is back below ground, and a car comes up as soon as there is room at the way out.</summary>
     public void UndergroundUnpark()
     {
         Underground.Unpark();
-        wayOut.Clear();
-        wayOut.AddRange(Underground.ExitRoute.RoutePoints);
-        wayOut.AddRange(ExitPoints);
-        var car = PutOnRoad(carPool.Next(), wayOut[0]);
-        car.MoveTo(wayOut, car.Deactivate);
+        carsComingUp++;
     }
 
     public void ShowUiPanel()
@@ -139,6 +138,26 @@ public sealed class Parking : Singleton<Parking>
     }
 
     protected override void OnDestroyed() => parkingData.ParkingLeveledUp -= OnLeveledUp;
+
+    /// <summary>Many guests may come back at once, but each car comes up only once the last has driven clear.</summary>
+    protected override void OnStep()
+    {
+        if (carsComingUp == 0)
+            return;
+
+        var (exit, car) = (Underground.ExitRoute.RoutePoints, carPool.Next());
+        car.Node.Position = exit[0];
+        if (exit.Count > 1)
+            car.Node.LookAt(exit[1] with { Y = exit[0].Y });
+        if (!RoadSpace.HasRoomFor(car))
+            return;
+
+        carsComingUp--;
+        wayOut.Clear();
+        wayOut.AddRange(exit);
+        wayOut.AddRange(ExitPoints);
+        PutOnRoad(car, exit[0]).MoveTo(wayOut, car.Deactivate);
+    }
 
     private static Car PutOnRoad(Car car, Vector3 point)
     {

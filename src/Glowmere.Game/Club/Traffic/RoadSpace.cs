@@ -5,7 +5,8 @@ namespace Glowmere.Game.Club.Traffic;
 /// <summary>
 /// The ground that the vehicles on the road take up, and how they give way to each other. Two that leave or turn at
 /// once would otherwise drive through each other, so a vehicle holds back while another's body is just ahead of its
-/// own; of two in each other's way the one further behind waits.
+/// own. Of two in each other's way, one that can drive on without touching the other goes first, and otherwise the one
+/// further behind; one that waits for traffic to pass goes next.
 /// </summary>
 internal static class RoadSpace
 {
@@ -17,8 +18,14 @@ internal static class RoadSpace
     /// <summary>A little wider than the vehicle, so that it does not scrape past a corner either.</summary>
     private const float Margin = 0.25f;
 
-    /// <summary>After waiting this long for one that stands in its way, a vehicle goes.</summary>
+    /// <summary>After waiting this long for one that stands still in its way, a vehicle drives on.</summary>
     private const float Patience = 3;
+
+    /// <summary>How long one that has waited for traffic to pass keeps its turn once the way before it is clear.</summary>
+    private const float TurnSeconds = 0.5f;
+
+    /// <summary>How many look-aheads further on a vehicle's body is tried against another's.</summary>
+    private static readonly float[] Stretches = [0.5f, 1, 2];
 
     /// <summary>More than ever wait for each other in a ring.</summary>
     private const int LargestRing = 12;
@@ -44,39 +51,77 @@ internal static class RoadSpace
             return;
 
         if (vehicle.IsLive && vehicle.TakesRoad)
-            road.Put(vehicle, new Spot(vehicle.Node.Position.OnFloor(), vehicle.HalfSize.Length()));
+        {
+            // One that has its turn holds back those that would come into its way, not only those that touch it.
+            var reach = vehicle.HalfSize.Length() + (vehicle.Place.Turn > 0 ? LookAhead + Margin : 0);
+            road.Put(vehicle, new Spot(vehicle.Node.Position.OnFloor(), reach));
+        }
         else if (vehicle.Place.Slot >= 0)
             road.Remove(vehicle);
     }
 
+    /// <summary>Whether a vehicle put down where it stands would be clear of every other, with room to set off.</summary>
+    public static bool HasRoomFor(Vehicle vehicle)
+    {
+        var (half, direction) = (vehicle.HalfSize, vehicle.Node.Forward.OnFloor());
+        var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
+        var back = vehicle.Node.Position.OnFloor() - direction * half.Y - aside;
+        var ground = new Footprint(back, direction * (2 * half.Y + LookAhead), 2 * aside);
+        var road = Current.Value;
+        for (var i = 0; i < road.Count; i++)
+        {
+            if (ground.Overlaps(road.Vehicles[i].Body))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>
-    /// Whether a vehicle that would go on must wait in this step. Once its patience is spent, it goes for as long as
-    /// the other is still in the way.
+    /// Whether a vehicle that would go on must wait in this step. Once its patience is spent, it drives on through one
+    /// that stands still for good; for traffic that keeps passing it waits, but has the next turn.
     /// </summary>
     public static bool HoldsUp(Vehicle vehicle)
     {
         var place = vehicle.Place;
-        if (Blocker(vehicle) is not { } blocker)
-            return Goes(place, resetPatience: true);
+        var blocker = Blocker(vehicle);
+        var isClear = blocker is null;
+        // Of two in each other's way one goes first, and then waits only for any other in its way.
+        while (blocker is not null && GoesFirst(vehicle, blocker))
+            blocker = Blocker(vehicle, after: blocker.Place.Arrival);
+        if (blocker is null)
+            return Goes(place, resetPatience: isClear);
 
         place.HeldBy = blocker;
-        var isMutual = blocker.IsMoving && Blocker(blocker) == vehicle;
-        if ((isMutual && !IsBehind(vehicle, blocker)) || place.HeldFor >= Patience || LeadsRing(vehicle))
+        if (LeadsRing(vehicle))
             return Goes(place, resetPatience: false);
 
-        // In a line of traffic, it is the head that waits for something; the rest only follow it.
+        if (place.HeldFor >= Patience && !blocker.IsMoving)
+            return Goes(place, resetPatience: false);
+
+        // In a line of traffic, it is the head that waits for something; the rest only follow it. One that waits for
+        // traffic to pass goes next, before any that would come into its way after it.
         if (blocker.Place.HeldBy is null)
+        {
             place.HeldFor += Time.Delta;
+            if (blocker.IsMoving)
+                place.Turn = TurnSeconds;
+        }
+
         return true;
     }
 
     private static bool Goes(Place place, bool resetPatience)
     {
-        place.HeldBy = null;
+        (place.HeldBy, place.LetsThrough) = (null, null);
+        place.Turn = MathF.Max(0, place.Turn - Time.Delta);
         if (resetPatience)
             place.HeldFor = 0;
         return false;
     }
+
+    private static bool GoesFirst(Vehicle vehicle, Vehicle blocker) =>
+        blocker.IsMoving && Blocker(blocker) == vehicle && !GivesWay(vehicle, blocker);
 
     /// <summary>Of vehicles that wait for each other in a ring, the one that came onto the road first goes.</summary>
     private static bool LeadsRing(Vehicle vehicle)
@@ -92,6 +137,49 @@ internal static class RoadSpace
         return false;
     }
 
+    /// <summary>
+    /// Of two in each other's way, one that could drive on without touching the other goes first, as one that turns
+    /// across the road and has stopped with its nose in the oncoming lane: the other stops short of it. Otherwise the
+    /// one further behind waits. Once one is let through, it stays so until it has gone.
+    /// </summary>
+    private static bool GivesWay(Vehicle vehicle, Vehicle other)
+    {
+        if (vehicle.Place.LetsThrough == other || other.Place.LetsThrough == vehicle)
+            return vehicle.Place.LetsThrough == other;
+
+        var (wouldTouch, wouldBeTouched) = (WouldTouch(vehicle, other), WouldTouch(other, vehicle));
+        if (wouldTouch == wouldBeTouched)
+            return IsBehind(vehicle, other);
+
+        if (wouldTouch)
+            vehicle.Place.LetsThrough = other;
+        else
+            other.Place.LetsThrough = vehicle;
+        return wouldTouch;
+    }
+
+    /// <summary>Whether its body would touch the other's on the next stretch of its way, if the other stood still.</summary>
+    private static bool WouldTouch(Vehicle vehicle, Vehicle other)
+    {
+        var body = other.Body;
+        foreach (var stretch in Stretches)
+        {
+            if (vehicle.BodyAfter(stretch * LookAhead).Overlaps(body))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The ground from a vehicle's middle to as far ahead of it as it looks, this much wider on each side.</summary>
+    private static Footprint Ahead(Vehicle vehicle, Vector2 direction, float margin)
+    {
+        var half = vehicle.HalfSize;
+        var aside = new Vector2(-direction.Y, direction.X) * (half.X + margin);
+        var length = half.Y + MathF.Min(LookAhead, vehicle.Reach);
+        return new Footprint(vehicle.Node.Position.OnFloor() - aside, direction * length, 2 * aside);
+    }
+
     private static bool IsBehind(Vehicle vehicle, Vehicle other)
     {
         var apart = (other.Node.Position - vehicle.Node.Position).OnFloor();
@@ -104,7 +192,7 @@ internal static class RoadSpace
     /// the two already inside each other does not count, or they could never part. Of several, it is the one that
     /// came onto the road first.
     /// </summary>
-    private static Vehicle? Blocker(Vehicle vehicle)
+    private static Vehicle? Blocker(Vehicle vehicle, int after = -1)
     {
         // Beyond its own destination a vehicle need not look.
         var length = MathF.Min(LookAhead, vehicle.Reach);
@@ -113,9 +201,8 @@ internal static class RoadSpace
 
         var (half, centre, direction) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Heading);
         var across = new Vector2(-direction.Y, direction.X);
-        var aside = across * (half.X + Margin);
         // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
-        var ahead = new Footprint(centre - aside, direction * (half.Y + length), 2 * aside);
+        var ahead = Ahead(vehicle, direction, Margin);
         var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
         var middle = centre + direction * halfAhead.Y;
         Footprint? body = null;
@@ -133,12 +220,26 @@ internal static class RoadSpace
 
             var other = road.Vehicles[i];
             var otherBody = other.Body;
-            if (ahead.Overlaps(otherBody) && (other.IsMoving || !(body ??= vehicle.Body).Overlaps(otherBody))
-                && (blocker is null || other.Place.Arrival < blocker.Place.Arrival))
+            var isInWay = ahead.Overlaps(otherBody) && (other.IsMoving || !(body ??= vehicle.Body).Overlaps(otherBody));
+            if ((isInWay || (other.Place.Turn > 0 && WouldComeIntoWayOf(vehicle, other, ahead, body ??= vehicle.Body)))
+                && other.Place.Arrival > after && (blocker is null || other.Place.Arrival < blocker.Place.Arrival))
                 blocker = other;
         }
 
         return blocker;
+    }
+
+    /// <summary>
+    /// Whether a vehicle would come into the way of another that has its turn. The one that the other waits for, and
+    /// one already in its lane, drive out of it.
+    /// </summary>
+    private static bool WouldComeIntoWayOf(Vehicle vehicle, Vehicle other, Footprint ahead, Footprint body)
+    {
+        if (!other.IsMoving || other.Place.HeldBy == vehicle)
+            return false;
+
+        var heading = other.Heading;
+        return ahead.Overlaps(Ahead(other, heading, Margin)) && !body.Overlaps(Ahead(other, heading, margin: 0));
     }
 
     /// <summary>A vehicle's place in the traffic: when it came, where it stands, and whom it waits for.</summary>
@@ -153,6 +254,12 @@ internal static class RoadSpace
         public int Slot = -1;
         public float HeldFor;
         public Vehicle? HeldBy;
+
+        /// <summary>One that it waits for, and lets go first, though they are in each other's way.</summary>
+        public Vehicle? LetsThrough;
+
+        /// <summary>While its turn lasts, others hold back before they come into its way.</summary>
+        public float Turn;
     }
 
     /// <summary>Where a vehicle's middle is, and how far its body reaches from it.</summary>

@@ -53,6 +53,30 @@ public abstract class Vehicle : Mover
         }
     }
 
+    /// <summary>Where its body will stand once it has driven this much further, on the curve that it is on.</summary>
+    internal Footprint BodyAfter(float distance)
+    {
+        Vector3 at, towards;
+        if (curve is { } corner)
+        {
+            var t = corner.Length > 0 ? MathF.Min(1, _t + distance / corner.Length) : 1;
+            at = BezierMove.Bezier(corner.P0, corner.P1, corner.P2, t);
+            towards = t < 1
+                ? BezierMove.Bezier(corner.P0, corner.P1, corner.P2, MathF.Min(1, t + BezierMove.LookAhead))
+                : at + _currentDestination - corner.P1;
+        }
+        else
+        {
+            at = Motion.Towards(Node.Position, _currentDestination, distance);
+            towards = _currentDestination;
+        }
+
+        var way = (towards - at).OnFloor();
+        var forward = way == default ? Heading : Vector2.Normalize(way);
+        var (across, centre) = (new Vector2(-forward.Y, forward.X) * HalfSize.X, at.OnFloor());
+        return new Footprint(centre - across - forward * HalfSize.Y, 2 * across, 2 * HalfSize.Y * forward);
+    }
+
     protected override void SetOff()
     {
         curve = null;

@@ -81,6 +81,22 @@ public sealed class VehicleTests : IDisposable
         Assert.False(across.IsMoving || along.IsMoving);
     }
 
+    [Fact]
+    public void OneThatTurnsAcrossTheLaneOfAnotherIsLetThroughAndTheOtherStopsShortOfIt()
+    {
+        var (turning, straight) = (BusAt(new Vector3(-1.2f, 0, 2)), BusAt(new Vector3(0, 0, -2.5f)));
+        turning.MoveTo([new Vector3(-1.2f, 0, 0), new Vector3(10, 0, 0)]);
+        straight.MoveTo(new Vector3(0, 0, 20));
+
+        for (var frame = 0; frame < 600 && (turning.IsMoving || straight.IsMoving); frame++)
+        {
+            host.Step();
+            Assert.False(turning.Body.Overlaps(straight.Body), $"They touch at {turning.Node.Position}.");
+        }
+
+        Assert.False(turning.IsMoving || straight.IsMoving);
+    }
+
     /// <summary>Where each bus stands and where it drives; one given nowhere to go stands still in the way.</summary>
     private static readonly Dictionary<string, (Vector3 From, Vector3? To)[]> Jams = new()
     {

@@ -1,0 +1,76 @@
+using Glowmere.Engine.Navigation;
+using Glowmere.Game.Club.Traffic;
+using Glowmere.Tools.Staging;
+
+namespace Glowmere.Tests.Game.Club;
+
+public sealed class CityTrafficTests
+{
+    /// <summary>As much as two bodies may seem to touch where they only pass close by.</summary>
+    private const float Touch = 0.15f;
+
+    /// <summary>
+    /// The bus drives past the car park's entrance and exits in a full club, where cars turn across its lane and stop
+    /// in it: it stops short of them and lets them through rather than drive through them.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheBusDrivesItsVisitWithoutDrivingThroughACar(int city)
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 60f }.Launch(Stages.Full(city));
+        game.Run(20);
+        var (offer, line) = (game.Assets.Offers.Bus, ExtraClubbersSystem.Current);
+        offer.ActivateBus();
+        var arrival = line.Run(line.BusRoutine());
+        var bus = Assert.Single(ClubScene.All<Bus>());
+        var (deepest, granted) = (0f, false);
+
+        for (var frame = 0; !bus.IsDestroyed; frame++)
+        {
+            Assert.True(frame < 120 * 60, "The bus does not leave.");
+            game.Step();
+            if (!arrival.IsRunning && !granted)
+            {
+                line.OnGrantOffer();
+                granted = true;
+            }
+
+            if (!bus.IsDestroyed)
+                deepest = ClubScene.Cars.Aggregate(deepest, (most, car) => MathF.Max(most, car.Body.Depth(bus.Body)));
+        }
+
+        Assert.InRange(deepest, 0, Touch);
+    }
+
+    [Fact]
+    public void CarsOfGuestsBackBelowGroundAtOnceComeUpOneAfterAnotherAndDriveOff()
+    {
+        using var game = new HeadlessGame { FrameSeconds = 1 / 60f }.Launch(Stages.Full(4));
+        var parking = Parking.Current;
+        var exit = parking.UndergroundParking!.ExitRoute.RoutePoints[0].OnFloor();
+        var (live, cameUp, gone) = (ClubScene.Cars, new HashSet<Car>(), new HashSet<Car>());
+        for (var guest = 0; guest < 4; guest++)
+            parking.UndergroundUnpark();
+
+        for (var frame = 0; frame < 60 * 60 && (cameUp.Count < 4 || !gone.IsSupersetOf(cameUp)); frame++)
+        {
+            game.Step();
+            var (before, nearExit) = (live, new List<Car>());
+            live = ClubScene.Cars;
+            foreach (var car in live.Where(car => Vector2.Distance(car.Node.Position.OnFloor(), exit) < 5))
+            {
+                nearExit.Add(car);
+                if (!before.Contains(car) && Vector2.Distance(car.Node.Position.OnFloor(), exit) < 0.5f && cameUp.Count < 4)
+                    cameUp.Add(car);
+            }
+
+            gone.UnionWith(cameUp.Where(car => !car.IsLive));
+            Assert.All(nearExit.SelectMany((car, i) => nearExit.Skip(i + 1).Select(other => car.Body.Depth(other.Body))),
+                depth => Assert.InRange(depth, 0, Touch));
+        }
+
+        Assert.Equal((4, 4), (cameUp.Count, gone.Count));
+    }
+}
