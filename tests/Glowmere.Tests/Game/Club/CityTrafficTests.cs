@@ -6,9 +6,6 @@ namespace Glowmere.Tests.Game.Club;
 
 public sealed class CityTrafficTests
 {
-    /// <summary>As much as two bodies may seem to touch where they only pass close by.</summary>
-    private const float Touch = 0.15f;
-
     /// <summary>
     /// The bus drives past the car park's entrance and exits in a full club, where cars turn across its lane and stop
     /// in it: it stops short of them and lets them through rather than drive through them.
@@ -41,7 +38,7 @@ public sealed class CityTrafficTests
                 deepest = ClubScene.Cars.Aggregate(deepest, (most, car) => MathF.Max(most, car.Body.Depth(bus.Body)));
         }
 
-        Assert.InRange(deepest, 0, Touch);
+        Assert.InRange(deepest, 0, Crowding.Noticeable);
     }
 
     [Fact]
@@ -68,7 +65,7 @@ public sealed class CityTrafficTests
 
             gone.UnionWith(cameUp.Where(car => !car.IsLive));
             Assert.All(nearExit.SelectMany((car, i) => nearExit.Skip(i + 1).Select(other => car.Body.Depth(other.Body))),
-                depth => Assert.InRange(depth, 0, Touch));
+                depth => Assert.InRange(depth, 0, Crowding.Noticeable));
         }
 
         Assert.Equal((4, 4), (cameUp.Count, gone.Count));
