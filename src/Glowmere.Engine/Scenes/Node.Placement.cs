@@ -6,6 +6,9 @@ namespace Glowmere.Engine.Scenes;
 public partial class Node
 {
     private Matrix4x4 localToWorld;
+    private Quaternion rotation;
+
+    /// <summary>Whether the matrix and the rotation in the world are to be worked out again.</summary>
     private bool moved = true;
 
     public Vector3 LocalPosition
@@ -50,12 +53,7 @@ public partial class Node
         get
         {
             if (moved)
-            {
-                var local = Rotations.Compose(LocalPosition, LocalRotation, LocalScale);
-                localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-                moved = false;
-            }
-
+                Place();
             return ref localToWorld;
         }
     }
@@ -68,7 +66,12 @@ public partial class Node
 
     public Quaternion Rotation
     {
-        get => Carrier is { } carrier ? carrier.Rotation * LocalRotation : LocalRotation;
+        get
+        {
+            if (moved)
+                Place();
+            return rotation;
+        }
         set => LocalRotation = Carrier is { } carrier ? Quaternion.Conjugate(carrier.Rotation) * value : value;
     }
 
@@ -103,7 +106,15 @@ public partial class Node
         (Position, Rotation) = (position, rotation);
     }
 
-    // A child's matrix is only ever fresh when its parent's is, so a stale node has no fresh descendants.
+    private void Place()
+    {
+        var local = Rotations.Compose(LocalPosition, LocalRotation, LocalScale);
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        rotation = Carrier is { } carrier ? carrier.Rotation * LocalRotation : LocalRotation;
+        moved = false;
+    }
+
+    // A child's placement is only ever fresh when its parent's is, so a stale node has no fresh descendants.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkMoved()
     {

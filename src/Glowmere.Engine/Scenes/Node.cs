@@ -125,6 +125,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
     internal void BecomeSceneRoot()
     {
         isSceneRoot = true;
+        MarkTreeMoved();
         Refresh();
     }
 

@@ -5,6 +5,9 @@ public sealed class ProgressBar : Component
 {
     public required MeshRenderer quad;
 
+    /// <summary>The camera's forward when the bar last turned, and the way that left it facing.</summary>
+    private (Vector3 Along, Quaternion Rotation) faced;
+
     public float Value
     {
         get;
@@ -32,11 +35,21 @@ public sealed class ProgressBar : Component
         return left <= 0;
     }
 
-    /// <summary>The view is orthographic, so the camera lies the same way from every point.</summary>
+    /// <summary>
+    /// The view is orthographic, so the camera lies the same way from every point. Turning takes trigonometry, so the
+    /// bar turns again only once the camera or the bar has turned.
+    /// </summary>
     public void Lookat()
     {
-        if (Camera.Main is { } camera)
-            Node.Rotation = Rotations.Facing(-camera.Node.Forward, Node.Rotation);
+        if (Camera.Main is not { } camera)
+            return;
+
+        var along = camera.Node.Forward;
+        if (faced == (along, Node.Rotation))
+            return;
+
+        Node.Rotation = Rotations.Facing(-along, Node.Rotation);
+        faced = (along, Node.Rotation);
     }
 
     protected override void OnWake() => Hide();

@@ -172,12 +172,11 @@ internal static class RoadSpace
     }
 
     /// <summary>The ground from a vehicle's middle to as far ahead of it as it looks, this much wider on each side.</summary>
-    private static Footprint Ahead(Vehicle vehicle, Vector2 direction, float margin)
+    private static Footprint Ahead(Vehicle vehicle, Bearing way, float margin)
     {
         var half = vehicle.HalfSize;
-        var aside = new Vector2(-direction.Y, direction.X) * (half.X + margin);
-        var length = half.Y + MathF.Min(LookAhead, vehicle.Reach);
-        return new Footprint(vehicle.Node.Position.OnFloor() - aside, direction * length, 2 * aside);
+        var aside = new Vector2(-way.Direction.Y, way.Direction.X) * (half.X + margin);
+        return new Footprint(way.Centre - aside, way.Direction * (half.Y + way.Length), 2 * aside);
     }
 
     private static bool IsBehind(Vehicle vehicle, Vehicle other)
@@ -199,20 +198,25 @@ internal static class RoadSpace
         if (length <= 0)
             return null;
 
-        var (half, centre, direction) = (vehicle.HalfSize, vehicle.Node.Position.OnFloor(), vehicle.Heading);
-        var across = new Vector2(-direction.Y, direction.X);
+        var (half, way) = (vehicle.HalfSize, new Bearing(vehicle.Node.Position.OnFloor(), vehicle.Heading, length));
+        var (direction, across) = (way.Direction, new Vector2(-way.Direction.Y, way.Direction.X));
         // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
-        var ahead = Ahead(vehicle, direction, Margin);
+        var ahead = Ahead(vehicle, way, Margin);
         var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
-        var middle = centre + direction * halfAhead.Y;
+        var middle = way.Centre + direction * halfAhead.Y;
+        var aroundAhead = halfAhead.Length();
         Footprint? body = null;
         Vehicle? blocker = null;
         var (road, own) = (vehicle.Place.Road!, vehicle.Place.Slot);
         var spots = road.Spots.AsSpan(0, road.Count);
         for (var i = 0; i < spots.Length; i++)
         {
-            // Only one whose body could reach into the ground ahead is worth a closer look.
-            var apart = spots[i].Centre - middle;
+            // Only one whose body could reach into the ground ahead is worth a closer look: first whether it could
+            // reach the circle round that ground, which is quicker to tell.
+            var (apart, near) = (spots[i].Centre - middle, aroundAhead + spots[i].Radius);
+            if (apart.LengthSquared() >= near * near)
+                continue;
+
             var inBox = new Vector2(MathF.Abs(Vector2.Dot(across, apart)), MathF.Abs(Vector2.Dot(direction, apart)));
             var outside = Vector2.Max(inBox - halfAhead, Vector2.Zero);
             if (outside.LengthSquared() >= spots[i].Radius * spots[i].Radius || i == own)
@@ -238,8 +242,15 @@ internal static class RoadSpace
         if (!other.IsMoving || other.Place.HeldBy == vehicle)
             return false;
 
-        var heading = other.Heading;
-        return ahead.Overlaps(Ahead(other, heading, Margin)) && !body.Overlaps(Ahead(other, heading, margin: 0));
+        var way = Bearing.Of(other);
+        return ahead.Overlaps(Ahead(other, way, Margin)) && !body.Overlaps(Ahead(other, way, margin: 0));
+    }
+
+    /// <summary>Where a vehicle's middle stands, the way it goes in this step, and how far past its body it looks.</summary>
+    private readonly record struct Bearing(Vector2 Centre, Vector2 Direction, float Length)
+    {
+        public static Bearing Of(Vehicle vehicle) =>
+            new(vehicle.Node.Position.OnFloor(), vehicle.Heading, MathF.Min(LookAhead, vehicle.Reach));
     }
 
     /// <summary>A vehicle's place in the traffic: when it came, where it stands, and whom it waits for.</summary>
