@@ -65,14 +65,27 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Listed<ParticleEmit
 
     protected override void OnStep()
     {
-        if (particles.Count > 0)
-            particles.RemoveAll(static particle => Time.Now >= particle.Birth + particle.Life);
+        Expire();
         if (!IsEmitting)
             return;
 
         owed += Rate * Time.Delta;
         Emit((int)owed);
         owed %= 1;
+    }
+
+    /// <summary>Those whose life is over go, and the rest keep their order.</summary>
+    private void Expire()
+    {
+        var (now, kept) = (Time.Now, 0);
+        var all = CollectionsMarshal.AsSpan(particles);
+        foreach (var particle in all)
+        {
+            if (now < particle.Birth + particle.Life)
+                all[kept++] = particle;
+        }
+
+        particles.RemoveRange(kept, all.Length - kept);
     }
 
     private static Vector3 Within(Vector3 extents, Dice dice) =>
