@@ -208,7 +208,16 @@ public sealed class Animator(AnimatorController controller, IReadOnlyList<Node> 
         }
     }
 
-    private bool HoldsSomething() => Grip?.HasActiveChild == true;
+    private bool HoldsSomething()
+    {
+        for (var i = 0; i < Grip?.Children.Count; i++)
+        {
+            if (Grip.Children[i].IsActive)
+                return true;
+        }
+
+        return false;
+    }
 
     private float RateOf(AnimatorState state) => state.Pace is var (number, natural) ? ValueOf(number) / natural : 1;
 

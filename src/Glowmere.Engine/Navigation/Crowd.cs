@@ -65,6 +65,8 @@ internal sealed class Crowd : WorldSystem
             {
                 var offset = members[index].Position - position;
                 var ahead = Vector2.Dot(offset, direction);
+                if (offset == default || ahead < -NavAgent.Radius)
+                    continue;
 
                 // One who will cross its way before it reaches its horizon is heeded where the two will be nearest,
                 // so that it swerves in time for one who comes from the side or head-on, and passes behind or beside.
@@ -74,8 +76,7 @@ internal sealed class Crowd : WorldSystem
                     ? (offset + drift * soon, speed * soon)
                     : (offset, ahead);
                 var aside = Plane2D.Cross(direction, near);
-                var isInTheWay = ahead >= -NavAgent.Radius && along <= horizon && MathF.Abs(aside) <= PersonalSpace;
-                if (offset == default || !isInTheWay)
+                if (along > horizon || MathF.Abs(aside) > PersonalSpace)
                     continue;
 
                 // Someone who walks away as fast is only in the way when the two rub shoulders.

@@ -20,21 +20,6 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     public IReadOnlyList<Node> Children => children;
 
-    /// <summary>Whether any of its children is active.</summary>
-    public bool HasActiveChild
-    {
-        get
-        {
-            foreach (var child in children)
-            {
-                if (child.IsActive)
-                    return true;
-            }
-
-            return false;
-        }
-    }
-
     /// <summary>The node's own switch. Setting it wakes, enables or disables the tree below inside the call.</summary>
     public bool ActiveSelf
     {
