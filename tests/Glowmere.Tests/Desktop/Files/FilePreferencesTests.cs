@@ -5,6 +5,12 @@ using static Glowmere.Desktop.Files.FilePreferences;
 
 namespace Glowmere.Tests.Desktop.Files;
 
+/// <summary>
+/// Run alone: a process that another test starts holds a copy of each file that this one has open until it has
+/// started, and with it the lock, so that a store opened again at once would find the folder taken.
+/// </summary>
+[Collection(nameof(FilePreferencesTests))]
+[CollectionDefinition(DisableParallelization = true)]
 public sealed class FilePreferencesTests : IDisposable
 {
     private const string Theirs = "theirs.txt";
