@@ -194,12 +194,12 @@ internal static class RoadSpace
     private static Vehicle? Blocker(Vehicle vehicle, int after = -1)
     {
         // Beyond its own destination a vehicle need not look.
-        var length = MathF.Min(LookAhead, vehicle.Reach);
-        if (length <= 0)
+        var way = Bearing.Of(vehicle);
+        if (way.Length <= 0)
             return null;
 
-        var (half, way) = (vehicle.HalfSize, new Bearing(vehicle.Node.Position.OnFloor(), vehicle.Heading, length));
-        var (direction, across) = (way.Direction, new Vector2(-way.Direction.Y, way.Direction.X));
+        var (half, direction, length) = (vehicle.HalfSize, way.Direction, way.Length);
+        var across = new Vector2(-direction.Y, direction.X);
         // From its middle, so that one that is already half inside it, as one let out at the same spot, is seen too.
         var ahead = Ahead(vehicle, way, Margin);
         var halfAhead = new Vector2(half.X + Margin, (half.Y + length) / 2);
