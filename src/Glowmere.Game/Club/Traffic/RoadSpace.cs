@@ -64,9 +64,8 @@ internal static class RoadSpace
     public static bool HasRoomFor(Vehicle vehicle)
     {
         var (half, direction) = (vehicle.HalfSize, vehicle.Node.Forward.OnFloor());
-        var aside = new Vector2(-direction.Y, direction.X) * (half.X + Margin);
-        var back = vehicle.Node.Position.OnFloor() - direction * half.Y - aside;
-        var ground = new Footprint(back, direction * (2 * half.Y + LookAhead), 2 * aside);
+        var back = vehicle.Node.Position.OnFloor() - direction * half.Y;
+        var ground = Strip(vehicle, back, direction, 2 * half.Y + LookAhead, Margin);
         var road = Current.Value;
         for (var i = 0; i < road.Count; i++)
         {
@@ -172,11 +171,14 @@ internal static class RoadSpace
     }
 
     /// <summary>The ground from a vehicle's middle to as far ahead of it as it looks, this much wider on each side.</summary>
-    private static Footprint Ahead(Vehicle vehicle, Bearing way, float margin)
+    private static Footprint Ahead(Vehicle vehicle, Bearing way, float margin) =>
+        Strip(vehicle, way.Centre, way.Direction, vehicle.HalfSize.Y + way.Length, margin);
+
+    /// <summary>The ground along a way from a point of a vehicle's middle line, and this much wider on each side.</summary>
+    private static Footprint Strip(Vehicle vehicle, Vector2 from, Vector2 direction, float length, float margin)
     {
-        var half = vehicle.HalfSize;
-        var aside = new Vector2(-way.Direction.Y, way.Direction.X) * (half.X + margin);
-        return new Footprint(way.Centre - aside, way.Direction * (half.Y + way.Length), 2 * aside);
+        var aside = new Vector2(-direction.Y, direction.X) * (vehicle.HalfSize.X + margin);
+        return new Footprint(from - aside, direction * length, 2 * aside);
     }
 
     private static bool IsBehind(Vehicle vehicle, Vehicle other)
