@@ -45,7 +45,9 @@ public sealed class PlacementTests
                 : node.LocalRotation;
     }
 
-    /// <summary>A node that becomes a scene's root carries its tree no longer, whatever was read while it did.</summary>
+    /// <summary>
+    /// A node that becomes a scene's root carries its tree no longer, whatever was read while it did.
+    /// </summary>
     [Fact]
     public void WhatStandsUnderANewSceneRootStandsWhereItsOwnPlacementSays()
     {
