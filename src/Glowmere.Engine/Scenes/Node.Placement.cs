@@ -81,7 +81,8 @@ public partial class Node
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    // A scene's root stands at the origin, which spares everything that walks or drives a matrix product.
+    // A scene's root carries nothing, as if it stood at the origin: that spares everything that walks or drives a
+    // matrix product.
     private Node? Carrier => Parent is { isSceneRoot: false } ? Parent : null;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
@@ -109,8 +110,9 @@ public partial class Node
     private void Place()
     {
         var local = Rotations.Compose(LocalPosition, LocalRotation, LocalScale);
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        rotation = Carrier is { } carrier ? carrier.Rotation * LocalRotation : LocalRotation;
+        (localToWorld, rotation) = Carrier is { } carrier
+            ? (local * carrier.LocalToWorld, carrier.Rotation * LocalRotation)
+            : (local, LocalRotation);
         moved = false;
     }
 

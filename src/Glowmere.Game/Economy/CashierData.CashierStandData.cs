@@ -7,6 +7,8 @@ public sealed partial class CashierData
     /// <summary>One entrance desk. At level 0 it is not hired.</summary>
     public sealed class CashierStandData
     {
+        // The rules fix a level's share of the base speed, and how quickly an express desk serves; a desk's own
+        // pace and costs are in the data.
         public const float SpeedPerLevel = 0.02f;
 
         private const float InstantSeconds = 0.1f;

@@ -9,6 +9,8 @@ namespace Glowmere.Game.Economy;
 public sealed partial class CashierData : SaveableAsset
 {
     private const string ItemType = "bouncers";
+
+    /// <summary>The rules' own factor of the x2 product on the desks' speed.</summary>
     private const float SpeedWithX2 = 1.2f;
 
     public required IAP x2IAP;

@@ -7,6 +7,7 @@ namespace Glowmere.Game.Economy;
 /// <summary>The car park's lanes and how fast its cars arrive, with the cost of more of either.</summary>
 public sealed class ParkingData : SaveableAsset
 {
+    // The rules fix a level's share of the base speed; the lanes, the pace and their costs are in the data.
     public const float SpeedPerLevel = 0.1f;
 
     private const string ItemType = "parking";

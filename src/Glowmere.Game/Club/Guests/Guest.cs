@@ -11,6 +11,7 @@ namespace Glowmere.Game.Club.Guests;
 /// </summary>
 public partial class Guest : Walker
 {
+    /// <summary>The rules' own share of the walking speed that a level of the upgrade adds.</summary>
     private const float SpeedPerUpgradeLevel = 0.05f;
     private const float TurnSeconds = 0.1f;
     private const float EmojiSeconds = 2;

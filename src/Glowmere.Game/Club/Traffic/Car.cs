@@ -5,6 +5,7 @@ namespace Glowmere.Game.Club.Traffic;
 /// <summary>Brings one guest, waits in its place through the night, and takes the guest home.</summary>
 public sealed class Car : Vehicle
 {
+    // The rules fix the chance of a friend for each level of the upgrade, and how soon the friend follows.
     private const float FriendChancePerLevel = 0.05f;
     private const float QuickestFriend = 0.35f;
     private const float SlowestFriend = 0.5f;

@@ -13,7 +13,8 @@ namespace Glowmere.Game.Club.Traffic;
 /// </summary>
 public sealed class Parking : Singleton<Parking>
 {
-    /// <summary>The chance that a place is taken when the scene starts.</summary>
+    // The rules fix how the car park fills and hands out its places: the chance that a place is taken when the scene
+    // starts, and how long the head of the road's queue waits; the lanes, the cars' pace and the costs are in the data.
     private const float StartupFill = 0.7f;
     private const int FramesBetweenCars = 3;
     private const float PullAwaySeconds = 0.5f;

@@ -21,7 +21,9 @@ internal static class RoadSpace
     /// <summary>After waiting this long for one that stands still in its way, a vehicle drives on.</summary>
     private const float Patience = 3;
 
-    /// <summary>How long one that has waited for traffic to pass keeps its turn once the way before it is clear.</summary>
+    /// <summary>
+    /// How long one that has waited for traffic to pass keeps its turn once the way before it is clear.
+    /// </summary>
     private const float TurnSeconds = 0.5f;
 
     /// <summary>How many look-aheads further on a vehicle's body is tried against another's.</summary>
@@ -60,7 +62,9 @@ internal static class RoadSpace
             road.Remove(vehicle);
     }
 
-    /// <summary>Whether a vehicle put down where it stands would be clear of every other, with room to set off.</summary>
+    /// <summary>
+    /// Whether a vehicle put down where it stands would be clear of every other, with room to set off.
+    /// </summary>
     public static bool HasRoomFor(Vehicle vehicle)
     {
         var (half, direction) = (vehicle.HalfSize, vehicle.Node.Forward.OnFloor());
@@ -157,7 +161,9 @@ internal static class RoadSpace
         return wouldTouch;
     }
 
-    /// <summary>Whether its body would touch the other's on the next stretch of its way, if the other stood still.</summary>
+    /// <summary>
+    /// Whether its body would touch the other's on the next stretch of its way, if the other stood still.
+    /// </summary>
     private static bool WouldTouch(Vehicle vehicle, Vehicle other)
     {
         var body = other.Body;
@@ -170,11 +176,15 @@ internal static class RoadSpace
         return false;
     }
 
-    /// <summary>The ground from a vehicle's middle to as far ahead of it as it looks, this much wider on each side.</summary>
+    /// <summary>
+    /// The ground from a vehicle's middle to as far ahead of it as it looks, this much wider on each side.
+    /// </summary>
     private static Footprint Ahead(Vehicle vehicle, Bearing way, float margin) =>
         Strip(vehicle, way.Centre, way.Direction, vehicle.HalfSize.Y + way.Length, margin);
 
-    /// <summary>The ground along a way from a point of a vehicle's middle line, and this much wider on each side.</summary>
+    /// <summary>
+    /// The ground along a way from a point of a vehicle's middle line, and this much wider on each side.
+    /// </summary>
     private static Footprint Strip(Vehicle vehicle, Vector2 from, Vector2 direction, float length, float margin)
     {
         var aside = new Vector2(-direction.Y, direction.X) * (vehicle.HalfSize.X + margin);
@@ -248,7 +258,9 @@ internal static class RoadSpace
         return ahead.Overlaps(Ahead(other, way, Margin)) && !body.Overlaps(Ahead(other, way, margin: 0));
     }
 
-    /// <summary>Where a vehicle's middle stands, the way it goes in this step, and how far past its body it looks.</summary>
+    /// <summary>
+    /// Where a vehicle's middle stands, the way it goes in this step, and how far past its body it looks.
+    /// </summary>
     private readonly record struct Bearing(Vector2 Centre, Vector2 Direction, float Length)
     {
         public static Bearing Of(Vehicle vehicle) =>

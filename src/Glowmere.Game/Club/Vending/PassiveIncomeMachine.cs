@@ -7,6 +7,7 @@ namespace Glowmere.Game.Club.Vending;
 /// <summary>The vending machine. It sells out over a minute of real time, and a tap collects what it took.</summary>
 public sealed class PassiveIncomeMachine : Component
 {
+    // The rules fix the machine's cycle, its share of the earnings and what a level of the upgrade adds.
     private const float _generate_time = 60;
     private const double _earningsPercent = 0.125;
     private const float _minimumProgressToCollect = 0.2f;

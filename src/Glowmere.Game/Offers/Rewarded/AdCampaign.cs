@@ -7,6 +7,7 @@ namespace Glowmere.Game.Offers.Rewarded;
 /// <summary>Double prices for as long as the player's videos have paid for, and a gift for watching enough.</summary>
 public sealed class AdCampaign : SaveableAsset
 {
+    // The rules fix what a level of either upgrade adds; the campaign's own minutes are in the data.
     private const int MinutesPerTimeLevel = 5;
     private const int MinutesPerCapLevel = 30;
 

@@ -5,6 +5,7 @@ namespace Glowmere.Game.Offers.Rewarded;
 /// <summary>A bus full of extra guests.</summary>
 public sealed class BusRewardedOffer : RewardedOffer
 {
+    // The rules fix the bus's load, as they fix the formula; the offer's price and pace are in the data.
     private const int BaseGuests = 20;
     private const int GuestsPerUpgradeLevel = 5;
 

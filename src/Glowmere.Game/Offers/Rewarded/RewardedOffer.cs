@@ -7,6 +7,7 @@ namespace Glowmere.Game.Offers.Rewarded;
 /// <summary>A passing bonus that the player takes for a video or for gems. It lasts no longer than the run.</summary>
 public class RewardedOffer : SaveableAsset
 {
+    // The rules fix what a level of the upgrade adds; each offer's own length is in the data.
     private const float SecondsPerUpgradeLevel = 30;
 
     public required Term titleString;

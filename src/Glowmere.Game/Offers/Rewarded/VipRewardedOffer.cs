@@ -6,6 +6,7 @@ namespace Glowmere.Game.Offers.Rewarded;
 /// <summary>A guest who pays minutes of the club's earnings at once.</summary>
 public sealed class VipRewardedOffer : RewardedOffer
 {
+    // The rules fix what the guest pays, as they fix the formula; the offer's price and pace are in the data.
     private const int SecondsOfEarnings = 120;
     private const float BonusPerUpgradeLevel = 0.5f;
 

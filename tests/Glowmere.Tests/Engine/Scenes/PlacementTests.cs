@@ -44,4 +44,21 @@ public sealed class PlacementTests
                 ? ToWorldRotation(parent) * node.LocalRotation
                 : node.LocalRotation;
     }
+
+    /// <summary>
+    /// A node that becomes a scene's root carries its tree no longer, whatever was read while it did.
+    /// </summary>
+    [Fact]
+    public void WhatStandsUnderANewSceneRootStandsWhereItsOwnPlacementSays()
+    {
+        var root = new Node("root") { LocalPosition = new Vector3(3, 0, -2), LocalRotation = Rotations.Yaw(90) };
+        var child = root.AddPoint("child", Vector3.UnitZ);
+        child.LocalRotation = Rotations.Yaw(20);
+        _ = (child.Rotation, child.LocalToWorld);
+
+        root.BecomeSceneRoot();
+
+        Assert.Equal((child.LocalPosition, child.LocalRotation), (child.Position, child.Rotation));
+        Assert.Equal(child.LocalPosition, child.LocalToWorld.Translation);
+    }
 }

@@ -41,6 +41,7 @@ public sealed class CityTrafficTests
         Assert.InRange(deepest, 0, Crowding.Noticeable);
     }
 
+    /// <summary>Each comes up only where it has room to set off, so none stands still on coming up.</summary>
     [Fact]
     public void CarsOfGuestsBackBelowGroundAtOnceComeUpOneAfterAnotherAndDriveOff()
     {
@@ -48,24 +49,28 @@ public sealed class CityTrafficTests
         var parking = Parking.Current;
         var exit = parking.UndergroundParking!.ExitRoute.RoutePoints[0].OnFloor();
         var (live, cameUp, gone) = (ClubScene.Cars, new HashSet<Car>(), new HashSet<Car>());
+        (Car Car, Vector3 At)? justUp = null;
         for (var guest = 0; guest < 4; guest++)
             parking.UndergroundUnpark();
 
         for (var frame = 0; frame < 60 * 60 && (cameUp.Count < 4 || !gone.IsSupersetOf(cameUp)); frame++)
         {
             game.Step();
+            Assert.False(justUp is ({ } up, var at) && up.Node.Position == at, "A car that came up stands still.");
             var (before, nearExit) = (live, new List<Car>());
-            live = ClubScene.Cars;
+            (live, justUp) = (ClubScene.Cars, null);
             foreach (var car in live.Where(car => Vector2.Distance(car.Node.Position.OnFloor(), exit) < 5))
             {
                 nearExit.Add(car);
-                if (!before.Contains(car) && Vector2.Distance(car.Node.Position.OnFloor(), exit) < 0.5f && cameUp.Count < 4)
-                    cameUp.Add(car);
+                var isNew = !before.Contains(car) && Vector2.Distance(car.Node.Position.OnFloor(), exit) < 0.5f;
+                if (isNew && cameUp.Count < 4 && cameUp.Add(car))
+                    justUp = (car, car.Node.Position);
             }
 
             gone.UnionWith(cameUp.Where(car => !car.IsLive));
-            Assert.All(nearExit.SelectMany((car, i) => nearExit.Skip(i + 1).Select(other => car.Body.Depth(other.Body))),
-                depth => Assert.InRange(depth, 0, Crowding.Noticeable));
+            var depths = nearExit.SelectMany(
+                (car, i) => nearExit.Skip(i + 1), (car, other) => car.Body.Depth(other.Body));
+            Assert.All(depths, depth => Assert.InRange(depth, 0, Crowding.Noticeable));
         }
 
         Assert.Equal((4, 4), (cameUp.Count, gone.Count));

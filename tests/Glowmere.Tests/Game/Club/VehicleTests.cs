@@ -110,12 +110,20 @@ public sealed class VehicleTests : IDisposable
         ["a line behind a stopped bus"] = [(Vector3.Zero, null), (new(0, 0, -1.6f), new(0, 0, 10)),
             (new(0, 0, -3.2f), new(0, 0, 10)), (new(0, 0, -4.8f), new(0, 0, 10))],
         ["patience running out"] = [(Vector3.Zero, null), (new(-1.6f, 0, 0), new(10, 0, 0))],
+        // Each waits for the one ahead on its left, which drives on rather than wait in turn for the one behind it.
+        ["three abreast, each a little ahead of the last"] = [.. Enumerable.Range(0, 3).Select(bus =>
+            (new Vector3(-1.1f * bus, 0, 1.3f * bus), (Vector3?)new Vector3(-1.1f * bus, 0, 10 + 1.3f * bus)))],
+        // The head of the line is already in the lane of the one that waits to cross it, and drives on out of it.
+        ["a line passing one that waits to cross"] =
+            [(Vector3.Zero, new(0, 0, 10)), (new(0, 0, 1.6f), new(0, 0, 11.6f)), (new(-1.5f, 0, 2), new(8.5f, 0, 2))],
     };
 
     [Theory]
     [InlineData("a ring of three", "abc", 0)]
     [InlineData("a line behind a stopped bus", "abc", 3)]
     [InlineData("patience running out", "a", 3)]
+    [InlineData("three abreast, each a little ahead of the last", "cba", 0)]
+    [InlineData("a line passing one that waits to cross", "bac", 0)]
     public void TrafficThatWaitsForItselfClears(string jam, string setOffOrder, float firstWait)
     {
         var buses = Jams[jam].Select(bus => (Bus: BusAt(bus.From), bus.From, bus.To)).ToList();
