@@ -64,7 +64,7 @@ public static class AppSeal
         var unsigned = program.Signature is null ? program : MachOFile.Read(AdHocSignature.Unsigned(program));
         var identifier = (string)info["CFBundleIdentifier"];
         Replace(Path.Combine(contents, executable), AdHocSignature.Sign(unsigned, identifier, (infoPlist, seal)));
-        log.WriteLine($"Sealed {Path.GetFileName(app)} as {identifier}, {files.Count} files listed");
+        log.WriteLine($"Sealed {Path.GetFileName(app)} as {identifier}, {files.Count} files in all");
     }
 
     /// <summary>The seal's list: the rules, and each file that they name with its hash, or code with its own.</summary>
