@@ -65,7 +65,8 @@ internal static class InspectCommand
                 : File.Exists(Path.Combine(folder, Program)) ? Windows(folder, Expect) : Linux(folder, Expect);
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or System.Xml.XmlException
-                                          or BadImageFormatException or ArgumentOutOfRangeException)
+                                          or BadImageFormatException or ArgumentOutOfRangeException
+                                          or FormatException or KeyNotFoundException or InvalidCastException)
         {
             Expect(false, $"a whole package: {fault.Message}");
         }
