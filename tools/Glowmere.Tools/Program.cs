@@ -21,7 +21,7 @@ internal static class Program
         root.Add(EmblemCommand.Create());
         root.Add(WineCommand.Create());
         root.Add(InspectCommand.Create());
-        root.Add(SignCommand.Create());
+        root.Add(SealCommand.Create());
         return root.Parse(args).Invoke();
     }
 }

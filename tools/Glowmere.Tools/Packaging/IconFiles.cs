@@ -90,18 +90,35 @@ public static class IconFiles
     }
 
     /// <summary>
-    /// Each picture of an icon file: the side that its directory gives, and the side of the PNG itself.
+    /// Each picture of an icon file: the side that its directory gives, and the side of the PNG itself. The whole
+    /// directory must be as <see cref="Ico"/> writes it: an icon's header, then for each picture a square side, no
+    /// palette, one plane of 32 bits, and the place of its PNG, the pictures one after the other to the file's end.
     /// </summary>
     public static List<(int Listed, SKSizeI Drawn)> ReadIco(byte[] file)
     {
-        var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(4));
-        return Enumerable.Range(0, count).Select(i =>
+        var span = file.AsSpan();
+        if (file.Length < 6 || Read16(span) != 0 || Read16(span[2..]) != 1)
+            throw new InvalidDataException("The icon's header is not an icon's.");
+        var count = Read16(span[4..]);
+        var at = 6 + 16 * count;
+        var pictures = new List<(int, SKSizeI)>();
+        for (var i = 0; i < count; i++)
         {
-            var entry = file.AsSpan(6 + 16 * i);
-            var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
-            var at = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
-            return (entry[0] == 0 ? 256 : entry[0], Drawn(file.AsSpan(at, length)));
-        }).ToList();
+            var entry = span.Slice(6 + 16 * i, 16);
+            var (length, offset) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]),
+                BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            if (entry[0] != entry[1] || entry[2] != 0 || entry[3] != 0 || Read16(entry[4..]) != 1
+                || Read16(entry[6..]) != 32)
+                throw new InvalidDataException($"Picture {i} of the icon is not a square of 32 bits in one plane.");
+            if (offset != at || length <= 0 || length > file.Length - offset)
+                throw new InvalidDataException($"Picture {i} of the icon does not lie where it is listed.");
+            pictures.Add((entry[0] == 0 ? 256 : entry[0], Drawn(span.Slice(offset, length))));
+            at += length;
+        }
+
+        return at == file.Length ? pictures : throw new InvalidDataException("The icon holds more than it lists.");
+
+        static ushort Read16(ReadOnlySpan<byte> at) => BinaryPrimitives.ReadUInt16LittleEndian(at);
     }
 
     /// <summary>

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.CommandLine;
+using System.Diagnostics;
+using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using System.Xml.Linq;
@@ -7,13 +9,18 @@ using System.Xml.Linq;
 namespace Glowmere.Tools.Packaging;
 
 /// <summary>
-/// Reads what a publish made, as each system would: the executable's header, resources and signatures, the icons
-/// and the listing. Names on standard error whatever a system expects and does not find, and then fails.
+/// Reads what a publish made, as each system would: the executable's header, resources and signatures, the icons,
+/// the listing, the runtime's version and, on Linux, the C library it needs. Names on standard error whatever a
+/// system expects and does not find, and then fails.
 /// </summary>
 internal static class InspectCommand
 {
     private const string Program = "Glowmere.exe";
     private const string PerMonitorV2 = "PerMonitorV2";
+    private const string CoreLibrary = "System.Private.CoreLib.dll";
+
+    /// <summary>The newest C library that the Linux package may ask for: the one that the README names.</summary>
+    private static readonly Version OldestGlibc = new(2, 34);
 
     private static readonly Dictionary<string, string> WindowsSystems =
         new(StringComparer.OrdinalIgnoreCase) { ["{8e0f7a12-bfb3-4fe8-b9a5-48fd50a15a9a}"] = "Windows 10 and 11" };
@@ -58,7 +65,8 @@ internal static class InspectCommand
                 : File.Exists(Path.Combine(folder, Program)) ? Windows(folder, Expect) : Linux(folder, Expect);
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or System.Xml.XmlException
-                                          or BadImageFormatException or ArgumentOutOfRangeException)
+                                          or BadImageFormatException or ArgumentOutOfRangeException
+                                          or FormatException or KeyNotFoundException or InvalidCastException)
         {
             Expect(false, $"a whole package: {fault.Message}");
         }
@@ -99,6 +107,8 @@ internal static class InspectCommand
         expect(dpiAwareness.Split(',').Contains(PerMonitorV2), $"{PerMonitorV2} in the manifest's DPI awareness");
         expect(systems.Contains(WindowsSystems.Values.Single()), "Windows 10 and 11 among the supported systems");
         expect(IconFiles.WindowsSides.All(iconSides.Contains), "an icon of every size");
+        var runtime = Runtime(folder, headers.CoffHeader.Machine == Machine.Arm64
+            ? "ShippedRuntimeVersionWindowsArm" : "ShippedRuntimeVersion", expect);
         return new
         {
             is_windowed = headers.PEHeader.Subsystem == Subsystem.WindowsGui,
@@ -110,6 +120,7 @@ internal static class InspectCommand
             dpi_awareness = dpiAwareness,
             supported_systems = systems,
             icon_sides = iconSides,
+            runtime,
         };
     }
 
@@ -123,6 +134,7 @@ internal static class InspectCommand
             .Select(file => Path.GetFileName(file.Path)).ToList();
         var notCode = Directory.GetFiles(Path.Combine(contents, "MacOS")).Length - code.Count(
             file => Path.GetDirectoryName(file.Path) == Path.Combine(contents, "MacOS"));
+        var seal = SealCheck.Problems(Path.GetDirectoryName(contents)!);
 
         var plist = XDocument.Load(Path.Combine(contents, "Info.plist")).Root!.Element("dict")!.Elements();
         var keys = plist.Where(element => element.Name == "key").Select(key => key.Value).ToList();
@@ -131,6 +143,8 @@ internal static class InspectCommand
 
         expect(program.FileType == MachOFile.Executable, "a Mach-O executable");
         expect(unsigned.Count == 0, $"a valid signature on {string.Join(", ", unsigned)}");
+        expect(notCode == 0, $"only code in Contents/MacOS, but {notCode} other files lie there");
+        seal.ForEach(problem => expect(false, problem));
         expect(PlistKeys.All(keys.Contains), $"the keys {string.Join(", ", PlistKeys.Except(keys))} in Info.plist");
         expect(IconFiles.MacSides.All(side => pictures.Contains((side.Type, new(side.Side, side.Side)))),
             "every size of the icon, each at its side");
@@ -140,8 +154,10 @@ internal static class InspectCommand
             mach_o_files = code.Count,
             unsigned,
             not_code_in_macos = notCode,
+            sealed_as = seal.Count == 0 ? CodeSignature.Read(program)?.Best.Identifier : null,
             plist_keys = keys,
             icon_types = pictures.Select(picture => $"{picture.Type} {picture.Drawn.Width}"),
+            runtime = Runtime(contents, "ShippedRuntimeVersion", expect),
         };
     }
 
@@ -158,11 +174,32 @@ internal static class InspectCommand
         expect(program.AsSpan(0, 4).SequenceEqual("\u007fELF"u8), "an ELF executable");
         expect(File.Exists(desktopFile) && File.ReadLines(desktopFile).Contains("[Desktop Entry]"), "a desktop entry");
         expect(sides.Count == IconFiles.ThemeSides.Length, "every size of the icon in the theme, each at its side");
+        var glibc = ElfFile.HighestGlibc(Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(path => (Path.GetFileName(path), File.ReadAllBytes(path))));
+        expect(glibc is null || glibc.Value.Version <= OldestGlibc,
+            $"no C library newer than {OldestGlibc}, but {glibc?.File} asks for {glibc?.Version}");
         return new
         {
             processor = LinuxProcessors.GetValueOrDefault(
                 BinaryPrimitives.ReadUInt16LittleEndian(program.AsSpan(18)), "other"),
             icon_sides = sides,
+            runtime = Runtime(folder, "ShippedRuntimeVersion", expect),
+            glibc = glibc is { } need ? $"{need.Version}, for {need.File}" : "none",
         };
+    }
+
+    /// <summary>
+    /// The version of the runtime that the package carries, from its core library; expected to be the one that the
+    /// build names under <paramref name="pinned"/>.
+    /// </summary>
+    private static string Runtime(string folder, string pinned, Action<bool, string> expect)
+    {
+        var expected = typeof(InspectCommand).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == pinned).Value;
+        var library = Directory.GetFiles(folder, CoreLibrary, SearchOption.AllDirectories).FirstOrDefault();
+        var version = library is null ? "none" : FileVersionInfo.GetVersionInfo(library).ProductVersion ?? "none";
+        version = version.Split('-', '+')[0];
+        expect(version == expected, $"runtime {expected}, but it carries {version}");
+        return version;
     }
 }

@@ -9,7 +9,7 @@ namespace Glowmere.Tests.Desktop.Files;
 /// Run alone: a process that another test starts holds a copy of each file that this one has open until it has
 /// started, and with it the lock, so that a store opened again at once would find the folder taken.
 /// </summary>
-[Collection(nameof(FilePreferencesTests))]
+[Collection(typeof(FilePreferencesTests))]
 [CollectionDefinition(DisableParallelization = true)]
 public sealed class FilePreferencesTests : IDisposable
 {

@@ -9,7 +9,7 @@ namespace Glowmere.Tests.Game.Interface;
 /// Counted alone: a launch waits for the shared meshes a number of frames that depends on how busy the machine is,
 /// and other tests in the process would move the club's timed work into the frames that are counted.
 /// </summary>
-[Collection(nameof(ScreenAtRestTests))]
+[Collection(typeof(ScreenAtRestTests))]
 [CollectionDefinition(DisableParallelization = true)]
 public sealed class ScreenAtRestTests : IDisposable
 {

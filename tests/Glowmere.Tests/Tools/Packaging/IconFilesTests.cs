@@ -14,6 +14,23 @@ public sealed class IconFilesTests
         Assert.All(pictures, picture => Assert.Equal(new SKSizeI(picture.Listed, picture.Listed), picture.Drawn));
     }
 
+    [Theory]
+    [InlineData(2, 2)]           // the header's type: a cursor, not an icon
+    [InlineData(4, 8)]           // more pictures listed than there are
+    [InlineData(6 + 1, 0)]       // the first picture's height
+    [InlineData(6 + 2, 16)]      // a palette of 16 colours
+    [InlineData(6 + 4, 0)]       // no plane
+    [InlineData(6 + 6, 8)]       // 8 bits in place of 32
+    [InlineData(6 + 8, 0)]       // the first picture's length
+    [InlineData(6 + 16 + 12, 0)] // the second picture's place
+    public void AnIconWhoseDirectoryIsNotAsWrittenIsRefused(int at, byte value)
+    {
+        var icon = IconFiles.Ico();
+        icon[at] = value;
+
+        Assert.Throws<InvalidDataException>(() => IconFiles.ReadIco(icon));
+    }
+
     [Fact]
     public void TheMacIconHoldsEachTypeAtItsSideRetinaIncluded()
     {
