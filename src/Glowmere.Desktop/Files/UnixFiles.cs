@@ -7,13 +7,23 @@ namespace Glowmere.Desktop.Files;
 
 /// <summary>
 /// What the runtime's files cannot do on Linux and macOS: open a name without waiting on a pipe and without
-/// following a link, lock it as the runtime's own exclusive share does, and sync a folder's names.
+/// following a link, lock it as the runtime's own exclusive share does, tell whether a name still leads to a file
+/// that is open, and sync a folder's names.
 /// </summary>
 internal static class UnixFiles
 {
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
     private const int NotSupported = 22;
+
+    /// <summary>More than the status of a file takes on any of the systems.</summary>
+    private const int StatusBytes = 256;
+
+    /// <summary>
+    /// Both layouts of a file's status begin with its device and its number on that device: 64 bits each on Linux;
+    /// on macOS 32 bits of device, then the mode and the count of links, then the 64 bits of the number.
+    /// </summary>
+    private const int NumberAt = 8;
 
     /// <summary>How Linux and macOS say that a lock is held by another process.</summary>
     private static readonly int[] HeldElsewhere = [11, 35];
@@ -36,6 +46,23 @@ internal static class UnixFiles
         if (Lock(file, LockExclusive | LockWithoutWaiting) == 0)
             return true;
         return HeldElsewhere.Contains(Marshal.GetLastPInvokeError()) ? false : throw LastFault(path);
+    }
+
+    /// <summary>
+    /// Whether a name still leads to the file that a handle has open, and not through a link: the file has been
+    /// neither deleted nor renamed, and nothing else has been put in its place.
+    /// </summary>
+    public static bool LeadsTo(string path, SafeFileHandle file)
+    {
+        var (held, named) = (new byte[StatusBytes], new byte[StatusBytes]);
+        var intelMac = Systems.IsMac && !Systems.IsArm;
+        var read = intelMac
+            ? ReadStatusOnIntelMac(file, held) == 0 && ReadEntryStatusOnIntelMac(path, named) == 0
+            : ReadStatus(file, held) == 0 && ReadEntryStatus(path, named) == 0;
+        var deviceBytes = Systems.IsMac ? 4 : 8;
+        return read
+            && held.AsSpan(0, deviceBytes).SequenceEqual(named.AsSpan(0, deviceBytes))
+            && held.AsSpan(NumberAt, 8).SequenceEqual(named.AsSpan(NumberAt, 8));
     }
 
     /// <summary>On Unix a rename survives a power cut only once the folder itself is synced.</summary>
