@@ -49,7 +49,7 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
     /// <summary>Why the last save did not reach the disk, in the system's words; null once one has.</summary>
     public string? LastFailure { get; private set; }
 
-    /// <summary>Another copy of the game has had the folder since this one took it, and this one saves no more.</summary>
+    /// <summary>Another copy of the game has had the folder since this one took it: this one saves no more.</summary>
     public bool HasLostTheFolder => folder.IsOusted;
 
     /// <summary>

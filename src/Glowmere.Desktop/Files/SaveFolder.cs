@@ -337,8 +337,8 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         {
             // The file is in place, and is read from now on: the write is done, but may not outlast a power cut.
             log.Write(LogLevel.Warning,
-                $"{target} is written, but the disk did not confirm its name, so a power cut may still bring back the " +
-                $"file before it: {fault.Message}");
+                $"{target} is written, but the disk did not confirm its name, so a power cut may still bring back " +
+                $"the file before it: {fault.Message}");
         }
     }
 

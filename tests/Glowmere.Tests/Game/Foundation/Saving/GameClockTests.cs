@@ -116,7 +116,7 @@ public sealed class GameClockTests
         Assert.True(host.Preferences.FoundDamage);
     }
 
-    /// <summary>A clock far ahead, or set back before any the game could have had, is still read as it was written.</summary>
+    /// <summary>A clock far ahead, or set back before any date the game knew, reads as it was written.</summary>
     [Theory]
     [InlineData(1949)]
     [InlineData(3500)]
