@@ -76,7 +76,7 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         if (claim is not null && HoldsItsName(lockPath))
             return false;
 
-        var lost = claim is not null;
+        var (lost, folderGone) = (claim is not null, !Directory.Exists(path));
         claim?.Dispose();
         claim = null;
         Directory.CreateDirectory(path);
@@ -93,7 +93,9 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         if (lost)
         {
             ClaimedAgain?.Invoke();
-            log.Write(LogLevel.Warning, $"{lockPath} was deleted while the game ran, and is this game's again.");
+            log.Write(LogLevel.Warning, folderGone
+                ? $"The save folder {path} was deleted while the game ran: the whole game is saved there again."
+                : $"{lockPath} was deleted while the game ran, and is this game's again.");
         }
 
         return lost;

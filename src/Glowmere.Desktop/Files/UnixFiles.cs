@@ -8,7 +8,7 @@ namespace Glowmere.Desktop.Files;
 /// <summary>
 /// What the runtime's files cannot do on Linux and macOS: open a name without waiting on a pipe and without
 /// following a link, lock it as the runtime's own exclusive share does, tell whether a name still leads to a file
-/// that is open, and sync a folder's names.
+/// that is open or to a file at all, and sync a folder's names.
 /// </summary>
 internal static class UnixFiles
 {
@@ -24,6 +24,9 @@ internal static class UnixFiles
     /// on macOS 32 bits of device, then the mode and the count of links, then the 64 bits of the number.
     /// </summary>
     private const int NumberAt = 8;
+
+    private const int KindBits = 0xF000;
+    private const int PlainFile = 0x8000;
 
     /// <summary>How Linux and macOS say that a lock is held by another process.</summary>
     private static readonly int[] HeldElsewhere = [11, 35];
@@ -54,15 +57,22 @@ internal static class UnixFiles
     /// </summary>
     public static bool LeadsTo(string path, SafeFileHandle file)
     {
-        var (held, named) = (new byte[StatusBytes], new byte[StatusBytes]);
-        var intelMac = Systems.IsMac && !Systems.IsArm;
-        var read = intelMac
-            ? ReadStatusOnIntelMac(file, held) == 0 && ReadEntryStatusOnIntelMac(path, named) == 0
-            : ReadStatus(file, held) == 0 && ReadEntryStatus(path, named) == 0;
+        var held = new byte[StatusBytes];
+        var read = IntelMac ? ReadStatusOnIntelMac(file, held) == 0 : ReadStatus(file, held) == 0;
         var deviceBytes = Systems.IsMac ? 4 : 8;
-        return read
+        return read && StatusOf(path) is { } named
             && held.AsSpan(0, deviceBytes).SequenceEqual(named.AsSpan(0, deviceBytes))
             && held.AsSpan(NumberAt, 8).SequenceEqual(named.AsSpan(NumberAt, 8));
+    }
+
+    /// <summary>
+    /// Whether a name is a file of its own: not a link, a folder, a pipe, a socket or a device. The kind is in the
+    /// mode, which lies apart in each layout, but always begins with the 16 bits that hold it.
+    /// </summary>
+    public static bool IsPlainFile(string path)
+    {
+        var modeAt = Systems.IsMac ? 4 : Systems.IsArm ? 16 : 24;
+        return StatusOf(path) is { } status && (BitConverter.ToUInt16(status, modeAt) & KindBits) == PlainFile;
     }
 
     /// <summary>On Unix a rename survives a power cut only once the folder itself is synced.</summary>
@@ -77,6 +87,16 @@ internal static class UnixFiles
         // Some file systems keep no names to sync; their renames are as safe as they can be.
         if (Sync(folder) != 0 && Marshal.GetLastPInvokeError() != NotSupported)
             throw LastFault(folderPath);
+    }
+
+    private static bool IntelMac => Systems.IsMac && !Systems.IsArm;
+
+    /// <summary>The status of the entry at a name, not of what a link there leads to; null when there is none.</summary>
+    private static byte[]? StatusOf(string path)
+    {
+        var status = new byte[StatusBytes];
+        var read = IntelMac ? ReadEntryStatusOnIntelMac(path, status) : ReadEntryStatus(path, status);
+        return read == 0 ? status : null;
     }
 
     private static IOException LastFault(string path)
