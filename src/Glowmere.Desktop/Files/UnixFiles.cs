@@ -91,7 +91,7 @@ internal static class UnixFiles
 
     private static bool IntelMac => Systems.IsMac && !Systems.IsArm;
 
-    /// <summary>The status of the entry at a name, not of what a link there leads to; null when there is none.</summary>
+    /// <summary>The status of the entry at a name, not of what a link leads to; null when there is none.</summary>
     private static byte[]? StatusOf(string path)
     {
         var status = new byte[StatusBytes];

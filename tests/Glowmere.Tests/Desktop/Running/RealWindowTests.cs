@@ -148,7 +148,7 @@ public sealed class RealWindowTests
         Assert.Equal(0, game.WaitForExit());
         Assert.NotNull(desktop.Stored.Record("money_Amount"));
         var log = Unstamped(File.ReadLines(Path.Combine(desktop.DataFolder, "logs", "glowmere.log"))).ToList();
-        Assert.Contains(log, line => line.EndsWith("was deleted while the game ran: the whole game is saved there again."));
+        Assert.Contains(log, line => line.StartsWith($"Warning: The save folder {desktop.DataFolder} was deleted"));
         Assert.Equal("Game saved", log[^1]);
     }
 
