@@ -26,35 +26,45 @@ internal static class Program
         return Options.Parse(args, options =>
         {
             WindowsConsole.Leave();
-            try
-            {
-                return Play(options, log) is { } why
-                    ? End(log, NotSaved, $"The game could not be saved in {options.DataFolder}: {why}")
-                    : 0;
-            }
-            catch (Exception refusal) when (IsRefusal(refusal))
-            {
-                return End(log, CannotStart, refusal.Message.ReplaceLineEndings(" "));
-            }
-            catch (Exception fault)
-            {
-                // Caught so that the stack unwinds, which saves the game on its way. The log keeps the whole chain.
-                var cause = FaultCause.Of(fault);
-                return End(log, Broke, $"{cause}{Environment.NewLine}{fault}", shown: cause);
-            }
+            var signals = new QuitSignals();
+            var (exitCode, why, shown) = PlayToTheEnd(options, log, signals);
+            if (why is not null)
+                log.WriteLast(why);
+
+            // From here a signal ends the process at once, so that a box never holds up an end that the system asks
+            // for, and one that the system has asked for already gets no box.
+            signals.Dispose();
+            if (why is not null && !signals.Received)
+                FaultBox.ShowIfUnread(shown ?? why, log.FilePath);
+            return exitCode;
         });
+    }
+
+    /// <summary>The exit code, and for an end that did not go well, what the log and the player are told.</summary>
+    private static (int ExitCode, string? Why, string? Shown) PlayToTheEnd(
+        Options options, RunLog log, QuitSignals signals)
+    {
+        try
+        {
+            return Play(options, log, signals) is { } why
+                ? (NotSaved, $"The game could not be saved in {options.DataFolder}: {why}", null)
+                : (0, null, null);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            return (CannotStart, refusal.Message.ReplaceLineEndings(" "), null);
+        }
+        catch (Exception fault)
+        {
+            // Caught so that the stack unwinds, which saves the game on its way. The log keeps the whole chain.
+            var cause = FaultCause.Of(fault);
+            return (Broke, $"{cause}{Environment.NewLine}{fault}", cause);
+        }
     }
 
     /// <summary>No display, no save folder, or a wrong balance file: the message says it all.</summary>
     private static bool IsRefusal(Exception fault) =>
         fault is DisplayUnavailableException or SaveFolderException or InvalidDataException;
-
-    private static int End(RunLog log, int exitCode, string why, string? shown = null)
-    {
-        log.WriteLast(why);
-        FaultBox.ShowIfUnread(shown ?? why, log.FilePath);
-        return exitCode;
-    }
 
     /// <summary>
     /// Answers why the game could not be saved as it ended, or null when it was. The log's file opens as soon as
@@ -62,15 +72,15 @@ internal static class Program
     /// graphics, the content's own files), so that whatever ends the run is in it. A second game, which finds the
     /// folder taken, touches neither the folder nor the first one's log.
     /// </summary>
-    private static string? Play(Options options, RunLog log)
+    private static string? Play(Options options, RunLog log, QuitSignals signals)
     {
         // Off this thread, whose first sight of the content must come after the log's file. Any fault of the
         // content's own files is met again, and logged, where the game first asks for the content.
         Task.Run(Preload);
         log.WriteMachine();
-        using var signals = new QuitSignals();
         using var preferences = FilePreferences.Open(options.DataFolder, log);
         log.OpenFile(options.DataFolder);
+        preferences.TakenAgain += () => log.OpenAgain(options.DataFolder);
         var saved = PlayWith(options, log, signals, preferences);
         return saved ? null : preferences.LastFailure ?? "the disk refused it.";
     }
@@ -103,6 +113,6 @@ internal static class Program
             Ads = AdServices.Local(new HouseAds(), new HouseAds()),
         };
         using var world = GlowmereGame.Launch(host, new GameSettings { DevMode = options.DevelopmentAids });
-        return new GameLoop(world, window, clock, device) { Sound = sound }.Run(signals);
+        return new GameLoop(world, window, clock, device) { Sound = sound, Saves = preferences }.Run(signals);
     }
 }

@@ -4,14 +4,20 @@ namespace Glowmere.Desktop.Files;
 internal static class Entry
 {
     /// <summary>
-    /// The names under which what stands at a name is put aside, in their order: the <paramref name="mark"/> and a
-    /// number come before the extension, as preferences.damaged-1.json, or at the end, as logs.aside-1.
+    /// The first name beside a path under which something may be put aside, with the <paramref name="mark"/> and a
+    /// number before the extension, as preferences.damaged-1.json, or at the end, as logs.aside-1: one that is free,
+    /// or one that <paramref name="holdsIt"/> says already holds what is to be put aside.
     /// </summary>
-    public static IEnumerable<string> AsideNames(string name, string mark)
+    public static string Aside(string path, string mark, Func<string, bool>? holdsIt = null)
     {
-        var (stem, kind) = (Path.GetFileNameWithoutExtension(name), Path.GetExtension(name));
+        var (folder, stem, kind) =
+            (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path), Path.GetExtension(path));
         for (var number = 1; ; number++)
-            yield return $"{stem}{mark}{number}{kind}";
+        {
+            var aside = Path.Combine(folder, $"{stem}{mark}{number}{kind}");
+            if (!Path.Exists(aside) || holdsIt?.Invoke(aside) == true)
+                return aside;
+        }
     }
 
     /// <summary>
@@ -24,29 +30,20 @@ internal static class Entry
         if (!Path.Exists(from))
             return null;
 
-        var folder = Path.GetDirectoryName(from)!;
-        var to = AsideNames(namedAs ?? from, mark).Select(aside => Path.Combine(folder, aside))
-            .First(aside => !Path.Exists(aside));
+        var to = Aside(Path.Combine(Path.GetDirectoryName(from)!, Path.GetFileName(namedAs ?? from)), mark);
         Move(from, to);
         return to;
     }
 
-    /// <summary>Puts an entry, whatever it is, under another name. A link is moved, not what it leads to.</summary>
+    /// <summary>
+    /// Puts an entry, whatever it is, under another name. A rename moves the name itself, so a link is moved and
+    /// what it leads to stays where it is, on every system.
+    /// </summary>
     public static void Move(string from, string to)
     {
-        if (new FileInfo(from).LinkTarget is { } target)
-        {
-            // Moving a link to a folder would move the folder; a link made anew and the old one unlinked cannot.
-            File.CreateSymbolicLink(to, target);
-            File.Delete(from);
-        }
-        else if (Directory.Exists(from))
-        {
+        if (Directory.Exists(from))
             Directory.Move(from, to);
-        }
         else
-        {
             File.Move(from, to);
-        }
     }
 }

@@ -49,6 +49,19 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
     /// <summary>Why the last save did not reach the disk, in the system's words; null once one has.</summary>
     public string? LastFailure { get; private set; }
 
+    /// <summary>Another copy of the game has had the folder since this one took it: this one saves no more.</summary>
+    public bool HasLostTheFolder => folder.IsOusted;
+
+    /// <summary>
+    /// The folder's lock was made again, as after the folder was deleted while the game ran. Raised on the thread
+    /// that writes, before the log says so.
+    /// </summary>
+    public event Action? TakenAgain
+    {
+        add => folder.ClaimedAgain += value;
+        remove => folder.ClaimedAgain -= value;
+    }
+
     public override Task<bool> FlushInBackground()
     {
         byte[] bytes;
@@ -151,8 +164,16 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
 
     private bool Write(byte[] bytes)
     {
+        // Said once already, with the reason that the game ends on.
+        if (folder.IsOusted)
+            return false;
+
         try
         {
+            // A lock deleted with its folder may have taken the file along, and whatever stands at its name now is
+            // no copy that this game knows: the file is written whole, and nothing there becomes the last good copy.
+            if (folder.Claim())
+                soundFile = null;
             while (toKeepAside.TryPeek(out var damaged))
             {
                 soundFile = null;
@@ -168,7 +189,7 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
         }
         catch (Exception fault) when (SaveFolder.IsFileFault(fault))
         {
-            // The file before is whole, and the next save tries again.
+            // The file before is whole, and the next save tries again, unless another copy has the folder now.
             log.Write(LogLevel.Warning, $"Could not write {FileName}: {fault.Message}");
             LastFailure = fault.Message;
             return false;
@@ -178,17 +199,12 @@ public sealed class FilePreferences : PreferenceStore, IDisposable
     /// <summary>Takes the first free name, unless the same damage is kept already.</summary>
     private void KeepAside(byte[] damaged)
     {
-        foreach (var name in SaveFolder.AsideNames(FileName))
-        {
-            if (!Path.Exists(folder.PathOf(name)))
-            {
-                folder.Write(name, damaged);
-                log.Write(LogLevel.Info, $"The damaged save is kept as {folder.PathOf(name)}.");
-                return;
-            }
+        var aside = folder.AsideFor(
+            FileName, kept => folder.Read(Path.GetFileName(kept), out _)?.SequenceEqual(damaged) == true);
+        if (Path.Exists(aside))
+            return;
 
-            if (folder.Read(name, out _)?.SequenceEqual(damaged) == true)
-                return;
-        }
+        folder.Write(Path.GetFileName(aside), damaged);
+        log.Write(LogLevel.Info, $"The damaged save is kept as {aside}.");
     }
 }

@@ -4,7 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Glowmere.Desktop.Files;
 
 /// <summary>
-/// A folder with one writer, whose files are replaced whole or not at all. A file may be a link to one elsewhere,
+/// A folder with one writer, whatever happens to the folder or to its lock while the game runs, whose files are
+/// replaced whole or not at all. A file may be a link to one elsewhere,
 /// which players make to back their saves up; writes then reach that file, and the link stays. Whatever stands in
 /// the way of the lock or of a draft is moved aside as it is: the folder never waits on it, never writes through
 /// it, and never stops saving for it.
@@ -26,32 +27,78 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     private bool draftLeft;
 
     private IDisposable? claim;
+
+    /// <summary>Why this process writes here no more: another copy of the game has had the folder since.</summary>
+    private SaveFolderException? ousted;
+
     private bool copyBesideLinkLost;
+
+    /// <summary>
+    /// The lock was made again, as after the folder was deleted while the game ran: raised before the log says so.
+    /// </summary>
+    public event Action? ClaimedAgain;
 
     /// <summary>Whether the last writer ended in the middle of a write.</summary>
     public bool HasDraft => File.Exists(PathOf(DraftName));
+
+    /// <summary>Whether another copy of the game has had the folder since this one took it.</summary>
+    public bool IsOusted => ousted is not null;
+
+    /// <summary>How the names of a folder are synced to the disk; only Unix needs it.</summary>
+    internal Action<string> SyncNames { private get; init; } = Systems.IsUnix ? UnixFiles.SyncNames : _ => { };
 
     public string PathOf(string name) => Path.Combine(path, name);
 
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// The names under which what stands at a name here is put aside: preferences.damaged-1.json and on.
+    /// The name beside <paramref name="name"/> under which what stands there is put aside: the first free one of
+    /// preferences.damaged-1.json and on, or one that <paramref name="holdsIt"/> says holds it already.
     /// </summary>
-    public static IEnumerable<string> AsideNames(string name) => Entry.AsideNames(name, AsideMark);
+    public string AsideFor(string name, Func<string, bool>? holdsIt = null) =>
+        Entry.Aside(PathOf(name), AsideMark, holdsIt);
 
-    /// <summary>Makes this process the one writer. The system takes the lock back however the process ends.</summary>
-    public void Claim()
+    /// <summary>
+    /// Makes this process the one writer, and keeps it so: each write first asks whether the lock's name still leads
+    /// to the file that this process locks, which a player can delete, with the folder or alone, while the game
+    /// runs. Where it no longer does, the lock is made again, unless a file stands at its name that this process did
+    /// not make: then another copy has had the folder since, even one that has ended, and this process would write
+    /// over its game, so it never writes here again. The system takes the lock back however the process ends.
+    /// </summary>
+    /// <returns>Whether the lock was lost and made again.</returns>
+    /// <exception cref="SaveFolderException">Another copy of the game has the folder.</exception>
+    public bool Claim()
     {
-        if (claim is not null)
-            return;
+        if (ousted is not null)
+            throw ousted;
 
         var lockPath = PathOf(LockName);
-        claim = OpenLock(lockPath, out var fault);
-        if (claim is null && ClearAway(lockPath, "in the lock's place"))
-            claim = OpenLock(lockPath, out fault);
-        if (claim is null)
-            throw fault!;
+        if (claim is not null && HoldsItsName(lockPath))
+            return false;
+
+        var (lost, folderGone) = (claim is not null, !Directory.Exists(path));
+        claim?.Dispose();
+        claim = null;
+        Directory.CreateDirectory(path);
+        try
+        {
+            claim = TakeLock(lockPath, madeByAnother: lost && Path.Exists(lockPath));
+        }
+        catch (SaveFolderException refusal)
+        {
+            ousted = refusal;
+            throw;
+        }
+
+        if (lost)
+        {
+            ClaimedAgain?.Invoke();
+            log.Write(LogLevel.Warning, folderGone
+                ? $"The save folder {path} was deleted while the game ran: the whole game is saved there again."
+                : $"{lockPath} was deleted while the game ran, and is this game's again.");
+        }
+
+        return lost;
     }
 
     /// <summary>
@@ -94,7 +141,6 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     /// <exception cref="IOException">The file was not written, and the one before it is whole.</exception>
     public void Write(string name, byte[] bytes, string? keepOldAs = null)
     {
-        Directory.CreateDirectory(path);
         Claim();
         var target = new FileInfo(PathOf(name));
         if (target.LinkTarget is not null && Target(target) is { Exists: true } linked)
@@ -133,6 +179,33 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         stream.ReadExactly(bytes);
         return bytes;
     }
+
+    /// <summary>
+    /// The lock, taken on what stands at its name, or on a new file once anything there that is no file that can be
+    /// locked is moved aside. A file that <paramref name="madeByAnother"/> copy is never taken, even when no copy
+    /// holds it any more.
+    /// </summary>
+    private IDisposable TakeLock(string lockPath, bool madeByAnother)
+    {
+        var taken = OpenLock(lockPath, out var fault);
+        if (taken is null && ClearAway(lockPath, "in the lock's place"))
+            (taken, madeByAnother) = (OpenLock(lockPath, out fault), false);
+        if (taken is null)
+            throw fault!;
+        if (!madeByAnother)
+            return taken;
+
+        taken.Dispose();
+        throw new SaveFolderException(
+            $"Another copy of the game has played on {path} since this one started, and this one saves there no more.");
+    }
+
+    /// <summary>
+    /// On Windows the lock is held without sharing its deletion: neither it nor its folder can be deleted or renamed
+    /// while the game runs.
+    /// </summary>
+    private bool HoldsItsName(string lockPath) =>
+        !Systems.IsUnix || UnixFiles.LeadsTo(lockPath, (SafeFileHandle)claim!);
 
     /// <summary>
     /// The lock, or null with the <paramref name="fault"/> when what stands at its name is no file that can be
@@ -241,6 +314,8 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
                 file.Flush(flushToDisk: true);
             }
 
+            // The draft may have taken long enough for another copy to have taken the folder.
+            Claim();
             if (keepOldAs is not null && File.Exists(target))
                 File.Replace(draft, target, keepOldAs);
             else
@@ -256,8 +331,17 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         }
 
         draftLeft &= !mayStay;
-        if (Systems.IsUnix)
-            UnixFiles.SyncNames(Path.GetDirectoryName(target)!);
+        try
+        {
+            SyncNames(Path.GetDirectoryName(target)!);
+        }
+        catch (IOException fault)
+        {
+            // The file is in place, and is read from now on: the write is done, but may not outlast a power cut.
+            log.Write(LogLevel.Warning,
+                $"{target} is written, but the disk did not confirm its name, so a power cut may still bring back " +
+                $"the file before it: {fault.Message}");
+        }
     }
 
     /// <summary>

@@ -1,12 +1,13 @@
 using Glowmere.Desktop.Files;
+using Glowmere.Desktop.Native;
 
 namespace Glowmere.Desktop.Machine;
 
 /// <summary>
 /// The folder of the last runs' logs in a save folder, made ready for a new one: each older file moves one name on,
 /// and the oldest goes. Only files take part. A folder, a link or anything else that stands at a log's name, or a
-/// file at the folder's, is moved aside as it is, unread and unfollowed, and the log says so; kept in place, it
-/// would switch the file log off at every run, or have it written elsewhere.
+/// file or a link at the folder's, is moved aside as it is, unread and unfollowed, and the log says so; kept in
+/// place, it would switch the file log off at every run, or have it written elsewhere.
 /// </summary>
 internal static class LogFolder
 {
@@ -24,14 +25,14 @@ internal static class LogFolder
     public static string Ready(string saveFolder, Action<string> say)
     {
         var folder = Path.Combine(saveFolder, FolderName);
-        if (Path.Exists(folder) && !Directory.Exists(folder))
+        if (Path.Exists(folder) && (!Directory.Exists(folder) || new DirectoryInfo(folder).LinkTarget is not null))
             MoveAside(folder, say);
         Directory.CreateDirectory(folder);
 
         for (var run = 0; run < KeptRuns; run++)
         {
             var path = PathOf(saveFolder, run);
-            if (new FileInfo(path).LinkTarget is not null || Directory.Exists(path))
+            if (Path.Exists(path) && !IsPlainFile(path))
                 MoveAside(path, say, namedAs: PathOf(saveFolder, 0));
         }
 
@@ -44,6 +45,9 @@ internal static class LogFolder
 
         return PathOf(saveFolder, 0);
     }
+
+    private static bool IsPlainFile(string path) =>
+        Systems.IsUnix ? UnixFiles.IsPlainFile(path) : File.Exists(path) && new FileInfo(path).LinkTarget is null;
 
     /// <summary>As logs.aside-1, or as glowmere.aside-1.log for every run's file.</summary>
     private static void MoveAside(string path, Action<string> say, string? namedAs = null)

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Glowmere.Desktop.Machine;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the loop answers with a save.</summary>
+/// <summary>
+/// The system's asking the game to end: Ctrl+C, SIGTERM, a closed terminal, or the end of the session. The loop
+/// answers it with a save, and nothing may then wait for the player.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
@@ -14,6 +17,10 @@ internal sealed class QuitSignals : IDisposable
 
     public bool Received => received;
 
+    /// <summary>The system's session ends, as it tells the window or the game's SDL.</summary>
+    public void SessionEnds() => received = true;
+
+    /// <summary>From then on a signal ends the process at once, as the system means it to.</summary>
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
     private void Receive(PosixSignalContext context)

@@ -75,12 +75,29 @@ internal sealed class RunLog(TextWriter output, TextWriter error) : ILog, IDispo
         }
     }
 
+    /// <summary>
+    /// Starts a new file when this run's went with the save folder, which was deleted while the game ran, and which
+    /// the game has made again.
+    /// </summary>
+    public void OpenAgain(string folder)
+    {
+        lock (gate)
+        {
+            if (FilePath is null || File.Exists(FilePath))
+                return;
+
+            Close();
+            FilePath = null;
+            OpenFile(folder);
+        }
+    }
+
     /// <summary>Starts the file log on a stream of one's own, with what was said before it.</summary>
     public void Attach(Stream stream, string path)
     {
         lock (gate)
         {
-            (file, FilePath) = (stream, path);
+            (file, FilePath, room, isFull) = (stream, path, LargestFile, false);
             early.ForEach(line => ToFile(line));
             Settle();
         }

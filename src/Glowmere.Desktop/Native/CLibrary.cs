@@ -17,6 +17,20 @@ internal static partial class CLibrary
     [LibraryImport(Library, EntryPoint = "fsync", SetLastError = true)]
     public static partial int Sync(SafeFileHandle file);
 
+    [LibraryImport(Library, EntryPoint = "fstat", SetLastError = true)]
+    public static partial int ReadStatus(SafeFileHandle file, [Out] byte[] status);
+
+    [LibraryImport(Library, EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ReadEntryStatus(string path, [Out] byte[] status);
+
+    /// <summary>On an Intel Mac the plain names keep the old layout, with numbers of 32 bits for files.</summary>
+    [LibraryImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    public static partial int ReadStatusOnIntelMac(SafeFileHandle file, [Out] byte[] status);
+
+    [LibraryImport(
+        Library, EntryPoint = "lstat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ReadEntryStatusOnIntelMac(string path, [Out] byte[] status);
+
     [LibraryImport(Library, EntryPoint = "isatty")]
     public static partial int IsTerminal(int descriptor);
 

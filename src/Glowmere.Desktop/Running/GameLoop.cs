@@ -1,4 +1,5 @@
 using Glowmere.Desktop.Audio;
+using Glowmere.Desktop.Files;
 using Glowmere.Desktop.Machine;
 using Glowmere.Desktop.Rendering;
 using SDL;
@@ -23,14 +24,22 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     private bool saved;
     private bool inBackground;
     private bool sceneIsNew;
+    private QuitSignals? signals;
 
     public required SoundOutput? Sound { private get; init; }
 
+    /// <summary>A game that has lost its folder to another copy can save no more, and ends.</summary>
+    public required FilePreferences Saves { private get; init; }
+
     private bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & PutAway) != 0;
 
-    /// <summary>Plays to the end, and answers whether the last save is on the disk.</summary>
+    /// <summary>
+    /// Plays to the end, and answers whether the last save is on the disk. An end that the system asks for, in a
+    /// signal or at the end of the session, is noted in <paramref name="signals"/>.
+    /// </summary>
     public bool Run(QuitSignals signals)
     {
+        this.signals = signals;
         using var sessionEnd = SessionEnd.Watch(window.Handle, EndForTheSession);
         try
         {
@@ -40,7 +49,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
                 Log.Info(shrunk);
             SceneLoader.SceneLoaded.Add(() => sceneIsNew = true);
             clock.Tick();
-            while (!closed && !signals.Received)
+            while (!closed && !signals.Received && !Saves.HasLostTheFolder)
             {
                 RunFrame();
                 sessionEnd?.ThrowIfFailed();
@@ -69,6 +78,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
     private void EndForTheSession()
     {
         Log.Info("The session is ending, saving...");
+        signals?.SessionEnds();
         closed = true;
         End();
     }
@@ -125,8 +135,13 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, MachineClo
         {
             switch (happened.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING
-                    or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    closed = true;
+                    break;
+
+                // Without a window closed first, it is the system that ends the game: macOS, say, at a log-off.
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING:
+                    signals?.SessionEnds();
                     closed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

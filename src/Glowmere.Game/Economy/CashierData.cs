@@ -34,8 +34,11 @@ public sealed partial class CashierData : SaveableAsset
             if (value?.Count != CashierStandDatas.Count)
                 return;
 
-            foreach (var (desk, level) in CashierStandDatas.Zip(value))
-                desk.Level = Math.Clamp(level, 0, desk.maxLevel);
+            for (var at = 0; at < value.Count; at++)
+            {
+                var desk = CashierStandDatas[at];
+                desk.Level = Within(value[at], 0, desk.maxLevel, $"{nameof(StandLevels)}[{at}]");
+            }
         }
     }
 

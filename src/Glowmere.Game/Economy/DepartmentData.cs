@@ -246,16 +246,16 @@ public sealed class DepartmentData : SaveableAsset
 
     protected override void SaveLoaded()
     {
-        CurrentQueueQueueCount = Math.Clamp(CurrentQueueQueueCount, BaseQueueCount, MaxQueueCount);
-        PriceLevel = Math.Clamp(PriceLevel, 0, MaxPriceLevel - 1);
-        ProcessingLevel = Math.Clamp(ProcessingLevel, 0, MaxProcessingLevel);
+        CurrentQueueQueueCount = Within(CurrentQueueQueueCount, BaseQueueCount, MaxQueueCount);
+        PriceLevel = Within(PriceLevel, 0, MaxPriceLevel - 1);
+        ProcessingLevel = Within(ProcessingLevel, 0, MaxProcessingLevel);
         if (DepartmentReference is not { } department)
         {
             CurrentStandsOwned = 0;
             return;
         }
 
-        CurrentStandsOwned = Math.Clamp(CurrentStandsOwned, FirstActive ? 1 : 0, department.StandsCount);
+        CurrentStandsOwned = Within(CurrentStandsOwned, FirstActive ? 1 : 0, department.StandsCount);
         CalculateBonusMultiplier();
         OnNewStandBought?.Invoke();
     }

@@ -45,5 +45,5 @@ public sealed class EpicUpgrade : SaveableAsset
 
     public void AddLevels(int levels) => Level = Math.Min(Level + levels, maxLevel);
 
-    protected override void SaveLoaded() => Level = Math.Clamp(Level, 0, maxLevel);
+    protected override void SaveLoaded() => Level = Within(Level, 0, maxLevel);
 }

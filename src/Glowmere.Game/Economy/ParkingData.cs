@@ -81,7 +81,7 @@ public sealed class ParkingData : SaveableAsset
 
     protected override void SaveLoaded()
     {
-        Level = Math.Clamp(Level, 1, MaxLevel);
-        ProcessingLevel = Math.Clamp(ProcessingLevel, 0, maxProcessingLevel);
+        Level = Within(Level, 1, MaxLevel);
+        ProcessingLevel = Within(ProcessingLevel, 0, maxProcessingLevel);
     }
 }

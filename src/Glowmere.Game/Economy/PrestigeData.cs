@@ -16,7 +16,7 @@ public sealed class PrestigeData : SaveableAsset
     public int Level
     {
         get;
-        set => field = NearestLevel(value);
+        set => field = Within(value, 0, cities.Count - 1, nameof(Level));
     }
 
     /// <summary>Follows <see cref="Level"/> at the next load.</summary>

@@ -68,12 +68,18 @@ public sealed class KelmTime : Singleton<KelmTime>
 
     public void SetupPauseTime()
     {
+        var stored = Preferences.GetText(SAVE_TIME_KEY);
         var wasStored = LoadSavedTime();
         carried = Preferences.GetFloat(OwedKey) is float seconds and >= 0 and <= LongestOwedSeconds
             ? TimeSpan.FromSeconds(seconds)
             : TimeSpan.Zero;
         _kelmTimeAtPause = CalculateTimeByUptime();
         _realtimeSinceStartupAtPause = Time.Real;
+
+        // A record from the copy before the file, whose own was damaged, is older than the rest of the game, which
+        // holds the time played or paid since: only the debt that the file itself carries is owed.
+        if (wasStored && Preferences.GetText(SAVE_TIME_KEY) != stored)
+            savedTimes = new SaveTimes(clear: false);
         owed = OfflineTimeSpan;
         if (wasStored)
             TimeLoaded.Raise();
@@ -151,8 +157,13 @@ public sealed class KelmTime : Singleton<KelmTime>
         SetupPauseTime();
     }
 
-    private static DateTime Later(DateTime time, double seconds) =>
-        time.AddTicks((long)Math.Round(seconds * 1000) * TimeSpan.TicksPerMillisecond);
+    /// <summary>A time some seconds on, or back; at the ends of the calendar it stays there.</summary>
+    private static DateTime Later(DateTime time, double seconds)
+    {
+        var ticks = (long)Math.Round(seconds * 1000) * TimeSpan.TicksPerMillisecond;
+        var (most, least) = ((DateTime.MaxValue - time).Ticks, (DateTime.MinValue - time).Ticks);
+        return time.AddTicks(Math.Clamp(ticks, least, most));
+    }
 
     private static InvalidOperationException NotSetUp() => new("First initialize _kelmTimeAtPause.");
 

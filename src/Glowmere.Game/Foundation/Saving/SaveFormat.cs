@@ -12,10 +12,6 @@ internal static class SaveFormat
     private const int MostRecords = 8192;
     private const int LongestValue = 1024;
 
-    // Times outside these years are damage, and could carry the clock's sums off the calendar.
-    private const int FirstYear = 1950;
-    private const int LastYear = 3000;
-
     private static readonly NrbfClass TagClass =
         new("KelmSaveManager+SaveTag", Library, NrbfMember.Of<int>("value__")) { IsValueType = true };
 
@@ -50,12 +46,8 @@ internal static class SaveFormat
         var record = NrbfReader.Expect(root, TimesClass);
         var times = new SaveTimes(
             record.GetDateTime("SaveKelmTime"), record.GetDateTime("SaveRealTime"), record.GetDouble("SaveUptime"));
-        return times is
-        {
-            SaveKelmTime.Year: >= FirstYear and <= LastYear,
-            SaveRealTime.Year: >= FirstYear and <= LastYear,
-            SaveUptime: >= 0 and <= int.MaxValue,
-        }
+        // Any date is one that a machine's clock may give, and so one that the game writes; an uptime is not.
+        return times is { SaveUptime: >= 0 and <= int.MaxValue }
             ? times
             : throw new InvalidDataException("The times are impossible.");
     });

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Glowmere.Game.Foundation.Saving.KelmSaveManager;
 
 namespace Glowmere.Game.Foundation.Saving;
@@ -23,4 +24,21 @@ public abstract class SaveableAsset : Asset
     protected virtual void SaveLoaded() { }
 
     protected virtual void OnPrepareToSave(List<SaveStruct> records) => saved.Collect(records);
+
+    /// <summary>
+    /// A stored number kept within what the game has: one beyond it comes from a longer list or from damage, and
+    /// the log names it.
+    /// </summary>
+    protected int Within(
+        int stored, int least, int most, [CallerArgumentExpression(nameof(stored))] string property = "")
+    {
+        var kept = Math.Clamp(stored, least, most);
+        if (kept != stored)
+        {
+            Log.Warning(
+                $"The record \"{saveName}_{property}\" holds {stored}, beyond {least} to {most}: it loads as {kept}.");
+        }
+
+        return kept;
+    }
 }

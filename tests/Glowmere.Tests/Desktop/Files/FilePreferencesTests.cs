@@ -14,7 +14,6 @@ namespace Glowmere.Tests.Desktop.Files;
 public sealed class FilePreferencesTests : IDisposable
 {
     private const string Theirs = "theirs.txt";
-    private const int Bound = 4 << 20;
 
     private readonly ScratchFolder folder = new();
     private readonly ScratchFolder outside = new();
@@ -111,6 +110,7 @@ public sealed class FilePreferencesTests : IDisposable
     public static TheoryData<string> NoFile =>
         ["folder", "pipe", "link to a device", "link to a folder", "broken link", "huge file"];
 
+    /// <summary>A huge file is a whole save that is larger than the game reads: it must not even be read.</summary>
     [Theory]
     [MemberData(nameof(NoFile))]
     public void WhatIsNoFileIsMovedAsideUnreadAndTheLastGoodCopyLoads(string kind)
@@ -119,6 +119,10 @@ public sealed class FilePreferencesTests : IDisposable
         File.Delete(folder[FileName]);
         Make(kind, folder[FileName]);
 
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Open().Dispose();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, SaveFolder.MostBytes);
+        Assert.Contains(log.Lines, line => line.StartsWith($"{FileName} is no file that a save can be"));
         Assert.Equal(1, Load());
         Assert.Equal(1, Load());
 
@@ -126,6 +130,7 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.True(aside.Exists || Directory.Exists(aside.FullName));
         Assert.Equal(kind.StartsWith("link") || kind.StartsWith("broken"), aside.LinkTarget is not null);
         Assert.Null(new FileInfo(folder[FileName]).LinkTarget);
+        Assert.True(kind != "link to a folder" || Directory.Exists(folder[$"{FileName}.folder"]), "The folder moved");
     }
 
     [Fact]
@@ -154,7 +159,7 @@ public sealed class FilePreferencesTests : IDisposable
         Save(1);
         using (var store = Open())
         {
-            store.Set("huge", new string('a', Bound));
+            store.Set("huge", new string('a', SaveFolder.MostBytes));
             Assert.False(store.Flush());
             store.Set("huge", "small");
             store.SetEncoded("save", [2]);
@@ -244,7 +249,7 @@ public sealed class FilePreferencesTests : IDisposable
 
         Assert.Equal(4, Load());
         foreach (var name in new[] { FileName, LastGoodName })
-            Assert.InRange(new FileInfo(folder[name]).Length, 1, Bound);
+            Assert.InRange(new FileInfo(folder[name]).Length, 1, SaveFolder.MostBytes);
         using var store = Open();
         Assert.Equal("30D3F", store.GetText("x199999"));
     }
@@ -315,6 +320,60 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
     }
 
+    /// <summary>
+    /// A player may delete the lock, or the whole folder to start over, while the game runs. The game then saves
+    /// the whole game there again and keeps the folder its own; but once another copy has played there, running
+    /// still or not, it writes no more, and the other's game stands.
+    /// </summary>
+    [Theory]
+    [InlineData("game.lock", "none")]
+    [InlineData("the folder", "none")]
+    [InlineData("game.lock", "running")]
+    [InlineData("the folder", "running")]
+    [InlineData("game.lock", "ended")]
+    [InlineData("the folder", "ended")]
+    public void AFolderHasOneWriterWhateverIsDeletedWhileTheGameRuns(string deleted, string anotherCopy)
+    {
+        Save(1);
+        using var first = Open();
+        if (deleted == "game.lock")
+            File.Delete(folder[deleted]);
+        else
+            Directory.Delete(folder.Path, recursive: true);
+        using var second = anotherCopy == "none" ? null : Open();
+        second?.SetEncoded("save", [2]);
+        Assert.True(second?.Flush() ?? true);
+        if (anotherCopy == "ended")
+            second!.Dispose();
+
+        first.SetEncoded("save", [3]);
+        Assert.Equal(anotherCopy == "none", first.Flush());
+        Assert.Equal(anotherCopy == "none", first.Flush());
+        if (anotherCopy == "none")
+            Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
+
+        first.Dispose();
+        second?.Dispose();
+        Assert.Equal(anotherCopy == "none" ? 3 : 2, Load());
+    }
+
+    /// <summary>
+    /// A disk that will not sync the folder once the new file is in place has the save all the same: the log says
+    /// so, and not that the save before is untouched.
+    /// </summary>
+    [Fact]
+    public void AFolderWhoseNamesTheDiskWillNotSyncStillHasTheSave()
+    {
+        Save(1);
+        Action<string> refuse = _ => throw new IOException("Input/output error");
+        var saves = new SaveFolder(folder.Path, LastGoodName, log) { SyncNames = refuse };
+        using (saves)
+            saves.Write(FileName, "{ \"save\": \"Ag==\" }"u8.ToArray(), keepOldAs: LastGoodName);
+
+        Assert.Equal(2, Load());
+        Assert.Contains(log.Lines, line => line.Contains($"{FileName} is written, but the disk did not confirm"));
+    }
+
     private void Make(string kind, string path)
     {
         switch (kind)
@@ -344,7 +403,7 @@ public sealed class FilePreferencesTests : IDisposable
                 File.CreateSymbolicLink(path, outside["gone"]);
                 break;
             case "huge file":
-                File.WriteAllBytes(path, new byte[5 << 20]);
+                File.WriteAllText(path, $"{{ \"save\": \"Aw==\" }}{new string(' ', SaveFolder.MostBytes)}");
                 break;
             default:
                 throw new ArgumentException($"No entry is made as {kind}.", nameof(kind));

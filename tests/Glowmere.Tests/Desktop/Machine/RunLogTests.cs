@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Glowmere.Desktop.Machine;
 
@@ -68,7 +69,9 @@ public sealed partial class RunLogTests : IDisposable
     [InlineData("logs/glowmere.4.log", "folder", "logs/glowmere.aside-1.log")]
     [InlineData("logs/glowmere.log", "link", "logs/glowmere.aside-1.log")]
     [InlineData("logs/glowmere.2.log", "broken link", "logs/glowmere.aside-1.log")]
+    [InlineData("logs/glowmere.3.log", "pipe", "logs/glowmere.aside-1.log")]
     [InlineData("logs", "file", "logs.aside-1")]
+    [InlineData("logs", "link to a folder", "logs.aside-1")]
     public void WhatStandsInTheWayOfTheLogIsMovedAsideAsItIs(string name, string kind, string asideName)
     {
         var elsewhere = folder["elsewhere.txt"];
@@ -86,9 +89,17 @@ public sealed partial class RunLogTests : IDisposable
             case "broken link":
                 File.CreateSymbolicLink(path, folder["gone"]);
                 break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
             case "file":
                 Directory.Delete(path);
                 File.WriteAllText(path, "");
+                break;
+            case "link to a folder":
+                Directory.Delete(path);
+                Directory.CreateSymbolicLink(path, Directory.CreateDirectory(folder["elsewhere"]).FullName);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such entry.");
@@ -111,6 +122,8 @@ public sealed partial class RunLogTests : IDisposable
             "folder" => Directory.Exists(Path.Combine(aside, "kept")),
             "link" => new FileInfo(aside).LinkTarget == elsewhere,
             "broken link" => new FileInfo(aside).LinkTarget == folder["gone"],
+            "link to a folder" => new FileInfo(aside).LinkTarget == folder["elsewhere"]
+                && Directory.GetFileSystemEntries(folder["elsewhere"]).Length == 0,
             _ => File.Exists(aside),
         };
         Assert.True(keptAsItWas, $"The {kind} was changed on its way aside.");

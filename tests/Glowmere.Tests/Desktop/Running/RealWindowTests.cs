@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glowmere.Game.Foundation.Saving;
 using Glowmere.Tools.Windowed;
 using static Glowmere.Tools.Windowed.RealTime;
@@ -73,11 +74,8 @@ public sealed class RealWindowTests
         var start = desktop.Game(built, "640x360");
         if (what == Unread.WrongOption)
             start.ArgumentList.Add("--fullscreen");
-        foreach (var word in new[] { start.FileName, "exec \"$0\" \"$@\" 2>/dev/null", "-c" })
-            start.ArgumentList.Insert(0, word);
-        start.FileName = "sh";
 
-        using var unread = new GameProcess(start);
+        using var unread = new GameProcess(ErrorsUnread(start));
         WaitUntil(() => desktop.Focus() is ("Glowmere", var owner) && (owner is null || owner != game?.Process.Id));
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Assert.False(unread.Process.HasExited);
@@ -109,11 +107,15 @@ public sealed class RealWindowTests
         game.AssertCleanExit();
     }
 
+    /// <summary>
+    /// Started from a desktop's menu, and ended by the system, as at a log-off: the end waits on no box, and the log,
+    /// which went with the folder, says why.
+    /// </summary>
     [Fact]
     public void ALastSaveThatFailsIsSaidAndShowsInTheExitCode()
     {
         using var desktop = TestDesktop.Open();
-        using var game = LaunchToTheClub(desktop);
+        using var game = LaunchToTheClub(desktop, ErrorsUnread(desktop.Game(GameProcess.Built, "640x360")));
 
         // A file in the folder's place stops even a user who may write anywhere.
         Directory.Move(desktop.DataFolder, desktop.DataFolder + "-gone");
@@ -121,9 +123,33 @@ public sealed class RealWindowTests
         game.Signal("TERM");
 
         Assert.Equal(74, game.WaitForExit());
-        var said = Assert.Single(game.Lines, line => line.StartsWith("The game could not be saved"));
+        var said = File.ReadLines(Path.Combine(desktop.DataFolder + "-gone", "logs", "glowmere.log")).Last()[24..];
         Assert.StartsWith($"The game could not be saved in {desktop.DataFolder}: ", said);
         Assert.True(said.Length > $"The game could not be saved in {desktop.DataFolder}: ".Length, said);
+    }
+
+    /// <summary>
+    /// A player who deletes the folder while the game runs finds the whole game saved there again at the next save,
+    /// with the log, and the folder stays this game's alone.
+    /// </summary>
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsSavedWholeAgainAndStaysItsOwn()
+    {
+        using var desktop = TestDesktop.Open();
+        using var game = LaunchToTheClub(desktop);
+        Directory.Delete(desktop.DataFolder, recursive: true);
+        desktop.Operate("windowminimize %1");
+        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
+
+        using var second = desktop.Launch();
+        Assert.Equal(1, second.WaitForExit());
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.NotNull(desktop.Stored.Record("money_Amount"));
+        var log = Unstamped(File.ReadLines(Path.Combine(desktop.DataFolder, "logs", "glowmere.log"))).ToList();
+        Assert.Contains(log, line => line.StartsWith($"Warning: The save folder {desktop.DataFolder} was deleted"));
+        Assert.Equal("Game saved", log[^1]);
     }
 
     /// <summary>
@@ -201,11 +227,20 @@ public sealed class RealWindowTests
         return line[24..];
     });
 
+    /// <summary>As started from a desktop's menu: standard error goes to nobody.</summary>
+    private static ProcessStartInfo ErrorsUnread(ProcessStartInfo start)
+    {
+        foreach (var word in new[] { start.FileName, "exec \"$0\" \"$@\" 2>/dev/null", "-c" })
+            start.ArgumentList.Insert(0, word);
+        start.FileName = "sh";
+        return start;
+    }
+
     /// <summary>The time record is written as soon as the club is up and any time away has been paid.</summary>
-    private static GameProcess LaunchToTheClub(VirtualDesktop desktop)
+    private static GameProcess LaunchToTheClub(VirtualDesktop desktop, ProcessStartInfo? start = null)
     {
         var record = desktop.Stored.Text(KelmTime.SAVE_TIME_KEY);
-        var game = desktop.Launch();
+        var game = new GameProcess(start ?? desktop.Game(GameProcess.Built, "640x360"));
         WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) != record);
         return game;
     }

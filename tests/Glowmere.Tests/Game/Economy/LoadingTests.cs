@@ -35,6 +35,14 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(assets.Parking.laneCosts.Count, Parking.Current.ParkingLevel);
         Assert.Equal(assets.Cashiers.MaxStandOwned, assets.Cashiers.CurrentStandOwned);
         Assert.Equal(assets.Epic.Walking.MAXLevel, assets.Epic.Walking.Level);
+        string[] clamped =
+        [
+            assets.Prestige.Save_Name, $"{bar.saveName}_CurrentStandsOwned", $"{bar.saveName}_PriceLevel",
+            $"{bar.saveName}_ProcessingLevel", $"{assets.Parking.saveName}_Level",
+            $"{assets.Cashiers.saveName}_StandLevels[0]", $"{assets.Epic.Walking.saveName}_Level",
+        ];
+        Assert.All(clamped, name =>
+            Assert.Contains(game.Log.Lines, line => line.Contains($"\"{name}\" holds {int.MaxValue}")));
     }
 
     [Fact]

@@ -92,19 +92,52 @@ public sealed class GameClockTests
         AssertAway(TimeSpan.Zero);
     }
 
+    /// <summary>
+    /// A damaged time record falls back on the copy before the file, while the rest loads from the file, which holds
+    /// what was played or paid since: only the debt that the file carries is owed, not the stretch between the two.
+    /// </summary>
     [Fact]
-    public void ADamagedRecordFallsBackOnTheLastGoodOne()
+    public void ADamagedRecordFallsBackOnTheLastGoodOneAndPaysNoStretchTwice()
     {
         using var host = new SavingHost();
-        host.Preferences.Set(KelmTime.SAVE_TIME_KEY, "AAAA");
-        host.Preferences.Flush();
+        host.Preferences.IsDiskFull = true;
+        host.Run(300);
+        host.Minimise(Hour);
+        host.Run(300);
+        host.Preferences.IsDiskFull = false;
+        host.Till.Money = 900;
+        KelmSaveManager.Current.SaveNow();
         host.Crash();
-        host.Clock.Advance(Hour);
+        host.Preferences.Set(KelmTime.SAVE_TIME_KEY, "AAAA");
 
-        host.Launch();
+        Assert.Equal(900, host.Launch().Money);
 
         AssertAway(Hour);
         Assert.True(host.Preferences.FoundDamage);
+    }
+
+    /// <summary>A clock far ahead, or set back before any date the game knew, reads as it was written.</summary>
+    [Theory]
+    [InlineData(1949)]
+    [InlineData(3500)]
+    public void AClockOffTheCalendarPaysEachAbsenceOnce(int year)
+    {
+        using var host = new SavingHost();
+        host.Clock.UtcNow = new DateTime(year, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+        for (var launch = 0; launch < 3; launch++)
+        {
+            host.Run(40);
+            host.Quit();
+            host.Clock.Advance(Hour);
+            if (launch == 1)
+                host.Clock.Reboot(TimeSpan.FromSeconds(50));
+            host.Launch();
+
+            AssertAway(Hour);
+            Clock.Paid();
+        }
+
+        Assert.False(host.Preferences.FoundDamage);
     }
 
     [Fact]
