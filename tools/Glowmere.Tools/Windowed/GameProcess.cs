@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
 
 namespace Glowmere.Tools.Windowed;
 
@@ -47,10 +48,11 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
         };
 
-    public void Signal(string signal)
+    /// <summary>Asks it to end, as the system does at shutdown.</summary>
+    public void Terminate()
     {
-        using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {Process.Id}"]);
-        kill.WaitForExit();
+        if (CLibrary.SendSignal(Process.Id, CLibrary.Terminate) != 0 && !Process.HasExited)
+            throw new Win32Exception(Marshal.GetLastPInvokeError());
     }
 
     public int WaitForExit()

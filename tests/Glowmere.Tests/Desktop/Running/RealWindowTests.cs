@@ -19,7 +19,7 @@ public sealed class RealWindowTests
         var sales = Sales();
 
         using var relaunched = LaunchToTheClub(desktop);
-        relaunched.Signal("TERM");
+        relaunched.Terminate();
         relaunched.AssertCleanExit();
         Assert.InRange(Sales(), sales, int.MaxValue);
         Assert.Equal(
@@ -48,7 +48,7 @@ public sealed class RealWindowTests
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains(second.Lines, line => line.Contains("already running"));
 
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
         Assert.NotNull(desktop.Stored.Record("money_Amount"));
         var log = Assert.Single(Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")));
@@ -86,7 +86,7 @@ public sealed class RealWindowTests
         Assert.Equal(exitCode, unread.WaitForExit());
         if (game is null)
             return;
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
     }
 
@@ -105,7 +105,7 @@ public sealed class RealWindowTests
         Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
         game.Process.Refresh();
         Assert.InRange(game.Process.PeakWorkingSet64, 0, 1L << 30);
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
     }
 
@@ -118,7 +118,7 @@ public sealed class RealWindowTests
         // A file in the folder's place stops even a user who may write anywhere.
         Directory.Move(desktop.DataFolder, desktop.DataFolder + "-gone");
         File.WriteAllText(desktop.DataFolder, "");
-        game.Signal("TERM");
+        game.Terminate();
 
         Assert.Equal(74, game.WaitForExit());
         var said = Assert.Single(game.Lines, line => line.StartsWith("The game could not be saved"));
