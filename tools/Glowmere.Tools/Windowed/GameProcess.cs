@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Glowmere.Desktop.Native;
 
@@ -13,7 +14,11 @@ public sealed class GameProcess : IDisposable
     private static readonly string RuntimeRoot =
         Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../.."));
 
-    private readonly ConcurrentQueue<string> lines = new();
+    /// <summary>How many of the last lines a wait that runs out shows.</summary>
+    private const int LinesShown = 30;
+
+    private readonly ConcurrentQueue<(TimeSpan At, string Text)> lines = new();
+    private readonly Stopwatch age = Stopwatch.StartNew();
 
     public GameProcess(ProcessStartInfo start)
     {
@@ -29,7 +34,7 @@ public sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
-    public IReadOnlyCollection<string> Lines => lines;
+    public IReadOnlyCollection<string> Lines => [.. lines.Select(line => line.Text)];
 
     /// <summary>How to start it on this display and no other, with a sound device that nobody hears.</summary>
     public static ProcessStartInfo On(string? display, string executable, params string[] arguments) =>
@@ -57,9 +62,24 @@ public sealed class GameProcess : IDisposable
 
     public int WaitForExit()
     {
-        RealTime.WaitUntil(() => Process.HasExited);
+        WaitUntil(() => Process.HasExited);
         Process.WaitForExit();
         return Process.ExitCode;
+    }
+
+    /// <summary>As <see cref="RealTime.WaitUntil"/>; a wait that runs out tells what the game last said and did.</summary>
+    /// <exception cref="TimeoutException"/>
+    public void WaitUntil(
+        Func<bool> condition, int limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        try
+        {
+            RealTime.WaitUntil(condition, limitSeconds, what: what);
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException(string.Join(Environment.NewLine, Told(timeout.Message)), timeout);
+        }
     }
 
     public void Dispose()
@@ -69,9 +89,20 @@ public sealed class GameProcess : IDisposable
         Process.Dispose();
     }
 
+    private IEnumerable<string> Told(string timedOut)
+    {
+        yield return timedOut;
+        yield return (Process.HasExited ? $"The game has ended with {Process.ExitCode}" : "The game runs")
+            + $", {age.Elapsed.TotalSeconds:F1} s after it started. It said last, at seconds since then:";
+        foreach (var (at, text) in lines.TakeLast(LinesShown))
+            yield return $"  {at.TotalSeconds,6:F1} {text}";
+        if (!Process.HasExited)
+            yield return ProcessState.Of(Process.Id);
+    }
+
     private void Note(object sender, DataReceivedEventArgs printed)
     {
         if (printed.Data is { } line)
-            lines.Enqueue(line);
+            lines.Enqueue((age.Elapsed, line));
     }
 }

@@ -42,7 +42,7 @@ public sealed class RealWindowTests
         using var desktop = TestDesktop.Open();
         using var game = LaunchToTheClub(desktop);
         desktop.Operate("windowminimize %1");
-        WaitUntil(() => game.Lines.Contains("App paused, saving..."));
+        game.WaitUntil(() => game.Lines.Contains("App paused, saving..."));
 
         using var second = desktop.Launch();
         Assert.Equal(1, second.WaitForExit());
@@ -100,7 +100,7 @@ public sealed class RealWindowTests
     {
         using var desktop = TestDesktop.Open();
         using var game = new GameProcess(desktop.Game(GameProcess.Built, "16384x16384"));
-        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
+        game.WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
 
         Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
         game.Process.Refresh();
@@ -206,7 +206,7 @@ public sealed class RealWindowTests
     {
         var record = desktop.Stored.Text(KelmTime.SAVE_TIME_KEY);
         var game = desktop.Launch();
-        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) != record);
+        game.WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) != record);
         return game;
     }
 }
