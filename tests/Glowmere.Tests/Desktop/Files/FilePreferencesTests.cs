@@ -10,7 +10,7 @@ namespace Glowmere.Tests.Desktop.Files;
 /// started, and with it the lock, so that a store opened again at once would find the folder taken.
 /// </summary>
 [Collection(nameof(FilePreferencesTests))]
-[CollectionDefinition(DisableParallelization = true)]
+[CollectionDefinition(nameof(FilePreferencesTests), DisableParallelization = true)]
 public sealed class FilePreferencesTests : IDisposable
 {
     private const string Theirs = "theirs.txt";

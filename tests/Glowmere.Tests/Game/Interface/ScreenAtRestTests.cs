@@ -10,7 +10,7 @@ namespace Glowmere.Tests.Game.Interface;
 /// and other tests in the process would move the club's timed work into the frames that are counted.
 /// </summary>
 [Collection(nameof(ScreenAtRestTests))]
-[CollectionDefinition(DisableParallelization = true)]
+[CollectionDefinition(nameof(ScreenAtRestTests), DisableParallelization = true)]
 public sealed class ScreenAtRestTests : IDisposable
 {
     private readonly HeadlessGame game = new HeadlessGame().Launch(Stages.TutorialDone);
