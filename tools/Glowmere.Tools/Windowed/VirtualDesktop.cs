@@ -36,22 +36,16 @@ public sealed class VirtualDesktop : IDisposable
         GameProcess.On(display.Name, executable, "--data-dir", DataFolder, "--size", size);
 
     /// <summary>Runs xdotool commands with the game's window as <c>%1</c>.</summary>
-    public void Operate(string commands)
-    {
-        using var hand = Start("xdotool", ["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
-        hand.WaitForExit();
-    }
+    /// <exception cref="InvalidOperationException">The window was not found, or a command failed.</exception>
+    public void Operate(string commands) => Hand(["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
 
     /// <summary>The title of the window with the focus, and the process it tells of, where it tells.</summary>
     public (string Title, int? Process) Focus() =>
         (Ask("getwindowname"), int.TryParse(Ask("getwindowpid"), out var process) ? process : null);
 
     /// <summary>Presses a key for whichever window has the focus.</summary>
-    public void PressKey(string key)
-    {
-        using var hand = Start("xdotool", "key", key);
-        hand.WaitForExit();
-    }
+    /// <exception cref="InvalidOperationException"/>
+    public void PressKey(string key) => Hand(["key", key]);
 
     /// <summary>Opens another program's window, which lasts as long as the desktop.</summary>
     public void TakeFocusAway() => Start("xmessage", "-geometry", "+0+0", "Elsewhere").Dispose();
@@ -66,6 +60,19 @@ public sealed class VirtualDesktop : IDisposable
         windowManager.Dispose();
         display.Dispose();
         scratch.Delete(recursive: true);
+    }
+
+    /// <summary>A hand that fails says so, or a close that never came would look like a game that will not end.</summary>
+    private void Hand(string[] arguments)
+    {
+        using var hand = Start("xdotool", arguments);
+        var complaint = hand.StandardError.ReadToEnd().Trim();
+        hand.WaitForExit();
+        if (hand.ExitCode != 0)
+        {
+            throw new InvalidOperationException(
+                $"xdotool {string.Join(' ', arguments)} failed with {hand.ExitCode}: {complaint}");
+        }
     }
 
     private string Ask(string question)
