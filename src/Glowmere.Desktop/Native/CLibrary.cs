@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Glowmere.Desktop.Native;
 
-/// <summary>The C library of Linux and macOS: what the game asks of it, as it is declared there.</summary>
+/// <summary>The C library of Linux and macOS: what the game and its tools ask of it, as it is declared there.</summary>
 internal static partial class CLibrary
 {
     /// <summary>The signal that asks a process to end, as the system does at shutdown.</summary>

@@ -67,7 +67,7 @@ public sealed class GameProcess : IDisposable
         return Process.ExitCode;
     }
 
-    /// <summary>As <see cref="RealTime.WaitUntil"/>; a wait that runs out tells what the game last said and did.</summary>
+    /// <summary>As <see cref="RealTime.WaitUntil"/>; one that runs out tells what the game last said and did.</summary>
     /// <exception cref="TimeoutException"/>
     public void WaitUntil(
         Func<bool> condition, int limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -62,7 +62,7 @@ public sealed class VirtualDesktop : IDisposable
         scratch.Delete(recursive: true);
     }
 
-    /// <summary>A hand that fails says so, or a close that never came would look like a game that will not end.</summary>
+    /// <summary>A hand that fails says so: a close that never came would look like a game that will not end.</summary>
     private void Hand(string[] arguments)
     {
         using var hand = Start("xdotool", arguments);
