@@ -34,6 +34,10 @@ public sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
+    /// <summary>
+    /// What it has said, as far as it has been read: on a busy machine that may be well behind the files it writes,
+    /// and is whole only once <see cref="WaitForExit"/> has returned.
+    /// </summary>
     public IReadOnlyCollection<string> Lines => [.. lines.Select(line => line.Text)];
 
     /// <summary>How to start it on this display and no other, with a sound device that nobody hears.</summary>

@@ -15,6 +15,7 @@ public sealed class VirtualDesktop : IDisposable
         display = new VirtualDisplay("-fbdir", scratch.FullName);
         windowManager = Start("openbox", "--sm-disable", "--startup", $"touch {Scratch("managed")}");
         RealTime.WaitUntil(() => File.Exists(Scratch("managed")));
+        SettleTheKeyboard();
     }
 
     public string DataFolder => Scratch("data");
@@ -75,12 +76,28 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
-    private string Ask(string question)
+    private string Ask(string question) => Answer("getwindowfocus", question);
+
+    private string Answer(params string[] arguments)
     {
-        using var hand = Start("xdotool", "getwindowfocus", question);
+        using var hand = Start("xdotool", arguments);
         var answer = hand.StandardOutput.ReadToEnd().Trim();
         hand.WaitForExit();
         return answer;
+    }
+
+    /// <summary>
+    /// The hand's first key makes the server take the hand's keyboard for the core one, whose map so changes. The
+    /// window manager then takes its key bindings off and puts them back, and a key pressed meanwhile goes past it
+    /// to the window: an alt+F4 that closes nothing. So a key that means nothing is pressed before there is a
+    /// window, and the manager is seen to answer a request made after it, which it handles in turn. Its desktops are
+    /// four until then.
+    /// </summary>
+    private void SettleTheKeyboard()
+    {
+        PressKey("shift");
+        Hand(["set_num_desktops", "1"]);
+        RealTime.WaitUntil(() => Answer("get_num_desktops") == "1");
     }
 
     private Process Start(string program, params string[] arguments) =>

@@ -102,11 +102,13 @@ public sealed class RealWindowTests
         using var game = new GameProcess(desktop.Game(GameProcess.Built, "16384x16384"));
         game.WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
 
-        Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
         game.Process.Refresh();
         Assert.InRange(game.Process.PeakWorkingSet64, 0, 1L << 30);
         game.Terminate();
         game.AssertCleanExit();
+
+        // Only once it has ended is all that it said read: a busy machine is slow to pass its words on.
+        Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
     }
 
     [Fact]
