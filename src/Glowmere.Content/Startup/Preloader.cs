@@ -7,14 +7,19 @@ namespace Glowmere.Content.Startup;
 
 /// <summary>
 /// Readies on other threads what belongs to no world, while the game's own thread waits for the graphics driver.
-/// Nobody waits for it: what the game asks for first it makes itself, and there it meets any fault too.
+/// The game never waits for it: what it asks for first it makes itself, and there it meets any fault too.
 /// </summary>
 public static class Preloader
 {
+    /// <summary>
+    /// The process waits for the chores before it ends: a run that ends at once, on an OpenGL that is too old say,
+    /// would otherwise take the native libraries down under a chore still in one, and end on a crash.
+    /// </summary>
     public static void Start()
     {
-        foreach (var chore in (Action[])[ReadDrawings, ReadBalance, BuildModels])
-            Task.Factory.StartNew(chore, TaskCreationOptions.LongRunning);
+        var chores = ((Action[])[ReadDrawings, ReadBalance, BuildModels])
+            .Select(chore => Task.Factory.StartNew(chore, TaskCreationOptions.LongRunning)).ToArray();
+        new Thread(() => ((IAsyncResult)Task.WhenAll(chores)).AsyncWaitHandle.WaitOne()) { Name = "Preloader" }.Start();
     }
 
     private static void ReadDrawings()

@@ -3,9 +3,12 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Glowmere.Desktop.Native;
 
-/// <summary>The C library of Linux and macOS: what the game asks of it, as it is declared there.</summary>
+/// <summary>The C library of Linux and macOS: what the game and its tools ask of it, as it is declared there.</summary>
 internal static partial class CLibrary
 {
+    /// <summary>The signal that asks a process to end, as the system does at shutdown.</summary>
+    public const int Terminate = 15;
+
     private const string Library = "libc";
 
     [LibraryImport(Library, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -43,6 +46,12 @@ internal static partial class CLibrary
     [LibraryImport(Library, EntryPoint = "sysctlbyname", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int ReadSystemValue(
         string name, [Out] byte[] value, ref nint length, nint newValue, nint newLength);
+
+    [LibraryImport(Library, EntryPoint = "setenv", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetVariable(string name, string value, int overwrite);
+
+    [LibraryImport(Library, EntryPoint = "kill", SetLastError = true)]
+    public static partial int SendSignal(int process, int signal);
 
     [LibraryImport(Library, EntryPoint = "mallopt")]
     public static partial int SetHeapOption(int option, int value);

@@ -15,6 +15,7 @@ public sealed class VirtualDesktop : IDisposable
         display = new VirtualDisplay("-fbdir", scratch.FullName);
         windowManager = Start("openbox", "--sm-disable", "--startup", $"touch {Scratch("managed")}");
         RealTime.WaitUntil(() => File.Exists(Scratch("managed")));
+        SettleTheKeyboard();
     }
 
     public string DataFolder => Scratch("data");
@@ -36,22 +37,16 @@ public sealed class VirtualDesktop : IDisposable
         GameProcess.On(display.Name, executable, "--data-dir", DataFolder, "--size", size);
 
     /// <summary>Runs xdotool commands with the game's window as <c>%1</c>.</summary>
-    public void Operate(string commands)
-    {
-        using var hand = Start("xdotool", ["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
-        hand.WaitForExit();
-    }
+    /// <exception cref="InvalidOperationException">The window was not found, or a command failed.</exception>
+    public void Operate(string commands) => Hand(["search", "--name", "^Glowmere$", .. commands.Split(' ')]);
 
     /// <summary>The title of the window with the focus, and the process it tells of, where it tells.</summary>
     public (string Title, int? Process) Focus() =>
         (Ask("getwindowname"), int.TryParse(Ask("getwindowpid"), out var process) ? process : null);
 
     /// <summary>Presses a key for whichever window has the focus.</summary>
-    public void PressKey(string key)
-    {
-        using var hand = Start("xdotool", "key", key);
-        hand.WaitForExit();
-    }
+    /// <exception cref="InvalidOperationException"/>
+    public void PressKey(string key) => Hand(["key", key]);
 
     /// <summary>Opens another program's window, which lasts as long as the desktop.</summary>
     public void TakeFocusAway() => Start("xmessage", "-geometry", "+0+0", "Elsewhere").Dispose();
@@ -68,12 +63,41 @@ public sealed class VirtualDesktop : IDisposable
         scratch.Delete(recursive: true);
     }
 
-    private string Ask(string question)
+    /// <summary>A hand that fails says so: a close that never came would look like a game that will not end.</summary>
+    private void Hand(string[] arguments)
     {
-        using var hand = Start("xdotool", "getwindowfocus", question);
+        using var hand = Start("xdotool", arguments);
+        var complaint = hand.StandardError.ReadToEnd().Trim();
+        hand.WaitForExit();
+        if (hand.ExitCode != 0)
+        {
+            throw new InvalidOperationException(
+                $"xdotool {string.Join(' ', arguments)} failed with {hand.ExitCode}: {complaint}");
+        }
+    }
+
+    private string Ask(string question) => Answer("getwindowfocus", question);
+
+    private string Answer(params string[] arguments)
+    {
+        using var hand = Start("xdotool", arguments);
         var answer = hand.StandardOutput.ReadToEnd().Trim();
         hand.WaitForExit();
         return answer;
+    }
+
+    /// <summary>
+    /// The hand's first key makes the server take the hand's keyboard for the core one, whose map so changes. The
+    /// window manager then takes its key bindings off and puts them back, and a key pressed meanwhile goes past it
+    /// to the window: an alt+F4 that closes nothing. So a key that means nothing is pressed before there is a
+    /// window, and the manager is seen to answer a request made after it, which it handles in turn. Its desktops are
+    /// four until then.
+    /// </summary>
+    private void SettleTheKeyboard()
+    {
+        PressKey("shift");
+        Hand(["set_num_desktops", "1"]);
+        RealTime.WaitUntil(() => Answer("get_num_desktops") == "1");
     }
 
     private Process Start(string program, params string[] arguments) =>

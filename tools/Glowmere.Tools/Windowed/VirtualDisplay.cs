@@ -1,12 +1,13 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Glowmere.Desktop.Native;
 using Glowmere.Desktop.Rendering;
 
 namespace Glowmere.Tools.Windowed;
 
 /// <summary>An X server of our own, for a Linux machine that has no display.</summary>
-public sealed partial class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
@@ -41,8 +42,8 @@ public sealed partial class VirtualDisplay : IDisposable
         }
 
         // The runtime keeps its own copy of the environment, which native libraries do not see.
-        if (SetNativeVariable("DISPLAY", display.Name, overwrite: 1) != 0
-            || SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1) != 0)
+        if (CLibrary.SetVariable("DISPLAY", display.Name, overwrite: 1) != 0
+            || CLibrary.SetVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1) != 0)
         {
             var fault = new Win32Exception(Marshal.GetLastPInvokeError());
             display.Dispose();
@@ -55,17 +56,10 @@ public sealed partial class VirtualDisplay : IDisposable
     public void Dispose()
     {
         // Asked politely, it removes its socket.
-        const int terminate = 15;
-        if (SendSignal(server.Id, terminate) != 0 || !server.WaitForExit(TimeSpan.FromSeconds(2)))
+        if (CLibrary.SendSignal(server.Id, CLibrary.Terminate) != 0 || !server.WaitForExit(TimeSpan.FromSeconds(2)))
             server.Kill();
         server.Dispose();
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
-
-    [LibraryImport("libc", EntryPoint = "setenv", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetNativeVariable(string name, string value, int overwrite);
-
-    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static partial int SendSignal(int process, int signal);
 }

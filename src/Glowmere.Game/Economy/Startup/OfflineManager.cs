@@ -16,6 +16,8 @@ public sealed class OfflineManager : Singleton<OfflineManager>
     // The rules' own figures, not balance: what the panel and the product promise the player is written in them.
     public const float minimumTimeSec = 300;
     public const int tripplePremiumCost = 20;
+    public const int VideoMultiplier = 2;
+    public const int GemsMultiplier = 3;
 
     /// <summary>The share of the club's earnings that it makes while nobody watches.</summary>
     public const float ShareOfEarnings = 0.15f;
@@ -68,9 +70,12 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
     public void Double()
     {
+        if (!WaitingToCollect || !CanDouble)
+            return;
+
         CanDouble = false;
-        taken *= 2;
-        Money *= 2;
+        taken *= VideoMultiplier;
+        Money *= VideoMultiplier;
     }
 
     public void Tripple()
@@ -80,8 +85,8 @@ public sealed class OfflineManager : Singleton<OfflineManager>
 
         premiumCurrency.BuyFor(tripplePremiumCost, ItemType, "tripple");
         CanTripple = false;
-        taken *= 3;
-        Money *= 3;
+        taken *= GemsMultiplier;
+        Money *= GemsMultiplier;
     }
 
     /// <summary>

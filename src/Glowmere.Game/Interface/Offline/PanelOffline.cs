@@ -17,7 +17,6 @@ namespace Glowmere.Game.Interface.Offline;
 public sealed class PanelOffline : Component
 {
     private const string Placement = "double_offline";
-    private const double SecondsAcrossBar = 36000;
     private static readonly Term Hours = new("Time_Hour_Short");
 
     public required View view;
@@ -47,7 +46,7 @@ public sealed class PanelOffline : Component
         var hasManager = offlineMangerIAP.Owned;
         managerHireButton.SetActive(!hasManager);
         managerMaxDescription.Text = maxIncomeDesc.Format($"{Offline.MaxOfflineTimeSpan.TotalHours}{Hours}");
-        managerTime.Value = (float)(Offline.TotalOfflineTimeSpan.TotalSeconds / SecondsAcrossBar);
+        managerTime.Value = (float)(Offline.TotalOfflineTimeSpan / OfflineManager.LongestPaidWithManager);
         foreach (var text in time2h)
             text.Color = activeTimeColor;
         foreach (var text in time10h)
@@ -81,7 +80,7 @@ public sealed class PanelOffline : Component
     public void DoubleCallback(bool success)
     {
         wathingAd = false;
-        if (!success || !Offline.CanDouble)
+        if (!success)
             return;
 
         Offline.Double();

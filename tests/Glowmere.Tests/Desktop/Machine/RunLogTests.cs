@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.RegularExpressions;
 using Glowmere.Desktop.Machine;
 
@@ -14,13 +15,19 @@ public sealed partial class RunLogTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>The disk fills halfway through a line; closing, and every line after, find it full too.</summary>
-    [Fact]
-    public void AFullDiskEndsTheFileOnceAndTheGamePlaysOn()
+    /// <summary>
+    /// The disk fills up. Closing, and every line after, find it full too; or room comes back at once, and the file
+    /// stays given up all the same, since its lines would go on after a gap that it says nothing of.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullDiskEndsTheFileOnceAndTheGamePlaysOn(bool roomComesBack)
     {
+        var disk = new FullDisk(room: 100, roomComesBack);
         var log = new RunLog(output, error);
         log.Write(LogLevel.Info, "Said before the file");
-        log.Attach(new FullDisk(room: 100), "glowmere.log");
+        log.Attach(disk, "glowmere.log");
 
         for (var line = 0; line < 20; line++)
             log.Write(LogLevel.Info, $"Game saved {line}");
@@ -28,8 +35,12 @@ public sealed partial class RunLogTests : IDisposable
         log.Dispose();
         log.Write(LogLevel.Info, "After the end");
 
-        Assert.Single(Said, line => line.Contains("The log cannot be written to glowmere.log"));
+        var warned = Assert.Single(Said, line => line.StartsWith("Warning: The log cannot be written"));
+        Assert.StartsWith("Warning: The log cannot be written to glowmere.log any more: ", warned);
         Assert.Null(log.FilePath);
+        Assert.Equal(["Said before the file", "Game saved 0"],
+            Encoding.UTF8.GetString(disk.ToArray()).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => Stamped().Replace(line, "")));
         Assert.Contains("Game saved 19", Said);
         Assert.Equal("After the end", Said[^1]);
         Assert.Equal("The game could not be saved.", error.ToString().Trim());
@@ -139,18 +150,28 @@ public sealed partial class RunLogTests : IDisposable
     private static partial Regex Stamped();
 
     /// <summary>Takes so many bytes, then refuses every write and every flush as a full disk does.</summary>
-    private sealed class FullDisk(int room) : MemoryStream
+    private sealed class FullDisk(int room, bool roomComesBack) : MemoryStream
     {
+        private bool isFull;
+
         public override void Write(byte[] buffer, int offset, int count)
         {
             if (Length + count > room)
+            {
+                (isFull, room) = (!roomComesBack, roomComesBack ? int.MaxValue : room);
                 throw new IOException("No space left on device");
+            }
+
             base.Write(buffer, offset, count);
         }
 
         public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
 
-        public override void Flush() => throw new IOException("No space left on device");
+        public override void Flush()
+        {
+            if (isFull)
+                throw new IOException("No space left on device");
+        }
 
         protected override void Dispose(bool disposing)
         {

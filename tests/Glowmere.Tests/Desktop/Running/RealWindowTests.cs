@@ -20,7 +20,7 @@ public sealed class RealWindowTests
         var sales = Sales();
 
         using var relaunched = LaunchToTheClub(desktop);
-        relaunched.Signal("TERM");
+        relaunched.Terminate();
         relaunched.AssertCleanExit();
         Assert.InRange(Sales(), sales, int.MaxValue);
         Assert.Equal(
@@ -43,13 +43,13 @@ public sealed class RealWindowTests
         using var desktop = TestDesktop.Open();
         using var game = LaunchToTheClub(desktop);
         desktop.Operate("windowminimize %1");
-        WaitUntil(() => game.Lines.Contains("App paused, saving..."));
+        game.WaitUntil(() => game.Lines.Contains("App paused, saving..."));
 
         using var second = desktop.Launch();
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains(second.Lines, line => line.Contains("already running"));
 
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
         Assert.NotNull(desktop.Stored.Record("money_Amount"));
         var log = Assert.Single(Directory.GetFiles(Path.Combine(desktop.DataFolder, "logs")));
@@ -84,7 +84,7 @@ public sealed class RealWindowTests
         Assert.Equal(exitCode, unread.WaitForExit());
         if (game is null)
             return;
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
     }
 
@@ -98,13 +98,15 @@ public sealed class RealWindowTests
     {
         using var desktop = TestDesktop.Open();
         using var game = new GameProcess(desktop.Game(GameProcess.Built, "16384x16384"));
-        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
+        game.WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) is not null);
 
-        Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
         game.Process.Refresh();
         Assert.InRange(game.Process.PeakWorkingSet64, 0, 1L << 30);
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
+
+        // Only once it has ended is all that it said read: a busy machine is slow to pass its words on.
+        Assert.Contains(game.Lines, line => line.StartsWith("The window is ") && line.EndsWith(", not 16384x16384."));
     }
 
     /// <summary>
@@ -120,7 +122,7 @@ public sealed class RealWindowTests
         // A file in the folder's place stops even a user who may write anywhere.
         Directory.Move(desktop.DataFolder, desktop.DataFolder + "-gone");
         File.WriteAllText(desktop.DataFolder, "");
-        game.Signal("TERM");
+        game.Terminate();
 
         Assert.Equal(74, game.WaitForExit());
         var said = File.ReadLines(Path.Combine(desktop.DataFolder + "-gone", "logs", "glowmere.log")).Last()[24..];
@@ -143,7 +145,7 @@ public sealed class RealWindowTests
 
         using var second = desktop.Launch();
         Assert.Equal(1, second.WaitForExit());
-        game.Signal("TERM");
+        game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
         Assert.NotNull(desktop.Stored.Record("money_Amount"));
@@ -240,8 +242,8 @@ public sealed class RealWindowTests
     private static GameProcess LaunchToTheClub(VirtualDesktop desktop, ProcessStartInfo? start = null)
     {
         var record = desktop.Stored.Text(KelmTime.SAVE_TIME_KEY);
-        var game = new GameProcess(start ?? desktop.Game(GameProcess.Built, "640x360"));
-        WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) != record);
+        var game = start is null ? desktop.Launch() : new GameProcess(start);
+        game.WaitUntil(() => desktop.Stored.Text(KelmTime.SAVE_TIME_KEY) != record);
         return game;
     }
 }

@@ -86,7 +86,7 @@ public sealed class RunTimeCodeTests
     private static void EndWithASave(GameProcess game)
     {
         WaitUntil(() => game.Lines.Contains("Scene on screen"));
-        game.Signal("TERM");
+        game.Terminate();
         game.AssertCleanExit();
     }
 }

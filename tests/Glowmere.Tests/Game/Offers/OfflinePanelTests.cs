@@ -11,13 +11,16 @@ namespace Glowmere.Tests.Game.Offers;
 
 public sealed class OfflinePanelTests : IDisposable
 {
+    /// <summary>Enough for two triples, so that one taken twice would show.</summary>
+    private const int Gems = 2 * OfflineManager.tripplePremiumCost;
+
     private readonly HeadlessGame game = new HeadlessGame().Launch(Stages.TutorialDone);
     private readonly double perHour;
 
     public OfflinePanelTests()
     {
-        perHour = game.Assets.Stats.EarningsPerSec * 0.15 * 3600;
-        game.Assets.Gems.SetAmount(50);
+        perHour = game.Assets.Stats.EarningsPerSec * OfflineManager.ShareOfEarnings * 3600;
+        game.Assets.Gems.SetAmount(Gems);
     }
 
     /// <summary>What the club has earned, in hours of absence. The few guests who pay meanwhile hardly count.</summary>
@@ -25,19 +28,20 @@ public sealed class OfflinePanelTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A manager hired on the panel raises the cap, and keeps the bonuses taken before.</summary>
     [Theory]
-    [InlineData(3, "", 2, 50)]
-    [InlineData(3, "video", 4, 50)]
-    [InlineData(3, "no-ads no-ads", 4, 50)]
-    [InlineData(3, "skip", 2, 50)]
-    [InlineData(12, "gems gems", 6, 30)]
-    [InlineData(12, "gems video", 12, 30)]
-    [InlineData(12, "hire", 10, 50)]
-    [InlineData(12, "video hire", 20, 50)]
-    [InlineData(12, "hire video", 20, 50)]
-    [InlineData(12, "gems hire", 30, 30)]
-    [InlineData(12, "video gems hire", 60, 30)]
-    public void AnAbsenceIsCollectedOncePlainDoubledOrTripled(int hoursAway, string steps, double hoursPaid, int gems)
+    [InlineData(3, "", "")]
+    [InlineData(3, "video", "double")]
+    [InlineData(3, "no-ads no-ads", "double")]
+    [InlineData(3, "skip", "")]
+    [InlineData(12, "gems gems", "triple")]
+    [InlineData(12, "gems video", "double triple")]
+    [InlineData(12, "hire", "")]
+    [InlineData(12, "video hire", "double")]
+    [InlineData(12, "hire video", "double")]
+    [InlineData(12, "gems hire", "triple")]
+    [InlineData(12, "video gems hire", "double triple")]
+    public void AnAbsenceIsCollectedOncePlainDoubledOrTripled(int hoursAway, string steps, string taken)
     {
         game.Relaunch(TimeSpan.FromHours(hoursAway)).Settle();
         var twice = PlayerActions.The<PanelOffline>().x2Button;
@@ -72,19 +76,23 @@ public sealed class OfflinePanelTests : IDisposable
         game.Crash();
         game.Launch();
 
-        Assert.Equal(hoursPaid, HoursPaid, 0.03);
-        Assert.Equal(gems, game.Assets.Gems.Amount);
+        var cap = steps.Contains("hire") ? OfflineManager.LongestPaidWithManager : OfflineManager.LongestPaid;
+        var tripled = taken.Contains("triple");
+        var times = (taken.Contains("double") ? OfflineManager.VideoMultiplier : 1)
+            * (tripled ? OfflineManager.GemsMultiplier : 1);
+        Assert.Equal(Math.Min(hoursAway, cap.TotalHours) * times, HoursPaid, 0.03);
+        Assert.Equal(Gems - (tripled ? OfflineManager.tripplePremiumCost : 0), game.Assets.Gems.Amount);
         AssertAtRest();
     }
 
     [Theory]
-    [InlineData("escape", 2)]
-    [InlineData("close button", 2)]
-    [InlineData("another node", 2)]
-    [InlineData("pause", 2)]
-    [InlineData("pause after a skipped video", 2)]
-    [InlineData("quit after a skipped video", 2)]
-    public void HoweverThePanelGoesAwayTheMoneyIsCollected(string how, double hoursPaid)
+    [InlineData("escape")]
+    [InlineData("close button")]
+    [InlineData("another node")]
+    [InlineData("pause")]
+    [InlineData("pause after a skipped video")]
+    [InlineData("quit after a skipped video")]
+    public void HoweverThePanelGoesAwayTheMoneyIsCollected(string how)
     {
         game.Relaunch(TimeSpan.FromHours(12)).Settle();
         if (how.EndsWith("skipped video"))
@@ -101,7 +109,7 @@ public sealed class OfflinePanelTests : IDisposable
         leave();
         game.Settle();
 
-        Assert.Equal(hoursPaid, HoursPaid, 0.03);
+        Assert.Equal(OfflineManager.LongestPaid.TotalHours, HoursPaid, 0.03);
         AssertAtRest();
     }
 
@@ -116,11 +124,11 @@ public sealed class OfflinePanelTests : IDisposable
 
         game.Minimise(TimeSpan.FromHours(1));
         game.Settle();
-        Assert.Equal(2, HoursPaid, 0.03);
+        Assert.Equal(OfflineManager.VideoMultiplier, HoursPaid, 0.03);
         Assert.True(OfflineManager.Current.WaitingToCollect);
 
         game.Click("Collect");
-        Assert.Equal(3, HoursPaid, 0.03);
+        Assert.Equal(OfflineManager.VideoMultiplier + 1, HoursPaid, 0.03);
         AssertAtRest();
     }
 

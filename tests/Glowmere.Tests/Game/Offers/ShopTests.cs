@@ -99,7 +99,8 @@ public sealed class ShopTests : IDisposable
 
         Assert.EndsWith("OFF", The<ClubManagerButton>().text.Text);
         game.Click(The<ClubManagerButton>());
-        Assert.Equal(0.2f, The<PanelClubManager>().time.Value);
+        Assert.Equal((float)(OfflineManager.LongestPaid / OfflineManager.LongestPaidWithManager),
+            The<PanelClubManager>().time.Value);
         game.Click("free");
         game.RunUntil(() => Office.Current.boughtFog.Particles.Length > 0, limitSeconds: 5);
         game.RunUntil(() => !KelmCam.Current.Locked, limitSeconds: 5);
@@ -108,7 +109,7 @@ public sealed class ShopTests : IDisposable
         {
             Assert.True(The<DjSystem>() is { specialDJ.IsLive: true, stdDJ.IsLive: false });
             Assert.True(Office.Current is { specialManager.IsLive: true, stdManager.IsLive: false });
-            Assert.Equal(10, OfflineManager.Current.MaxOfflineTimeSpan.TotalHours);
+            Assert.Equal(OfflineManager.LongestPaidWithManager, OfflineManager.Current.MaxOfflineTimeSpan);
             Assert.Equal("Manager: <color=#00FF85>ON", The<ClubManagerButton>().text.Text);
         });
     }

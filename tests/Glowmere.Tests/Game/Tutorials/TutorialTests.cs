@@ -173,7 +173,7 @@ public sealed class TutorialTests
         game.Relaunch(TimeSpan.FromHours(3)).Settle();
         assets = game.Assets;
         var perHour = assets.Stats.EarningsPerSec * OfflineManager.ShareOfEarnings * 3600;
-        var doubledCap = 2 * OfflineManager.Current.BaseMaxOffline.TotalHours;
+        var doubledCap = OfflineManager.VideoMultiplier * OfflineManager.Current.BaseMaxOffline.TotalHours;
         game.Watch();
         game.Click("Collect");
         game.RunUntil(() => TutorialInfoPanel.Current.view.IsVisible);

@@ -12,7 +12,7 @@ public sealed class OfflineEarningsTests : IDisposable
     private readonly HeadlessGame game = new HeadlessGame().Launch(Stages.TutorialDone);
     private readonly double perSecond;
 
-    public OfflineEarningsTests() => perSecond = game.Assets.Stats.EarningsPerSec * 0.15;
+    public OfflineEarningsTests() => perSecond = game.Assets.Stats.EarningsPerSec * OfflineManager.ShareOfEarnings;
 
     private static OfflineManager Offline => OfflineManager.Current;
 
@@ -24,15 +24,24 @@ public sealed class OfflineEarningsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(200, false, 200)]
-    [InlineData(3 * 3600, false, 2 * 3600)]
-    [InlineData(3 * 3600, true, 3 * 3600)]
-    [InlineData(12 * 3600, true, 10 * 3600)]
-    public void AnAbsenceIsPaidOnceUpToItsCapEvenIfTheGameThenCrashes(int away, bool manager, int paid)
+    [InlineData("too short for the panel", false)]
+    [InlineData("past the cap", false)]
+    [InlineData("past the cap", true)]
+    [InlineData("past the manager's cap", true)]
+    public void AnAbsenceIsPaidOnceUpToItsCapEvenIfTheGameThenCrashes(string absence, bool manager)
     {
+        var away = absence switch
+        {
+            "too short for the panel" => TimeSpan.FromSeconds(OfflineManager.minimumTimeSec / 2),
+            "past the cap" => OfflineManager.LongestPaid + Hour,
+            _ => OfflineManager.LongestPaidWithManager + Hour,
+        };
+        var cap = manager ? OfflineManager.LongestPaidWithManager : OfflineManager.LongestPaid;
+        var paid = (away < cap ? away : cap).TotalSeconds;
+
         game.Assets.Products.ClubManager.BoughtCount = manager ? 1 : 0;
-        game.Relaunch(TimeSpan.FromSeconds(away));
-        Assert.Equal(away >= 300, Offline.WaitingToCollect);
+        game.Relaunch(away);
+        Assert.Equal(away.TotalSeconds >= OfflineManager.minimumTimeSec, Offline.WaitingToCollect);
         Offline.Collect();
         Assert.Equal(paid, SecondsPaid, 2.0);
 
@@ -49,24 +58,25 @@ public sealed class OfflineEarningsTests : IDisposable
         KelmSaveManager.Current.SaveNow();
         game.Crash();
         game.Launch();
-        Assert.Equal(3600, Offline.Money / perSecond, 2.0);
+        Assert.Equal(Hour.TotalSeconds, Offline.Money / perSecond, 2.0);
 
         game.Relaunch();
         Assert.False(Offline.WaitingToCollect);
-        Assert.Equal(3600, SecondsPaid, 4.0);
+        Assert.Equal(Hour.TotalSeconds, SecondsPaid, 4.0);
     }
 
     [Fact]
     public void TimePlayedWhileTheAbsenceWaitsIsNotPaidAgainAfterACrash()
     {
-        game.Relaunch(TimeSpan.FromSeconds(400));
+        var away = TimeSpan.FromSeconds(OfflineManager.minimumTimeSec + 100);
+        game.Relaunch(away);
         Assert.True(Offline.WaitingToCollect);
         game.Run(75);
         KelmSaveManager.Current.Save();
         game.Crash();
 
         game.Launch();
-        Assert.Equal(400, Offline.Money / perSecond, 2.0);
+        Assert.Equal(away.TotalSeconds, Offline.Money / perSecond, 2.0);
         Offline.Collect();
         var earned = Money.LifeTimeEarnings;
         game.Crash();
@@ -85,7 +95,7 @@ public sealed class OfflineEarningsTests : IDisposable
 
         game.Relaunch();
 
-        Assert.Equal(3600, Offline.Money / perSecond, 2.0);
+        Assert.Equal(Hour.TotalSeconds, Offline.Money / perSecond, 2.0);
     }
 
     [Fact]
@@ -102,17 +112,21 @@ public sealed class OfflineEarningsTests : IDisposable
         Assert.False(Offline.WaitingToCollect);
     }
 
+    /// <summary>Whoever asks for a bonus a second time, with gems enough for two, gets nothing more.</summary>
     [Fact]
-    public void TheTripleIsTakenOnceAndComesOnTopOfTheDouble()
+    public void EachBonusIsTakenOnceAndTheTripleComesOnTopOfTheDouble()
     {
-        game.Assets.Gems.SetAmount(50);
+        game.Assets.Gems.SetAmount(2 * OfflineManager.tripplePremiumCost);
         game.Relaunch(Hour);
-        var plain = Offline.Money;
 
         Offline.Double();
         Offline.Tripple();
+        Offline.Double();
         Offline.Tripple();
+        Offline.Collect();
 
-        Assert.Equal((plain * 6, 30), (Offline.Money, game.Assets.Gems.Amount));
+        var times = OfflineManager.VideoMultiplier * OfflineManager.GemsMultiplier;
+        Assert.Equal(times * Hour.TotalSeconds, SecondsPaid, 2.0);
+        Assert.Equal(OfflineManager.tripplePremiumCost, game.Assets.Gems.Amount);
     }
 }
