@@ -5,10 +5,9 @@ namespace Glowmere.Desktop.Files;
 
 /// <summary>
 /// A folder with one writer, whatever happens to the folder or to its lock while the game runs, whose files are
-/// replaced whole or not at all. A file may be a link to one elsewhere,
-/// which players make to back their saves up; writes then reach that file, and the link stays. Whatever stands in
-/// the way of the lock or of a draft is moved aside as it is: the folder never waits on it, never writes through
-/// it, and never stops saving for it.
+/// replaced whole or not at all. A file may be a link to one elsewhere, which players make to back their saves up;
+/// writes then reach that file, and the link stays. Whatever stands in the way of the lock or of a draft is moved
+/// aside as it is: the folder never waits on it, never writes through it, and never stops saving for it.
 /// </summary>
 /// <param name="lastGoodName">The copy to load when a draft says that a write was cut short.</param>
 internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : IDisposable
@@ -201,8 +200,8 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     }
 
     /// <summary>
-    /// On Windows the lock is held without sharing its deletion: neither it nor its folder can be deleted or renamed
-    /// while the game runs.
+    /// Whether the lock's name still leads to the file that this process locks. On Windows it always does: the lock
+    /// is held without sharing its deletion, so neither it nor its folder can be deleted or renamed meanwhile.
     /// </summary>
     private bool HoldsItsName(string lockPath) =>
         !Systems.IsUnix || UnixFiles.LeadsTo(lockPath, (SafeFileHandle)claim!);
