@@ -85,8 +85,9 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
         }
         catch (SaveFolderException refusal)
         {
-            ousted = refusal;
-            throw;
+            // Refused a folder that was this copy's, it says that it stops, not only that another runs.
+            ousted = lost ? Ousted() : refusal;
+            throw ousted;
         }
 
         if (lost)
@@ -195,8 +196,7 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
             return taken;
 
         taken.Dispose();
-        throw new SaveFolderException(
-            $"Another copy of the game has played on {path} since this one started, and this one saves there no more.");
+        throw Ousted();
     }
 
     /// <summary>
@@ -262,6 +262,9 @@ internal sealed class SaveFolder(string path, string lastGoodName, ILog log) : I
     }
 
     private SaveFolderException AlreadyRunning() => new($"Another copy of the game is already running on {path}.");
+
+    private SaveFolderException Ousted() =>
+        new($"Another copy of the game has played on {path} since this one started, and this one saves there no more.");
 
     /// <summary>A folder cannot be read, and a pipe or a socket has no place to read at.</summary>
     private static bool IsPlainFile(SafeFileHandle file)

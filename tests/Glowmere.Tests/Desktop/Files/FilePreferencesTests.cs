@@ -349,6 +349,8 @@ public sealed class FilePreferencesTests : IDisposable
         first.SetEncoded("save", [3]);
         Assert.Equal(anotherCopy == "none", first.Flush());
         Assert.Equal(anotherCopy == "none", first.Flush());
+        if (anotherCopy != "none")
+            Assert.Contains("this one saves there no more", first.LastFailure);
         if (anotherCopy == "none")
             Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message);
 
